@@ -1,0 +1,101 @@
+namespace Wobbleton.Desktop.Audio;
+
+/// <summary>Adds up the sounds that are playing. The frame loop starts and steers them; the audio thread pulls the samples.</summary>
+public sealed class Mixer : IAudio
+{
+    private const int MostVoices = 32;
+
+    /// <summary>The share of the gap to its wanted volume and rate that a loop closes with each sample: about 30 ms in all.</summary>
+    private const float Glide = .0008f;
+
+    /// <summary>Above this level the sum is squeezed so that it never reaches full scale.</summary>
+    private const float Knee = .7f;
+
+    private readonly Lock mixing = new();
+    private readonly List<Voice> voices = [];
+
+    public void PlayOneShot(Sound sound)
+    {
+        lock (mixing)
+            if (voices.Count < MostVoices)
+                voices.Add(new(sound, loops: false) { Volume = 1, WantedVolume = 1 });
+    }
+
+    /// <summary>A loop is known by its sound, so a tune plays on unbroken into a scene that has it too.</summary>
+    public void KeepPlaying(IReadOnlyList<SoundSource> sources)
+    {
+        lock (mixing)
+        {
+            foreach (var voice in voices)
+                voice.WantedVolume = voice.Loops ? 0 : 1;
+            for (int i = 0; i < sources.Count; i++)
+            {
+                if (sources[i] is not { IsAudible: true } source)
+                    continue;
+                var voice = LoopOf(source);
+                (voice.WantedVolume, voice.WantedRate) = (source.Volume, source.Rate);
+            }
+        }
+    }
+
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (mixing)
+        {
+            foreach (var voice in voices)
+                voice.AddTo(output);
+            voices.RemoveAll(static voice => voice.IsOver);
+        }
+
+        foreach (ref float sample in output)
+            if (MathF.Abs(sample) > Knee)
+                sample = MathF.CopySign(Knee + (.98f - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (.98f - Knee)), sample);
+    }
+
+    private Voice LoopOf(SoundSource source)
+    {
+        foreach (var voice in voices)
+            if (voice.Loops && voice.Sound == source.Sound)
+                return voice;
+        voices.Add(new(source.Sound, loops: true) { Rate = source.Rate });
+        return voices[^1];
+    }
+
+    private sealed class Voice
+    {
+        private double position;
+
+        public Voice(Sound sound, bool loops)
+        {
+            (Sound, Loops) = (sound, loops);
+
+            // Neither the frame loop nor the audio thread can wait for a tune to be synthesised.
+            if (!sound.IsReady)
+                Task.Run(() => sound.Samples);
+        }
+
+        public Sound Sound { get; }
+        public bool Loops { get; }
+        public float Volume { get; set; }
+        public float WantedVolume { get; set; }
+        public float Rate { get; set; } = 1;
+        public float WantedRate { get; set; } = 1;
+        public bool IsOver => Loops ? WantedVolume == 0 && Volume < .001f : Sound.IsReady && position >= Sound.Samples.Length;
+
+        public void AddTo(Span<float> output)
+        {
+            if (!Sound.IsReady)
+                return;
+            float[] samples = Sound.Samples;
+            for (int i = 0; i < output.Length && position < samples.Length; i++)
+            {
+                Volume += (WantedVolume - Volume) * Glide;
+                Rate += (WantedRate - Rate) * Glide;
+                int at = (int)position;
+                output[i] += float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(position - at)) * Volume;
+                position = Loops ? (position + Rate) % samples.Length : position + Rate;
+            }
+        }
+    }
+}

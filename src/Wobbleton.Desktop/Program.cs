@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using Wobbleton.Desktop.Audio;
+using Wobbleton.Desktop.Machine;
+using Wobbleton.Desktop.Rendering;
+using Wobbleton.Scenes;
+using Wobbleton.Scripts.Common;
+
+namespace Wobbleton.Desktop;
+
+internal static class Program
+{
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / 60);
+
+    private static int Main(string[] args)
+    {
+        if (args is not ([] or ["--trial"]))
+            return Refuse("Usage: Wobbleton [--trial]", exitCode: 2);
+        try
+        {
+            var folders = UserFolders.Find();
+            using var onlyCopy = OnlyCopy.Claim(folders.Persistent);
+            using var window = new Window();
+            using var log = new LogFile(Path.Join(folders.Persistent, "log.txt"));
+            var save = new SaveFile(Path.Join(folders.Persistent, "preferences.json"), log, TimeProvider.System);
+            string firstScene = args is [] ? SceneNames.Hub : SceneNames.Trial;
+            return CrashGuard.Run(() => Play(window, folders, log, save, firstScene), save, log, log.Path, tell: DesktopShell.ShowError);
+        }
+        catch (CannotStartException refusal)
+        {
+            return Refuse(refusal.Message, exitCode: 1);
+        }
+    }
+
+    private static int Refuse(string message, int exitCode)
+    {
+        Console.Error.WriteLine(message);
+        return exitCode;
+    }
+
+    private static void Play(Window window, AppFolders folders, ILog log, SaveFile save, string firstScene)
+    {
+        using var audio = new Speaker();
+        var platform = new Platform(new Renderer(window), audio, new DiskFiles(), folders, new DesktopShell(), new VideoCameras(), log, TimeProvider.System);
+        var game = GameSetup.Create(platform, save.Store, new Rng(Random.Shared.Next()));
+        game.Start(firstScene);
+
+        var events = new WindowEvents(window, game);
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (!events.IsClosing)
+        {
+            events.Pump();
+            long now = Stopwatch.GetTimestamp();
+            game.RunFrame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            save.Tend();
+            if (!game.IsAppPaused)
+                window.Present();
+            if (FrameLength - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
+                SDL.SDL3.SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
+        }
+
+        game.SetAppPaused(true);
+    }
+}

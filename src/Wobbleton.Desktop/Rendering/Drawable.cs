@@ -1,0 +1,52 @@
+namespace Wobbleton.Desktop.Rendering;
+
+/// <summary>A shown model with the upright box that holds it in the world.</summary>
+internal readonly record struct Drawable(Node Node, Vector3 Centre, Vector3 Half, float Scale)
+{
+    public bool IsJointed => Node.Joints.Count > 0;
+
+    public static void Gather(Node node, MeshCache meshes, List<Drawable> into)
+    {
+        if (!node.Shown)
+            return;
+        if (node.Model != null)
+            into.Add(Of(node, meshes));
+        foreach (var child in node.Children)
+            Gather((Node)child, meshes, into);
+    }
+
+    public float DistanceFrom(Vector3 point) => Vector3.Max(Vector3.Abs(point - Centre) - Half, default).Length();
+
+    /// <summary>Whether any of the box can lie inside a view's sides and before its far end.</summary>
+    public bool IsIn(in Matrix4x4 viewProjection)
+    {
+        var columns = Matrix4x4.Transpose(viewProjection);
+        foreach (var plane in (ReadOnlySpan<Vector4>)[columns.W + columns.X, columns.W - columns.X, columns.W + columns.Y, columns.W - columns.Y, columns.W - columns.Z])
+            if (Vector4.Dot(plane, new(Centre, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), Half) < 0)
+                return false;
+        return true;
+    }
+
+    /// <summary>Hands the shader the matrix of the node and of each joint. A hidden joint shrinks to nothing.</summary>
+    public void Place(Shader shader)
+    {
+        Span<Matrix4x4> matrices = stackalloc Matrix4x4[Node.Joints.Count + 1];
+        matrices[0] = Node.World;
+        for (int i = 0; i < Node.Joints.Count; i++)
+            matrices[i + 1] = Node.Joints[i].IsActive || !Node.IsActive
+                ? Matrix4x4.CreateTranslation(-Node.Model!.Joints[i].Pivot.Value) * Node.Joints[i].World
+                : Matrix4x4.CreateScale(0);
+        shader.Set("joints", matrices);
+    }
+
+    private static Drawable Of(Node node, MeshCache meshes)
+    {
+        var (centre, half) = meshes.BoundsOf(node.Model!);
+        if (node.Joints.Count > 0)
+            half = new(half.Length() * 1.1f); // Joints swing beyond the shape at rest.
+        var world = node.World;
+        Vector3 x = world.X.AsVector3(), y = world.Y.AsVector3(), z = world.Z.AsVector3();
+        return new(node, Vector3.Transform(centre, world), Vector3.Abs(x) * half.X + Vector3.Abs(y) * half.Y + Vector3.Abs(z) * half.Z,
+            MathF.Max(x.Length(), MathF.Max(y.Length(), z.Length())));
+    }
+}

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Wobbleton.Desktop.Rendering;
+
+internal enum VertexPart
+{
+    Floats,
+
+    /// <summary>Bytes read as 0..1.</summary>
+    Shares,
+
+    /// <summary>Bytes read as whole numbers.</summary>
+    Bytes,
+}
+
+internal static unsafe class GlHelpers
+{
+    /// <summary>Describes the bound buffer as tightly packed vertices made of these parts, at locations 0, 1, 2 and so on.</summary>
+    public static void DescribeVertices(this GL gl, params ReadOnlySpan<(int Count, VertexPart Kind)> parts)
+    {
+        static int Bytes((int Count, VertexPart Kind) part) => part.Count * (part.Kind == VertexPart.Floats ? sizeof(float) : 1);
+
+        int stride = 0, offset = 0;
+        foreach (var part in parts)
+            stride += Bytes(part);
+        for (uint location = 0; location < parts.Length; location++)
+        {
+            var (count, kind) = parts[(int)location];
+            var type = kind == VertexPart.Floats ? VertexAttribPointerType.Float : VertexAttribPointerType.UnsignedByte;
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location, count, type, kind == VertexPart.Shares, (uint)stride, (void*)offset);
+            offset += Bytes((count, kind));
+        }
+    }
+
+    /// <summary>Makes and binds an empty texture with smooth filtering.</summary>
+    public static uint NewTexture(this GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8)
+    {
+        uint texture = gl.GenTexture();
+        bool depth = format != InternalFormat.Rgba8;
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, depth ? PixelFormat.DepthComponent : PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    /// <summary>Copies a rectangle to the same place in another framebuffer, which stays bound.</summary>
+    public static void Copy(this GL gl, uint from, uint to, PixelRect area, ClearBufferMask what)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        int right = area.X + area.Width, top = area.Y + area.Height;
+        gl.BlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, what, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
+    }
+
+    public static void Viewport(this GL gl, PixelRect area) => gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+}
+
+/// <summary>Whole pixels of a framebuffer or a texture.</summary>
+internal readonly record struct PixelRect(int X, int Y, int Width, int Height);

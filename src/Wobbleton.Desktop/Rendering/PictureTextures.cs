@@ -1,0 +1,36 @@
+using Silk.NET.OpenGL;
+
+namespace Wobbleton.Desktop.Rendering;
+
+/// <summary>The textures of the photos on display, each dropped in the first frame that does not draw it.</summary>
+internal sealed class PictureTextures(GL gl)
+{
+    private readonly Dictionary<Image2D, (uint Texture, int Version, long LastFrame)> textures = [];
+    private long frame;
+
+    public void Bind(Image2D picture)
+    {
+        bool known = textures.TryGetValue(picture, out var entry);
+        uint texture = known ? entry.Texture : gl.NewTexture(picture.Width, picture.Height);
+        textures[picture] = (texture, picture.Version, frame);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        if (known && entry.Version == picture.Version)
+            return;
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgb, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    public void EndFrame()
+    {
+        foreach (var (picture, entry) in textures)
+        {
+            if (entry.LastFrame == frame)
+                continue;
+            gl.DeleteTexture(entry.Texture);
+            textures.Remove(picture);
+        }
+
+        frame++;
+    }
+}

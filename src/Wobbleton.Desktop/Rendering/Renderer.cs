@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+using Wobbleton.Desktop.Interface;
+
+namespace Wobbleton.Desktop.Rendering;
+
+/// <summary>Draws whole frames into the window's back buffer: the world, the scene's interface, then the overlay.</summary>
+public sealed class Renderer : IScreen
+{
+    private readonly Window window;
+    private readonly GL gl;
+    private readonly MeshCache meshes;
+    private readonly PictureTextures textures;
+    private readonly WorldRenderer world;
+    private readonly Canvas canvas;
+    private Scene? lastScene;
+
+    public Renderer(Window window)
+    {
+        (this.window, gl) = (window, window.Gl);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        (meshes, textures) = (new(gl), new(gl));
+        var models = new ModelPainter(gl, Stats);
+        world = new(gl, Stats, meshes, models, textures);
+        canvas = new(gl, Stats, textures, new(gl, meshes, models));
+    }
+
+    public DrawStats Stats { get; } = new();
+    public (int Width, int Height) Size => window.Size;
+
+    public void Draw(RunningGame game)
+    {
+        if (game.Scene != lastScene)
+            meshes.BeginScene();
+        lastScene = game.Scene;
+        Stats.Reset();
+        Stats.DrawingBegan = Stopwatch.GetTimestamp();
+        var (width, height) = Size;
+        window.Clear();
+        world.Draw(game, width, height);
+        canvas.Begin(width, height, game.Layout.Scale);
+        game.Scene.Ui.Draw(canvas);
+        game.Overlay.Ui.Draw(canvas);
+        canvas.End();
+        textures.EndFrame();
+    }
+
+    public Image2D Read()
+    {
+        var picture = new Image2D(Size.Width, Size.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgb, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+
+        // OpenGL's rows run upward.
+        byte[] spare = new byte[picture.Row(0).Length];
+        for (int top = 0, bottom = picture.Height - 1; top < bottom; top++, bottom--)
+        {
+            picture.Row(top).CopyTo(spare);
+            picture.Row(bottom).CopyTo(picture.Row(top));
+            spare.CopyTo(picture.Row(bottom));
+        }
+
+        return picture;
+    }
+}

@@ -1,0 +1,51 @@
+using Silk.NET.OpenGL;
+
+namespace Wobbleton.Desktop.Rendering;
+
+/// <summary>A linked pair of the embedded shader files. Setting a uniform needs the shader to be in use.</summary>
+internal sealed class Shader
+{
+    private readonly GL gl;
+    private readonly uint program;
+    private readonly Dictionary<string, int> locations = [];
+
+    public Shader(GL gl, string vertexFile, string fragmentFile, params string[] defines)
+    {
+        this.gl = gl;
+        program = gl.CreateProgram();
+        string head = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        Attach(ShaderType.VertexShader, head, vertexFile);
+        Attach(ShaderType.FragmentShader, head, fragmentFile);
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"{vertexFile} and {fragmentFile} do not link: {gl.GetProgramInfoLog(program)}");
+    }
+
+    public void Use() => gl.UseProgram(program);
+
+    public void Set(string name, float value) => gl.Uniform1(Location(name), value);
+
+    public void Set(string name, Vector3 value) => gl.Uniform3(Location(name), value);
+
+    public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);
+
+    public unsafe void Set(string name, params ReadOnlySpan<Matrix4x4> matrices)
+    {
+        fixed (Matrix4x4* first = matrices)
+            gl.UniformMatrix4(Location(name), (uint)matrices.Length, transpose: false, (float*)first);
+    }
+
+    private int Location(string name) => locations.TryGetValue(name, out int known) ? known : locations[name] = gl.GetUniformLocation(program, name);
+
+    private void Attach(ShaderType stage, string head, string file)
+    {
+        using var text = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
+        uint shader = gl.CreateShader(stage);
+        gl.ShaderSource(shader, head + text.ReadToEnd());
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");
+        gl.AttachShader(program, shader);
+        gl.DeleteShader(shader);
+    }
+}

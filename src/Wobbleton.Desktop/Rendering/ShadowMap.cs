@@ -1,0 +1,114 @@
+using Silk.NET.OpenGL;
+
+namespace Wobbleton.Desktop.Rendering;
+
+/// <summary>
+/// The sun's view of what lies ahead of the camera. The still things' depth is kept until the camera has moved on;
+/// each frame a copy of it gets the moving things added.
+/// </summary>
+internal sealed class ShadowMap
+{
+    private const int Size = 2048;
+    private const float Depth = 70;
+
+    /// <summary>The map moves in jumps of this share of its width, each a whole number of texels so that edges do not crawl.</summary>
+    private const float Jump = 1f / 8;
+
+    private static readonly PixelRect Whole = new(0, 0, Size, Size);
+
+    private readonly GL gl;
+    private readonly MeshCache meshes;
+    private readonly DrawStats stats;
+    private readonly Shader rigid, jointed;
+    private readonly (uint Frame, uint Texture) kept, live;
+    private Matrix4x4 viewProjection;
+    private Vector3 centre;
+    private int keptSignature;
+
+    public ShadowMap(GL gl, MeshCache meshes, DrawStats stats)
+    {
+        (this.gl, this.meshes, this.stats) = (gl, meshes, stats);
+        rigid = new(gl, "depth.vert", "depth.frag", "JOINTS 1");
+        jointed = new(gl, "depth.vert", "depth.frag", $"JOINTS {Model.MostJoints + 1}");
+        (kept, live) = (NewTarget(), NewTarget());
+    }
+
+    public uint Texture => live.Texture;
+    public float TexelSize { get; private set; }
+    public static float Blur => .9f / Size;
+    public Matrix4x4 ToMap => viewProjection * Matrix4x4.CreateScale(.5f) * Matrix4x4.CreateTranslation(.5f, .5f, .5f);
+
+    public void Draw(Camera camera, Sun sun, List<Drawable> drawables)
+    {
+        Aim(camera, sun);
+        gl.Viewport(Whole);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.6f, 3);
+        int signature = Signature(drawables);
+        if (signature != keptSignature)
+        {
+            keptSignature = signature;
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept.Frame);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            Cast(drawables, Shadow.Still);
+        }
+
+        gl.Copy(kept.Frame, live.Frame, Whole, ClearBufferMask.DepthBufferBit);
+        Cast(drawables, Shadow.Moving);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void Aim(Camera camera, Sun sun)
+    {
+        float width = camera.ShadowReach * 1.5f, jump = width * Jump;
+        var view = Matrix4x4.CreateLookToLeftHanded(default, -Vector3.Normalize(sun.Toward), Vector3.UnitY);
+        var ahead = camera.Node.WorldPosition + camera.Node.Forward * camera.ShadowReach * .55f;
+        var wanted = Vector3.Transform(ahead with { Y = MathF.Max(ahead.Y, 0) }, view);
+
+        // Waiting until it is well off centre keeps a swaying camera from flipping between two maps.
+        if (Vector3.Distance(wanted, centre) > jump || TexelSize != width / Size)
+            centre = Vector3.Round(wanted / jump) * jump;
+        TexelSize = width / Size;
+        viewProjection = view * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(2 / width, 2 / width, 1 / Depth);
+    }
+
+    private int Signature(List<Drawable> drawables)
+    {
+        var hash = new HashCode();
+        hash.Add(viewProjection);
+        foreach (var drawable in drawables)
+            if (drawable.Node.Shadow == Shadow.Still && drawable.IsIn(viewProjection))
+                hash.Add(HashCode.Combine(drawable.Node, drawable.Node.World));
+        return hash.ToHashCode();
+    }
+
+    private void Cast(List<Drawable> drawables, Shadow kind)
+    {
+        Cast(drawables, kind, rigid);
+        Cast(drawables, kind, jointed);
+    }
+
+    private void Cast(List<Drawable> drawables, Shadow kind, Shader shader)
+    {
+        shader.Use();
+        shader.Set("viewProjection", viewProjection);
+        foreach (var drawable in drawables)
+        {
+            if (drawable.Node.Shadow != kind || drawable.IsJointed != (shader == jointed) || !drawable.IsIn(viewProjection))
+                continue;
+            drawable.Place(shader);
+            meshes.MeshOf(drawable.Node.Model!, TexelSize * 1.5f / drawable.Scale).Draw(stats);
+        }
+    }
+
+    private (uint, uint) NewTarget()
+    {
+        uint texture = gl.NewTexture(Size, Size, InternalFormat.DepthComponent16), frame = gl.GenFramebuffer();
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return (frame, texture);
+    }
+}

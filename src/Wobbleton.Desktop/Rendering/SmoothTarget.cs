@@ -1,0 +1,43 @@
+using Silk.NET.OpenGL;
+
+namespace Wobbleton.Desktop.Rendering;
+
+/// <summary>A multisampled framebuffer, and a plain one that it is resolved into.</summary>
+internal sealed class SmoothTarget(GL gl)
+{
+    private const uint Samples = 4;
+
+    private readonly uint smooth = gl.GenFramebuffer(), plain = gl.GenFramebuffer();
+    private readonly uint colour = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer(), resolved = gl.GenRenderbuffer();
+    private (int Width, int Height) size;
+
+    /// <summary>Binds and clears it, at a new size if need be.</summary>
+    public void Begin(int width, int height)
+    {
+        if (size != (width, height))
+        {
+            size = (width, height);
+            Attach(smooth, colour, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
+            Attach(smooth, depth, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
+            Attach(plain, resolved, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, 0);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Resolves the picture and returns the plain framebuffer, which stays bound.</summary>
+    public uint Resolve()
+    {
+        gl.Copy(smooth, plain, new(0, 0, size.Width, size.Height), ClearBufferMask.ColorBufferBit);
+        return plain;
+    }
+
+    private void Attach(uint frame, uint buffer, FramebufferAttachment role, InternalFormat format, uint samples)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)size.Width, (uint)size.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Wobbleton.Desktop.Rendering;
+
+/// <summary>Draws a scene's 3D world into the window.</summary>
+internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, ModelPainter models, PictureTextures textures)
+{
+    /// <summary>How many pixels a curve may stray from the true one.</summary>
+    private const float PixelTolerance = 1.1f;
+
+    /// <summary>Beyond this height a window gets more pixels but no more triangles.</summary>
+    private const int FinestHeight = 1080;
+
+    private readonly ShadowMap shadows = new(gl, meshes, stats);
+    private readonly SmoothTarget target = new(gl);
+    private readonly FlatPainter flats = new(gl, stats, textures);
+    private readonly List<Drawable> shown = [];
+    private readonly List<(Drawable Drawable, GpuMesh Mesh, float Distance)> inView = [];
+
+    public void Draw(RunningGame game, int width, int height)
+    {
+        var scene = game.Scene;
+        if (scene.Camera is not { } camera || Lighting.Of(scene) is not ({ } sun, { } sky))
+            return;
+        var viewport = camera.Viewport(game.Layout.SceneArea);
+        var projection = camera.Projection(viewport);
+        Vector2 min = Vector2.Round(viewport.Min * game.Layout.Scale), max = Vector2.Round(viewport.Max * game.Layout.Scale);
+        var pixels = new PixelRect((int)min.X, height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        var shot = new Shot(camera.Node.WorldPosition, camera.View * projection, sun, sky, shadows);
+        Choose(scene, shot, pixelsPerUnit: Math.Min(pixels.Height, FinestHeight) * projection.M22 / 2);
+        stats.DrawingBegan = Stopwatch.GetTimestamp();
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        shadows.Draw(camera, sun, shown);
+        target.Begin(width, height);
+        gl.Viewport(pixels);
+        models.DrawSolid(shot, inView);
+        flats.DrawPictures(shot, scene.All<PictureView>());
+        flats.DrawSky(shot);
+        models.DrawSheer(shot, inView);
+        flats.DrawParticles(shot, camera, scene.All<Emitter>());
+        gl.Copy(target.Resolve(), 0, pixels, ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>Picks the models in view, each as fine as its distance calls for. <paramref name="pixelsPerUnit"/> is at distance 1.</summary>
+    private void Choose(Scene scene, in Shot shot, float pixelsPerUnit)
+    {
+        shown.Clear();
+        inView.Clear();
+        Drawable.Gather(scene.World, meshes, shown);
+        foreach (var drawable in shown)
+        {
+            if (!drawable.IsIn(shot.ViewProjection))
+                continue;
+
+            // A large chunk's nearest corner is seldom in the picture, so it alone does not decide.
+            float nearest = drawable.DistanceFrom(shot.Eye);
+            float distance = float.Lerp(nearest, Vector3.Distance(shot.Eye, drawable.Centre), .6f);
+            inView.Add((drawable, meshes.MeshOf(drawable.Node.Model!, PixelTolerance * distance / pixelsPerUnit / drawable.Scale), distance));
+        }
+
+        inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+}

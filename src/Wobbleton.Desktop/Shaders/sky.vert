@@ -1,0 +1,9 @@
+uniform mat4 toWorld;
+
+out vec3 ray;
+
+void main()
+{
+    gl_Position = vec4(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0, 1.0, 1.0);
+    ray = (toWorld * gl_Position).xyz;
+}

@@ -1,0 +1,85 @@
+using SDL;
+using Silk.NET.OpenGL;
+using Wobbleton.Art;
+using Wobbleton.Desktop.Interface;
+using static SDL.SDL3;
+
+namespace Wobbleton.Desktop;
+
+/// <summary>Something about the machine keeps the game from starting. The message is one plain sentence for the player.</summary>
+public sealed class CannotStartException(string message) : Exception(message);
+
+/// <summary>The game's window with its OpenGL context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Wobbleton";
+
+    private const int IconSize = 128;
+
+    private readonly SDL_Window* handle;
+
+    public Window(int width = ScreenLayout.Width, int height = ScreenLayout.Height, bool waitsForDisplay = true)
+    {
+        // The click that brings the window to the front is a tap like any other.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new CannotStartException("Wobbleton needs a display to open its window on, and found none.");
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        handle = SDL_CreateWindow(Title, width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (handle == null || SDL_GL_CreateContext(handle) == null)
+            throw new CannotStartException("Wobbleton needs OpenGL 3.3, which this display's graphics driver does not offer.");
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        SDL_SetWindowMinimumSize(handle, 480, 320);
+        SDL_StartTextInput(handle);
+        SetIcon();
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    /// <summary>The size in pixels.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    internal GL Gl { get; }
+
+    /// <summary>Pixels for one unit of the pointer's coordinates.</summary>
+    internal float Density => SDL_GetWindowPixelDensity(handle);
+
+    public void Clear()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(handle);
+
+    /// <summary>Waits until the driver has drawn everything it was given.</summary>
+    public void FinishDrawing() => Gl.Finish();
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    private void SetIcon()
+    {
+        fixed (byte* pixels = Brush.Icon(Icons.App, IconSize, margin: 0).Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (IntPtr)pixels, IconSize * 4);
+            SDL_SetWindowIcon(handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Wobbleton.Engine;
+
+/// <summary>One corner of a triangle, laid out as the renderer takes it. Joint 0 is the model's own node.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Rgba Colour, byte Joint, Glow Glow, bool IsGlossy, bool IsRepaintable);
+
+/// <summary>The triangles of one model at one fineness.</summary>
+public sealed class Mesh
+{
+    public List<Vertex> Vertices { get; } = [];
+
+    /// <summary>Three vertex numbers for each opaque triangle, clockwise as seen from outside.</summary>
+    public List<int> Solid { get; } = [];
+
+    /// <summary>The same for see-through triangles.</summary>
+    public List<int> Sheer { get; } = [];
+
+    public (Vector3 Min, Vector3 Max) Bounds()
+    {
+        if (Vertices.Count == 0)
+            return default;
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (ref readonly var vertex in CollectionsMarshal.AsSpan(Vertices))
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return (min, max);
+    }
+
+    internal void Clear()
+    {
+        Vertices.Clear();
+        Solid.Clear();
+        Sheer.Clear();
+    }
+}

@@ -1,0 +1,148 @@
+using System.Runtime.InteropServices;
+
+namespace Wobbleton.Engine;
+
+/// <summary>
+/// What a model's recipe draws with. Shapes are placed by their centre unless they say otherwise, and turned in degrees.
+/// A recipe never counts segments: curves are cut as finely as the tolerance asks, and specks smaller than it are left out.
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    private readonly Mesh mesh = new();
+    private State state;
+    private float worldTolerance;
+
+    /// <summary>How far a curve may stray, in the units of whatever is being drawn now. Lets a recipe skip detail when seen from afar.</summary>
+    public float Tolerance => worldTolerance / state.Scale;
+
+    /// <summary>Runs a model's recipe. The mesh is reused by the next call.</summary>
+    public Mesh Build(Model model, float tolerance)
+    {
+        mesh.Clear();
+        (worldTolerance, state) = (tolerance, new(Matrix4x4.Identity, Matrix4x4.Identity, Scale: 1));
+        model.Recipe(this);
+        return mesh;
+    }
+
+    /// <summary>Until disposed, draws moved, turned and scaled: <c>using (m.At((0, 1, 0))) ...</c></summary>
+    public Scope At(Xyz at, Xyz turn = default, double size = 1) => Enter(at, turn, new Vector3((float)size));
+
+    public Scope At(Pose pose, double size = 1) =>
+        Enter(Matrix4x4.CreateScale((float)size) * Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(pose.Position));
+
+    /// <summary>Until disposed, draws stretched or squashed along each axis.</summary>
+    public Scope Stretched(Xyz scale) => Enter(default, default, scale);
+
+    /// <summary>Until disposed, what is drawn moves with one of the model's joints. Positions stay in the model's space.</summary>
+    public Scope Joint(int index) => Enter(state with { Joint = (byte)(index + 1) });
+
+    /// <summary>Runs a loop's body twice: as written (side 1), and mirrored from right to left (side -1).</summary>
+    public IEnumerable<int> BothSides()
+    {
+        yield return 1;
+        using (Stretched((-1, 1, 1)))
+            yield return -1;
+    }
+
+    /// <summary>Runs a loop's body several times, turned evenly about the Y axis.</summary>
+    public IEnumerable<int> Around(int count)
+    {
+        for (int i = 0; i < count; i++)
+            using (At(default(Xyz), (0, 360.0 * i / count, 0)))
+                yield return i;
+    }
+
+    /// <summary>Runs a loop's body several times, moved along a row that is centred on the origin.</summary>
+    public IEnumerable<int> Row(int count, Xyz step)
+    {
+        for (int i = 0; i < count; i++)
+            using (At(step * (i - (count - 1) / 2.0)))
+                yield return i;
+    }
+
+    /// <summary>Draws another model, at rest, as a piece of this one. A <paramref name="paint"/> replaces its repaintable colour.</summary>
+    public void Place(Model model, Xyz at = default, double yaw = 0, double size = 1, Rgba? paint = null)
+    {
+        using (At(at, (0, yaw, 0), size))
+        using (Enter(state with { FrozenJoint = state.FrozenJoint ?? state.Joint, Paint = paint ?? state.Paint }))
+            model.Recipe(this);
+    }
+
+    /// <summary>Until disposed, faces that lie on the ground and look down are left out.</summary>
+    internal Scope OnGround() => Enter(state with { IsOnGround = true });
+
+    private Scope Enter(Xyz at, Xyz turn, Vector3 scale) =>
+        Enter(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quat.FromEuler(turn)) * Matrix4x4.CreateTranslation(at));
+
+    private Scope Enter(Matrix4x4 local)
+    {
+        var points = local * state.Points;
+        Matrix4x4.Invert(points, out var inverse);
+        float scale = MathF.Max(points.X.AsVector3().Length(), MathF.Max(points.Y.AsVector3().Length(), points.Z.AsVector3().Length()));
+        return Enter(state with { Points = points, Normals = Matrix4x4.Transpose(inverse), Scale = scale });
+    }
+
+    private Scope Enter(State next)
+    {
+        var scope = new Scope(this, state);
+        state = next;
+        return scope;
+    }
+
+    private bool IsSpeck(double size) => size < Tolerance * 1.5;
+
+    /// <summary>How many sides a circle of this radius gets.</summary>
+    private int Sides(double radius) => Math.Clamp(Curves.Pieces((float)radius, MathF.Tau, Tolerance), 4, 48);
+
+    private int Add(Surface surface, Vector3 position, Vector3 normal)
+    {
+        bool repainted = surface.IsRepaintable && state.Paint != null;
+        mesh.Vertices.Add(new(
+            Vector3.Transform(position, state.Points), Curves.Unit(Vector3.TransformNormal(normal, state.Normals)),
+            repainted ? state.Paint!.Value : surface.Colour, state.FrozenJoint ?? state.Joint,
+            surface.Glow, surface.IsGlossy, surface.IsRepaintable && !repainted));
+        return mesh.Vertices.Count - 1;
+    }
+
+    /// <summary>Winds the triangle to face the way its normals do, so that no shape has to mind its order or a mirror.</summary>
+    private void Triangle(int a, int b, int c)
+    {
+        var vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
+        ref Vertex first = ref vertices[a], second = ref vertices[b], third = ref vertices[c];
+        var face = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
+        var outward = first.Normal + second.Normal + third.Normal;
+        bool unseen = state.IsOnGround && outward.Y < -1 && first.Position.Y + second.Position.Y + third.Position.Y < .06f;
+        if (unseen || face.LengthSquared() < 1e-15f)
+            return;
+        var list = (first.Colour.A & second.Colour.A & third.Colour.A) == 255 ? mesh.Solid : mesh.Sheer;
+        list.AddRange(Vector3.Dot(face, outward) >= 0 ? [a, b, c] : [a, c, b]);
+    }
+
+    /// <summary>Joins the vertices added last, taken as rows of equal length, into a sheet or a closed sleeve.</summary>
+    private void Skin(int rows, int columns, bool closed)
+    {
+        int first = mesh.Vertices.Count - rows * columns;
+        for (int row = 0; row + 1 < rows; row++)
+        {
+            for (int column = 0; column < (closed ? columns : columns - 1); column++)
+            {
+                int a = first + row * columns + column, b = first + row * columns + (column + 1) % columns;
+                Triangle(a, b, b + columns);
+                Triangle(a, b + columns, a + columns);
+            }
+        }
+    }
+
+    public readonly struct Scope : IDisposable
+    {
+        private readonly MeshBuilder builder;
+        private readonly State outer;
+
+        internal Scope(MeshBuilder builder, State outer) => (this.builder, this.outer) = (builder, outer);
+
+        public void Dispose() => builder.state = outer;
+    }
+
+    internal readonly record struct State(
+        Matrix4x4 Points, Matrix4x4 Normals, float Scale, byte Joint = 0, byte? FrozenJoint = null, Rgba? Paint = null, bool IsOnGround = false);
+}

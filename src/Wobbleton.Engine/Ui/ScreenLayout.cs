@@ -1,0 +1,49 @@
+namespace Wobbleton.Engine;
+
+/// <summary>Fits the 1280x720 layout to the window: it scales evenly, and the longer side gains room.</summary>
+public sealed class ScreenLayout(RunningGame game)
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    /// <summary>Pixels for one layout unit.</summary>
+    public float Scale => MathF.Min(Pixels.X / Width, Pixels.Y / Height);
+
+    public Rect Window => new(default, Pixels / Scale);
+
+    /// <summary>A strip along the bottom that the scene leaves to the overlay.</summary>
+    public float BottomStrip { get; set; }
+
+    /// <summary>Where the scene's world and interface go.</summary>
+    public Rect SceneArea => new(default, Window.Size - new Vector2(0, BottomStrip));
+
+    /// <summary>Whether something in the overlay covers the whole game.</summary>
+    public bool IsCovered
+    {
+        get
+        {
+            foreach (var child in game.Overlay.Ui.Children)
+                if (child is Widget { Shown: true, BlocksClicks: true, Stretch: Axes.Both })
+                    return true;
+            return false;
+        }
+    }
+
+    private Vector2 Pixels => Vector2.Max(new(game.Platform.Screen.Size.Width, game.Platform.Screen.Size.Height), Vector2.One);
+
+    /// <summary>Where a point of the world is on screen, in layout units; none if it is behind the camera.</summary>
+    public Vector2? Project(Vector3 point)
+    {
+        if (game.Scene.Camera is not { } camera)
+            return null;
+        var viewport = camera.Viewport(SceneArea);
+        var clip = Vector4.Transform(point, camera.View * camera.Projection(viewport));
+        return clip.W <= 0 ? null : viewport.Centre + viewport.Size * new Vector2(clip.X, -clip.Y) / (2 * clip.W);
+    }
+
+    internal void Arrange()
+    {
+        game.Scene.Ui.Arrange(SceneArea);
+        game.Overlay.Ui.Arrange(Window);
+    }
+}

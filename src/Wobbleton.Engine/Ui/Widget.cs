@@ -1,0 +1,86 @@
+namespace Wobbleton.Engine;
+
+/// <summary>A rectangle of the interface, laid out on 1280x720 with Y downward. By itself it only groups its children.</summary>
+public class Widget : SceneObject
+{
+    private const float PopSeconds = .28f;
+
+    public Anchor Anchor { get; set; } = Anchor.Centre;
+    public Xy Offset { get; set; }
+
+    /// <summary>Along a stretched axis this is added to the parent's size, so a negative value leaves margins.</summary>
+    public Xy Size { get; set; }
+
+    public Axes Stretch { get; set; }
+
+    /// <summary>Centres the widget on a point of the world, plus its offset, in place of the anchor.</summary>
+    public Node? Follows { get; init; }
+
+    /// <summary>Whether clicks stop here instead of reaching what lies under.</summary>
+    public bool BlocksClicks { get; set; }
+
+    /// <summary>Whether it springs into view when shown.</summary>
+    public bool PopsIn { get; set; }
+
+    /// <summary>While false, the widget and its children work as usual but are left out of the picture.</summary>
+    public bool IsDrawn { get; set; } = true;
+
+    // For animation: these change the picture about the widget's centre, but not where it takes clicks.
+    public float Scale { get; set; } = 1;
+    public float Angle { get; set; }
+    public float Opacity { get; set; } = 1;
+    public Xy Nudge { get; set; }
+
+    public Rect Bounds { get; private set; }
+
+    /// <summary>The anchor as shares of a width and a height.</summary>
+    protected Vector2 AnchorShare => new Vector2((int)Anchor % 3, (int)Anchor / 3) / 2;
+
+    /// <summary>A further squash about the centre, for widgets that answer the pointer.</summary>
+    protected virtual Vector2 Squash => Vector2.One;
+
+    public void Draw(ICanvas canvas)
+    {
+        if (!Shown || !IsDrawn)
+            return;
+        float pop = PopsIn ? Age / PopSeconds : 1;
+        var shape = Matrix3x2.CreateScale(Squash * (Scale * float.Lerp(.8f, 1, Ease.OutBack(pop))), Bounds.Centre)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(Angle), Bounds.Centre) * Matrix3x2.CreateTranslation(Nudge);
+        canvas.Push(shape, Opacity * float.Lerp(.4f, 1, Ease.Out(pop * 2)));
+        Paint(canvas);
+        foreach (var child in Children)
+            ((Widget)child).Draw(canvas);
+        canvas.Pop();
+    }
+
+    /// <summary>Draws the widget itself, under its children.</summary>
+    protected virtual void Paint(ICanvas canvas) { }
+
+    protected virtual void ArrangeChildren()
+    {
+        foreach (var child in Children)
+            ((Widget)child).Arrange(Bounds);
+    }
+
+    internal void Arrange(Rect parent)
+    {
+        if (!Shown)
+            return;
+        var size = Size + parent.Size * new Vector2((Stretch & Axes.X) != 0 ? 1 : 0, (Stretch & Axes.Y) != 0 ? 1 : 0);
+        var pinned = parent.Min + (parent.Size - size) * AnchorShare;
+        if (Follows != null)
+            pinned = (Scene!.Game.Layout.Project(Follows.WorldPosition) ?? new Vector2(-1e5f)) - size / 2;
+        Bounds = new(pinned + Offset, size);
+        ArrangeChildren();
+    }
+
+    internal Widget? HitTest(Vector2 point)
+    {
+        if (!Shown)
+            return null;
+        for (int i = Children.Count - 1; i >= 0; i--)
+            if (((Widget)Children[i]).HitTest(point) is { } hit)
+                return hit;
+        return BlocksClicks && Bounds.Contains(point) ? this : null;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Wobbleton.Engine;
+
+/// <summary>Looks along its object's +Z.</summary>
+public sealed class Camera : Component
+{
+    private const float Near = .4f;
+    private const float DesignAspect = 16f / 9;
+    private const float WidestLens = 72;
+
+    /// <summary>The vertical angle of view in degrees, in a 16:9 window. A narrower window sees more above and below.</summary>
+    public float Lens { get; set; } = 40;
+
+    /// <summary>Nothing further away is drawn.</summary>
+    public float Far { get; init; } = 240;
+
+    /// <summary>How far ahead shadows are drawn. The shorter, the finer they are.</summary>
+    public float ShadowReach { get; init; } = 20;
+
+    /// <summary>Light of this camera's own, as in a room. Without it the scene's lights count.</summary>
+    public Lighting? Lighting { get; init; }
+
+    /// <summary>Width over height of a picture of fixed shape, centred in the window.</summary>
+    public float? FixedAspect { get; init; }
+
+    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Node.WorldPosition, Node.Forward, Vector3.TransformNormal(Vector3.UnitY, Node.World));
+
+    /// <summary>The part of the scene's area that this camera fills.</summary>
+    public Rect Viewport(Rect area) => FixedAspect is { } aspect ? area.Fit(aspect) : area;
+
+    public Matrix4x4 Projection(Rect viewport)
+    {
+        float aspect = viewport.Size.X / viewport.Size.Y;
+        float widening = FixedAspect == null ? MathF.Max(1, DesignAspect / aspect) : 1;
+        float angle = 2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(Lens) / 2) * widening);
+        return Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.Min(angle, float.DegreesToRadians(WidestLens)), aspect, Near, Far);
+    }
+}
