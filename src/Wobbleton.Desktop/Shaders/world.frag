@@ -1,11 +1,12 @@
 in vec4 albedo;
 in vec4 normalAndGloss;
 in vec4 toEyeAndGlow;
-in vec4 shadowPlaceAndHaze;
+in vec3 shadowPlace;
 
 uniform sampler2DShadow shadowMap;
 uniform float shadowBlur;
 uniform vec3 eye;
+uniform vec3 haze; // start, 1 / depth, night
 uniform vec3 toSun;
 uniform vec3 sunColour;
 uniform vec3 ambientBelow;
@@ -36,7 +37,7 @@ void main()
 
     float openness = mix(0.66, 1.0, clamp(abs(height) * 1.1 + max(normal.y, 0.0), 0.0, 1.0));
     vec3 ambient = mix(ambientBelow, ambientAbove, normal.y * 0.5 + 0.5) * openness;
-    vec3 sun = sunColour * (smoothstep(0.0, 0.75, dot(normal, toSun)) * sunlight(shadowPlaceAndHaze.xyz));
+    vec3 sun = sunColour * (smoothstep(0.0, 0.75, dot(normal, toSun)) * sunlight(shadowPlace));
 
     float facing = max(dot(normal, normalize(toSun + toEye)), 0.0);
     float tightness = mix(14.0, 90.0, gloss);
@@ -45,6 +46,6 @@ void main()
     vec3 shine = sun * (highlight * highlight * mix(0.1, 0.9, gloss)) + ambientAbove * (rim * rim * rim * 0.22 * gloss);
 
     vec3 colour = sqrt(mix(albedo.rgb * (ambient + sun) + shine, albedo.rgb, toEyeAndGlow.w));
-    float far = clamp(shadowPlaceAndHaze.w, 0.0, 1.0);
+    float far = clamp((dot(toEye, toEyeAndGlow.xyz) - haze.x) * haze.y, 0.0, 1.0);
     pixel = vec4(mix(colour, horizon, far * (2.0 - far) * 0.82), 1.0) * albedo.a;
 }

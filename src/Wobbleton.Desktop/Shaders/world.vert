@@ -14,7 +14,7 @@ uniform float shadowOffset;
 out vec4 albedo;
 out vec4 normalAndGloss;
 out vec4 toEyeAndGlow;
-out vec4 shadowPlaceAndHaze;
+out vec3 shadowPlace;
 
 const vec3 LampLight = vec3(1.0, 0.86, 0.52);
 
@@ -34,9 +34,7 @@ void main()
     albedo = vec4(paint * paint, colour.a);
     normalAndGloss = vec4(facing, traits.z);
     toEyeAndGlow = vec4(eye - place.xyz, glow);
-    shadowPlaceAndHaze = vec4(
-        (toShadowMap * vec4(place.xyz + facing * shadowOffset, 1.0)).xyz,
-        (length(toEyeAndGlow.xyz) - haze.x) * haze.y);
+    shadowPlace = (toShadowMap * vec4(place.xyz + facing * shadowOffset, 1.0)).xyz;
 
     // What is there only at night is sent out of view by day.
     gl_Position = traits.y == 3.0 && night == 0.0 ? vec4(0.0, 0.0, 2.0, 1.0) : viewProjection * place;

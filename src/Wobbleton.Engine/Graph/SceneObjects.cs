@@ -16,6 +16,14 @@ public static class SceneObjects
             objects[i].Shown = i == index;
     }
 
+    /// <summary>Shows one object of a row and destroys the rest.</summary>
+    public static void KeepOnly(this IReadOnlyList<SceneObject> objects, int index)
+    {
+        objects[index].Show();
+        foreach (var other in objects.Where((_, i) => i != index))
+            other.Destroy();
+    }
+
     /// <summary>Hides an object as it is being built: <c>panel.Add(button.Hidden())</c>.</summary>
     public static T Hidden<T>(this T built) where T : SceneObject
     {

@@ -53,7 +53,7 @@ public sealed class RunningGame
         Clock.IsHeld = Layout.IsCovered;
         Scene.Update(TakeFixedSteps());
         Layout.Arrange();
-        Platform.Audio.KeepPlaying(Scene.All<SoundSource>());
+        Platform.Audio.KeepPlaying((Overlay.LastActive<SoundSource>() != null ? Overlay : Scene).All<SoundSource>());
         Platform.Screen.Draw(this);
         Scene.Routines.FinishFrame(Clock);
         FinishFrame();

@@ -1,0 +1,24 @@
+namespace Wobbleton.Art.Widgets;
+
+/// <summary>A card over a dimmed screen that blocks everything under it. It starts hidden.</summary>
+public sealed class Dialog : Widget
+{
+    public Dialog(string title, Xy size, Rgba? ribbon = null)
+    {
+        (Name, Stretch, BlocksClicks, Shown) = (title, Axes.Both, true, false);
+        Card = Add(new Card(title, size, ribbon).At(Anchor.Centre, 0, 10));
+    }
+
+    public Card Card { get; }
+
+    /// <summary>A dialog of a sentence or two over a row of buttons.</summary>
+    public static Dialog Message(string title, string text, Rgba? ribbon, params IReadOnlyList<Widget> buttons)
+    {
+        double width = Math.Max(560, buttons.Count * (buttons.Max(button => button.Size.X) + 18) + 56);
+        var dialog = new Dialog(title, (width, 290), ribbon);
+        dialog.Card.With(Labels.Body(text, (width - 80, 120)).At(Anchor.Top, 0, 48)).WithButtons(buttons);
+        return dialog;
+    }
+
+    protected override void Paint(ICanvas canvas) => canvas.Box(Bounds.Grown(2), 0, Ink.Faded(.5 * Ease.Out(Age * 6)));
+}

@@ -1,0 +1,14 @@
+namespace Wobbleton.Art.Widgets;
+
+/// <summary>A cream tile with the portrait of what lies behind it and a caption.</summary>
+public sealed class DoorButton : Button
+{
+    public DoorButton(string caption, Model emblem, Rgba backdrop, double width = 118, double height = 108) : base(Cream, (width, height), caption)
+    {
+        double band = Math.Round(height * .27);
+        Face.Add(new Plate { Colour = backdrop.Lighter(.45), Radius = Radius - 7, IsFlat = true, Size = (width - 14, height - band - 7) }.At(Anchor.Top, 0, 7));
+        Face.Add(new UiModel { Model = emblem, Size = (width - 18, height - band + 4) }.At(Anchor.Top, 0, -6));
+        (Caption.Stretch, Caption.Size, Caption.Style) = (Axes.None, (width - 18, band), Labels.On(Cream, (float)band * .56f));
+        Caption.At(Anchor.Bottom, 0, -1);
+    }
+}

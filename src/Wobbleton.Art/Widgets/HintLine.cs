@@ -1,0 +1,23 @@
+namespace Wobbleton.Art.Widgets;
+
+/// <summary>The line of plain English under a screen's title that says what to do there.</summary>
+public sealed class HintLine : Widget
+{
+    private const float LetterWidth = 10.4f;
+
+    public HintLine(string text)
+    {
+        Add(new Plate { Stretch = Axes.Both, Colour = Ink.Faded(.78), IsFlat = true });
+        Label = Add(new UiLabel { Style = new(19, White) { IsLight = true }, Stretch = Axes.Both, Size = (-28, 0) });
+        Text = text;
+        this.At(Anchor.Top, 0, 88);
+    }
+
+    public UiLabel Label { get; }
+
+    public string Text
+    {
+        get => Label.Text;
+        set => (Label.Text, Size) = (value, (MathF.Min(value.Length * LetterWidth + 36, 940), 36));
+    }
+}

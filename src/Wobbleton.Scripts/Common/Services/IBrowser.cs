@@ -1,0 +1,6 @@
+namespace Wobbleton.Scripts.Common;
+
+public interface IBrowser
+{
+    void OpenUrl(string link);
+}
