@@ -1,0 +1,32 @@
+namespace Wobbleton.Art.Audio;
+
+public sealed partial class Wave
+{
+    /// <summary>Rises quickly and dies away to silence at the wave's end, like something hit or plucked.</summary>
+    public Wave Struck(float attack = .002f)
+    {
+        float seconds = Seconds;
+        return Map((sample, time) => sample * MathF.Min(time / attack, 1) * MathF.Exp(-3.5f * time / seconds) * (1 - time / seconds));
+    }
+
+    /// <summary>Fades in, holds and fades out, like something blown. Noises that overlap by their fades keep an even loudness.</summary>
+    public Wave Held(float attack, float release)
+    {
+        float last = Seconds - Tick;
+        return Map((sample, time) => sample * Ramp(time / attack) * Ramp((last - time) / release));
+
+        static float Ramp(float share) => share >= 1 ? 1 : MathF.Sin(share * MathF.PI / 2);
+    }
+
+    /// <summary>Dips the loudness by a share, so many times a second.</summary>
+    public Wave Flutter(float hertz, float depth) => Map((sample, time) => sample * (1 - depth * (.5f - .5f * MathF.Cos(MathF.Tau * hertz * time))));
+
+    /// <summary>Scales the wave so that its loudest sample has this level.</summary>
+    public Wave Peak(float level)
+    {
+        float loudest = float.Epsilon;
+        foreach (float sample in samples)
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        return Map((sample, _) => sample / loudest * level);
+    }
+}
