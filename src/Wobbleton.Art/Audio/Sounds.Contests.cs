@@ -36,6 +36,6 @@ public static partial class Sounds
         + Series(3, .42f, _ => Slide(520, 830, .38f, .15f, .25f).Held(.05f, .1f)) * .5f);
 
     public static readonly Sound SafeMusic = Effect(.36f, () =>
-        (Play(MusicBox, .125f, "E6 G6 C7 G6 | A6 F6 C6 A6 | G6 F6 D6 B5 | C6+E6+C7 - - - - - - - - - - - - - -")
-        + Play(MusicBox, .25f, "C5 G5 | F5 A5 | G4 G5 | C5") * .7f).InRoom(.3f).Wrapped(3.8f));
+        (Play(MusicBox, .15f, "E6 G6 C7 G6 | A6 F6 C6 A6 | G6 F6 D6 B5 | C6+E6+C7 - - - - -")
+        + Play(MusicBox, .3f, "C5 G5 | F5 A5 | G4 G5 | C5 - -") * .7f).Echo(.017f, .25f));
 }
