@@ -5,7 +5,7 @@ namespace Wobbleton.Art.Audio;
 /// degrees of the chord: 1 root, 3 third, 5 fifth, 7 seventh (or the octave, if the chord has none), 8 octave. "135" is the whole chord.
 /// </summary>
 /// <param name="Lowest">The note at which its range starts.</param>
-/// <param name="Level">Its peak beside the melody's.</param>
+/// <param name="Level">Its peak, where a melody's is about 1.</param>
 public sealed record Backing(Instrument Instrument, string Lowest, float Level, string Figure)
 {
     /// <param name="chords">One to a bar, such as "C", "F#m" or "Bb7".</param>

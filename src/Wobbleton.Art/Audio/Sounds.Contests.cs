@@ -31,7 +31,7 @@ public static partial class Sounds
         (Puff(3000, 1200, .35f) * .35f + Slide(70, 115, 1, .8f, .7f, .7f, .6f, .5f, .4f).Flutter(21, .8f).Band(420, 700, 3).Held(.25f, .3f).Peak(.45f)
         + Whoosh(140, 260, 1.1f) * .5f + (Thump(110, .45f) + Clank(170, .6f) * .6f).After(1)).InRoom(.3f));
 
-    public static readonly Sound Alarm = Effect(.32f, () =>
+    public static readonly Sound Alarm = Effect(.3f, () =>
         Series(22, .055f, i => Clank(1040, .2f) * (i % 2 == 0 ? .4f : .28f))
         + Series(3, .42f, _ => Slide(520, 830, .38f, .15f, .25f).Held(.05f, .1f)) * .5f);
 

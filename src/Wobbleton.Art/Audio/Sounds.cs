@@ -29,7 +29,7 @@ public static partial class Sounds
         (Play(Brass, .11f, "G4 C5 E5 G5 - E5 A5 - B5 - C6 - - - -") + Play(Brass, .11f, ". . . C4+E4 - . F4+C5 - G4+D5 - G4+E5 - - - -") * .5f
         + Drums.Play(.11f, "s s s k . . k . s s kh") * .7f + Sparkle(7, .5f).After(1.1f) * .4f).InRoom(.25f));
 
-    public static readonly Sound Lose = Effect(.36f, () =>
+    public static readonly Sound Lose = Effect(.3f, () =>
         Play(Reed, .11f, "G4 - Eb4 - D4 -") * .7f + Slide(262, 220, .6f, .3f, .4f, .1f, .15f).Flutter(7, .45f).Held(.02f, .35f).After(.66f) * .8f
         + Thump(130, .25f).After(.66f) * .5f);
 

@@ -15,7 +15,10 @@ public static class Synth
     public static Sound Effect(float peak, Func<Wave> recipe, [CallerMemberName] string name = "") =>
         new(name, () => recipe().Held(.0005f, .005f).Peak(peak).Samples);
 
-    /// <summary>A sound that repeats after so many seconds. What the recipe makes beyond that overlaps the start.</summary>
+    /// <summary>
+    /// A sound that repeats after so many seconds. What the recipe makes beyond that overlaps the start.
+    /// Keep it in <see cref="Loops"/>.
+    /// </summary>
     public static Sound Loop(float peak, float seconds, Func<Wave> recipe, [CallerMemberName] string name = "") =>
         new(name, () => recipe().Wrapped(seconds).Peak(peak).Samples);
 

@@ -11,6 +11,9 @@ public sealed record Tune(float Tempo, string Beat, string Fill, Backing[] Band,
 {
     private const float DrumLevel = .55f;
 
+    /// <summary>Melodies are matched by loudness: at the same peak a flute would be three times as strong as a marimba.</summary>
+    private const float MelodyLoudness = .21f;
+
     /// <summary>The share of a step by which off-beats come late: a third is a full shuffle.</summary>
     public float Swing { get; init; }
 
@@ -45,7 +48,7 @@ public sealed record Tune(float Tempo, string Beat, string Fill, Backing[] Band,
         if (bars.Length != chords)
             throw new FormatException($"A melody of {bars.Length} bars does not fit the chords '{section.Chords}'.");
         RequireWholeBars(bars);
-        return Notes.Play(section.Lead, Step, section.Melody, Swing).Peak(1);
+        return Notes.Play(section.Lead, Step, section.Melody, Swing).Loudness(MelodyLoudness);
     }
 
     private void RequireWholeBars(string[] bars)

@@ -18,7 +18,8 @@ public readonly record struct Vowel(float Throat, float Mouth)
         var end = into ?? this;
         float[] overtones = [.. Enumerable.Range(2, 18).Select(harmonic => 1f / harmonic)];
         var buzz = Wave.Slide(from, to, seconds, overtones) + Wave.Noise(seconds) * .15f;
-        var voice = buzz.Band(Throat, end.Throat, 5) + buzz.Band(Mouth, end.Mouth, 7) * .9f + buzz.Band(2700, 2700, 9) * .3f + buzz.LowPass(from) * .15f;
+        var voice = buzz.Band(Throat, end.Throat, 5) + buzz.Band(Mouth, end.Mouth, 7) * .9f
+            + buzz.Band(2700, 2700, 9) * .3f + buzz.LowPass(from) * .15f;
         return voice.Held(.015f, seconds * .4f).Peak(1);
     }
 }

@@ -29,4 +29,7 @@ public sealed partial class Wave
             loudest = MathF.Max(loudest, MathF.Abs(sample));
         return Map((sample, _) => sample / loudest * level);
     }
+
+    /// <summary>Scales the wave to an average (root mean square) level, which is nearer to what the ear hears than its peak is.</summary>
+    public Wave Loudness(float level) => this * (level / MathF.Sqrt(samples.Average(sample => sample * sample)));
 }
