@@ -84,10 +84,12 @@ public static partial class Music
         [new(Bass, "Eb2", .42f, "1 - - - - -"), new(Pad, "G3", .3f, "135 - - - - -"), new(Pluck, "Bb2", .35f, "1 5 8 5 3 5")],
         [
             new(Bell, "Eb Bb Cm Gm Ab Eb Fm Bb", """
-                G5 - - Ab5 Bb5 - | F5 - - - D5 - | Eb5 - - F5 G5 - | D5 - - - Bb4 - | C5 - Eb5 - Ab5 - | G5 - - F5 Eb5 - | Ab5 - G5 - F5 - | F5 - - - . .
+                G5 - - Ab5 Bb5 - | F5 - - - D5 - | Eb5 - - F5 G5 - | D5 - - - Bb4 -
+                C5 - Eb5 - Ab5 - | G5 - - F5 Eb5 - | Ab5 - G5 - F5 - | F5 - - - . .
                 """),
             new(Flute, "Ab Bb Gm Cm Fm Bb7 Eb Eb", """
-                C6 - - Bb5 Ab5 - | Bb5 - - - F5 - | Bb5 - - Ab5 G5 - | G5 - - - Eb5 - | F5 - Ab5 - C6 - | Bb5 - Ab5 - D5 - | Eb5 - - - - - | . . Bb4 - Eb5 F5
+                C6 - - Bb5 Ab5 - | Bb5 - - - F5 - | Bb5 - - Ab5 G5 - | G5 - - - Eb5 -
+                F5 - Ab5 - C6 - | Bb5 - Ab5 - D5 - | Eb5 - - - - - | . . Bb4 - Eb5 F5
                 """),
         ])
     { Room = .45f });

@@ -20,7 +20,8 @@ public static partial class Sounds
         Series(3, .03f, i => Knock(700 + 200 * i)) * .7f + Play(Bell, .08f, ". C6+E6 G6+C7 - -") * .5f
         + Scatter(6, .25f, chance => Clank(2400 + 900 * chance, .1f)).After(.2f) * .2f);
 
-    public static readonly Sound Coin = Effect(.25f, () => Clank(2100, .06f) * .4f + Ringing(Hertz("A6"), .3f, (1, 1, 1), (1.5f, .5f, .7f)).After(.035f));
+    public static readonly Sound Coin = Effect(.25f, () =>
+        Clank(2100, .06f) * .4f + Ringing(Hertz("A6"), .3f, (1, 1, 1), (1.5f, .5f, .7f)).After(.035f));
 
     public static readonly Sound Gold = Effect(.38f, () =>
         (Clank(780, .25f) + Play(Bell, .06f, ". D6 F#6 A6 D7 -") * .5f + Sparkle(5, .3f).After(.25f) * .25f).InRoom(.2f));
@@ -64,5 +65,6 @@ public static partial class Sounds
         Whoosh(500, 1700, .8f).Flutter(9, .3f) + Scatter(10, .6f, chance => Clank(1900 + 700 * chance, .05f)).After(.05f) * .14f);
 
     public static readonly Sound Paint = Effect(.3f, () =>
-        Series(2, .07f, i => Clank(1500 - 200 * i, .04f)) * .6f + Hiss(4200, 5200, .35f).Held(.03f, .2f).After(.15f) * .7f + Bubble(350, .1f).After(.42f));
+        Series(2, .07f, i => Clank(1500 - 200 * i, .04f)) * .6f + Hiss(4200, 5200, .35f).Held(.03f, .2f).After(.15f) * .7f
+        + Bubble(350, .1f).After(.42f));
 }

@@ -24,10 +24,11 @@ public sealed partial class Wave
     /// <summary>Scales the wave so that its loudest sample has this level.</summary>
     public Wave Peak(float level)
     {
-        float loudest = float.Epsilon;
+        float loudest = 0;
         foreach (float sample in samples)
-            loudest = MathF.Max(loudest, MathF.Abs(sample));
-        return Map((sample, _) => sample / loudest * level);
+            if (MathF.Abs(sample) > loudest)
+                loudest = MathF.Abs(sample);
+        return loudest == 0 ? this : this * (level / loudest);
     }
 
     /// <summary>Scales the wave to an average (root mean square) level, which is nearer to what the ear hears than its peak is.</summary>

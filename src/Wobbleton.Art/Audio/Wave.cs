@@ -54,8 +54,7 @@ public sealed partial class Wave(float[] samples)
         var placed = layers.Select(layer => (At: Count(layer.Start), layer.Wave.Samples)).ToList();
         var sum = new float[placed.Select(layer => layer.At + layer.Samples.Length).DefaultIfEmpty().Max()];
         foreach (var (at, layer) in placed)
-            for (int i = 0; i < layer.Length; i++)
-                sum[at + i] += layer[i];
+            Add(layer, sum.AsSpan(at));
         return new(sum);
     }
 
@@ -71,7 +70,12 @@ public sealed partial class Wave(float[] samples)
 
     public static Wave operator +(Wave one, Wave other) => Mix([(0, one), (0, other)]);
 
-    public static Wave operator *(Wave wave, float gain) => wave.Map((sample, _) => sample * gain);
+    public static Wave operator *(Wave wave, float gain)
+    {
+        var scaled = new float[wave.Samples.Length];
+        Add(wave.Samples, scaled, gain);
+        return new(scaled);
+    }
 
     public Wave After(float seconds) => Mix([(seconds, this)]);
 
@@ -79,9 +83,19 @@ public sealed partial class Wave(float[] samples)
     public Wave Wrapped(float seconds)
     {
         var loop = new float[Count(seconds)];
-        for (int i = 0; i < samples.Length; i++)
-            loop[i % loop.Length] += samples[i];
+        for (int lap = 0; lap < samples.Length; lap += loop.Length)
+            Add(samples.AsSpan(lap, Math.Min(loop.Length, samples.Length - lap)), loop);
         return new(loop);
+    }
+
+    /// <summary>Works on several samples at once, as a tune is mostly made by adding.</summary>
+    private static void Add(ReadOnlySpan<float> layer, Span<float> sum, float gain = 1)
+    {
+        int i = 0;
+        for (; i + Vector<float>.Count <= layer.Length; i += Vector<float>.Count)
+            (new Vector<float>(sum[i..]) + new Vector<float>(layer[i..]) * gain).CopyTo(sum[i..]);
+        for (; i < layer.Length; i++)
+            sum[i] += layer[i] * gain;
     }
 
     private static int Count(float seconds) => (int)MathF.Round(seconds * Sound.SampleRate);
