@@ -1,0 +1,46 @@
+using static Wobbleton.Art.Audio.Noises;
+using static Wobbleton.Art.Audio.Synth;
+using static Wobbleton.Art.Audio.Wave;
+
+namespace Wobbleton.Art.Audio;
+
+/// <summary>Machines, weather and people that go on for as long as they are wanted.</summary>
+public static class Loops
+{
+    private const float Overlap = .25f;
+
+    /// <summary>Separate putts, strong and weak by turns, which stay plump when slowed to an idle.</summary>
+    public static readonly Sound Engine = Loop(.16f, 2, () => Series(32, 1 / 16f, i =>
+    {
+        float unevenness = MathF.Sin(i * 2.4f);
+        var putt = Slide(175 + 6 * unevenness, 110, .1f, .6f, .35f, .15f).Struck(.006f) + Puff(660 + 40 * unevenness, 380, .05f) * .4f;
+        return putt * (i % 2 == 0 ? 1 : .7f);
+    }));
+
+    public static readonly Sound RaceEngine = Loop(.17f, 2, () =>
+        Series(144, 1 / 72f, i => Slide(330, 230, .035f, .7f, .5f, .3f, .15f).Struck(.001f) * (i % 4 == 0 ? 1 : .75f)).Peak(1).Flutter(9, .25f)
+        + Steady(1100, 1, 2) * .25f);
+
+    public static readonly Sound Vacuum = Loop(.2f, 2, () =>
+        Steady(950, 1.2f, 2) + Steady(2300, 12, 2) * .3f
+        + Tone(time => 196 + 2 * MathF.Sin(MathF.Tau * time), 2, .7f, .3f, .4f, .1f).Flutter(14, .25f) * .18f);
+
+    public static readonly Sound Rain = Loop(.12f, 6, () =>
+        Steady(2600, .6f, 6) + Steady(450, .7f, 6) * .4f + Scatter(260, 6, chance => Puff(1800 + 3000 * chance, 2500, .012f) * chance) * .6f
+        + Scatter(29, 6, chance => Bubble(800 + 1100 * chance, .035f)) * .22f);
+
+    public static readonly Sound Crowd = Loop(.15f, 7, () =>
+        (Scatter(150, 7, Syllable).LowPass(1900).Peak(1) + Steady(600, .9f, 7) * .35f + Applause(45, 7) * .15f).InRoom(.6f));
+
+    /// <summary>A hiss that runs a little past the loop's length, so that its end fades into its start.</summary>
+    private static Wave Steady(float hertz, float sharpness, float seconds) => Hiss(hertz, hertz, seconds + Overlap, sharpness).Held(Overlap, Overlap);
+
+    private static Wave Syllable(float chance)
+    {
+        var random = new Random((int)(chance * 100000));
+        Vowel[] vowels = random.GetItems([Vowel.Ah, Vowel.Uh, Vowel.Eh, Vowel.Ee, Vowel.Oo], 2);
+        float hertz = 120 + 220 * chance;
+        float seconds = .18f + .3f * random.NextSingle();
+        return vowels[0].Say(hertz, hertz * (.8f + .4f * random.NextSingle()), seconds, vowels[1]).Held(.08f, .05f);
+    }
+}
