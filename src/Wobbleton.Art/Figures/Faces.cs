@@ -3,7 +3,7 @@ namespace Wobbleton.Art.Figures;
 /// <summary>Faces and what is worn on them, for a head that is a ball of radius 1.</summary>
 internal static class Faces
 {
-    public const float MouthPitch = -27;
+    public const float MouthPitch = -24;
 
     private const double EyeYaw = 23;
 
@@ -15,11 +15,11 @@ internal static class Faces
     public static void Face(this MeshBuilder m, Rgba skin, Rgba brows, bool lashes)
     {
         m.Ball(skin, default, 1);
-        m.Ball(skin.Mix(Red, .16), (0, -.17, .97), (.24, .19, .22));
+        m.Ball(skin.Mix(Red, .16), (0, -.11, .98), (.21, .17, .18));
         foreach (int side in m.BothSides())
         {
             m.Ball(skin, (.98, -.1, 0), (.26, .38, .26));
-            using (m.OnFace(39, -17))
+            using (m.OnFace(37, -15))
                 m.Tile(skin.Mix(Red, .36), default, (.3, .21), round: .11);
             using (m.OnFace(EyeYaw + 1, 19))
                 m.Patch(brows, default, [(-.14, -.01), (-.1, .05), (.03, .06), (.16, -.03), (.13, -.05), (.01, -.005)], round: .04);
@@ -31,9 +31,8 @@ internal static class Faces
         using (m.Joint(Rig.Mouth))
         using (m.OnFace(0, MouthPitch))
         {
-            m.Patch(Cocoa.Mix(Red, .2), default, [(-.25, .09), (0, .055), (.25, .09), (.17, -.08), (0, -.15), (-.17, -.08)], smooth: true);
-            m.Patch(Red.Lighter(), (0, 0, .012), [(-.12, -.085), (0, -.04), (.12, -.085), (0, -.135)], smooth: true);
-            m.Patch(White, (0, 0, .012), [(-.18, .07), (0, .048), (.18, .07), (.14, .01), (0, -.005), (-.14, .01)]);
+            m.Patch(Cocoa.Mix(Red, .15), default, [(-.26, .15), (-.13, .085), (0, .07), (.13, .085), (.26, .15), (.18, -.07), (0, -.17), (-.18, -.07)], round: .16);
+            m.Patch(Red.Lighter(.2), (0, 0, .008), [(-.11, -.075), (0, -.025), (.11, -.075), (0, -.135)], smooth: true);
         }
     }
 
@@ -58,7 +57,7 @@ internal static class Faces
     public static void Moustache(this MeshBuilder m, Rgba colour)
     {
         foreach (int _ in m.BothSides())
-            m.Tube(colour, [(.1, -.28, .96), (.34, -.32, .9), (.56, -.16, .88)], .105, .04);
+            m.Tube(colour, [(.1, -.22, .98), (.34, -.24, .93), (.58, -.12, .88)], .105, .04);
     }
 
     /// <summary>A fringe of curls around the jaw that leaves the smile free.</summary>
@@ -80,6 +79,6 @@ internal static class Faces
         m.Tile(White.Glowing(), (.04 * side, .07, .066), (.1, .11), round: .05);
         m.Tile(White.Glowing(), (-.04 * side, -.075, .064), (.045, .045), round: .022);
         if (lashes)
-            m.Patch(Ink, (0, 0, .01), [(.02, .16), (.23, .17), (.1, .03)]);
+            m.Patch(Ink, (0, 0, .01), [(.06, .13), (.21, .13), (.1, .04)]);
     }
 }

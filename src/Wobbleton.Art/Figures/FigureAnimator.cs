@@ -50,14 +50,12 @@ public sealed class FigureAnimator(params IReadOnlyList<Node> figures) : StateAn
             (move, from, age) = (wanted, shown, 0);
         time += seconds;
         age += seconds;
-        shown = Posture.Lerp(from, wanted(time, age), Overshoot((float)Math.Min(1, age / FadeSeconds)));
+        shown = Posture.Lerp(from, wanted(time, age), Ease.OutBack((float)age / FadeSeconds));
         var posture = time % BlinkEvery < BlinkSeconds ? shown with { Squint = 1 } : shown;
         for (int i = 0; i < figures.Count; i++)
             if (figures[i].IsActive)
                 posture.ApplyTo(figures[i]);
     }
-
-    private static float Overshoot(float t) => 1 + (t - 1) * (t - 1) * (2.2f * (t - 1) + 1.2f);
 
     /// <summary>Taken from where the figure first stands, so that neighbours differ and a replay does not.</summary>
     private float Phase()

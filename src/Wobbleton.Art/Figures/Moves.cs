@@ -123,7 +123,7 @@ internal static class Moves
         };
     }
 
-    private static double Swing(double time, double perSecond) => Math.Sin(time * perSecond * Math.Tau);
+    private static double Swing(double time, double perSecond) => Ease.Wave(time, 1 / perSecond);
 
     private static double Bounce(double age, double height) => height * 1.9 * Math.Abs(Swing(age, 1.1)) * Math.Exp(-3.2 * age);
 }
