@@ -106,8 +106,8 @@ internal static class AnimalMasks
             m.Daub(Cream, (.43, .08), (.92, .95));
             using (m.At((0, 0, .03)))
                 m.Peeper(Yellow, (.42, .08), 1.3);
-            m.Tube(Cocoa, [(.04, .36, .46), (.5, .64, .36), (1.08, 1.05, .1)], .1, .06);
-            m.Ball(Wood, (.8, .72, .04), (.9, .34, .24), (0, 0, 32));
+            m.Tube(Cocoa, [(.08, .5, .42), (.4, .7, .33), (.76, .58, .26)], .07, .05);
+            m.PointedEar(Wood, Cocoa, .8);
             m.Daub(Sand, (.3, -.64), (.22, .28), 20);
             m.Daub(Sand, (.57, -.55), (.18, .24), 40);
         }
@@ -120,7 +120,7 @@ internal static class AnimalMasks
     {
         var hide = Blue.Mix(Steel, .6);
         m.Blank(hide);
-        m.Tube(hide.Gloss(), [(0, -.15, .28), (0, -.7, .62), (.12, -1.2, .7), (.56, -1.1, .76)], .31, .15);
+        m.Tube(hide.Gloss(), [(0, -.15, .28), (0, -.6, .6), (.06, -1.02, .7), (.34, -1.2, .74), (.62, -1, .76)], .31, .15);
         m.Dome(Red, (0, .84, .05), (.9, .42, .6));
         m.Ball(Gold.Gloss(), (0, 1.3, .05), .11);
         foreach (int _ in m.BothSides())

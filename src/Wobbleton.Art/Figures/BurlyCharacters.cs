@@ -87,11 +87,12 @@ internal static class BurlyCharacters
         Head = m =>
         {
             m.Fringe(Cocoa);
-            m.Lathe(White.Gloss(), default, [(.8, .1), (1.2, .56), (1.36, -.1), (.98, -.95), (0, -1.35)], smooth: true, turn: (90, 0, 0));
+            m.Ball(Navy, (0, 0, -.1), (2.5, 2.5, .5));
+            m.Lathe(White.Gloss(), default, [(1, .45), (1.2, .56), (1.42, -.1), (1.05, -.98), (0, -1.4)], smooth: true, turn: (90, 0, 0));
             m.Ring(Orange.Gloss(), (0, 0, .56), 1.15, .12, turn: (90, 0, 0));
-            m.Dome(Glass.Faded(.16).Gloss(), (0, 0, .56), (2.3, .8, 2.3), (90, 0, 0));
+            m.Dome(Glass.Faded(.1).Gloss(), (0, 0, .56), (2.3, .8, 2.3), (90, 0, 0));
             foreach (int _ in m.BothSides())
-                m.Cylinder(Blue.Gloss(), (1.36, 0, -.1), .38, .3, turn: (0, 0, 90));
+                m.Cylinder(Blue.Gloss(), (1.42, 0, -.1), .38, .3, turn: (0, 0, 90));
             m.Rod(Steel, (1.42, .2, -.1), (1.5, 1.3, -.1), .045);
             m.Ball(Red.Glowing(), (1.5, 1.35, -.1), .15);
         },
@@ -140,8 +141,7 @@ internal static class BurlyCharacters
         Body = m =>
         {
             m.Cloth(Red, -.8, .9, sweep: 270, yaw: 180);
-            using (m.At((0, -.2, 0), size: 1.12))
-                m.Cape(Red);
+            m.Cape(Red, hem: -1.55);
             m.Collar(White, .26);
             m.Belt(Gold);
             foreach (int _ in m.BothSides())

@@ -55,7 +55,7 @@ internal static class Clothes
     }
 
     public static void Skirt(this MeshBuilder m, Rgba cloth, double hem = -1.15, double flare = 1.35) =>
-        m.Lathe(cloth, default, [(0, hem), (flare, hem), (1.04, -.3), (.85, -.1)], round: .15);
+        m.Lathe(cloth, default, [(0, hem), (flare, hem), (1.12, -.26), (.7, -.2)], round: .15);
 
     public static void Collar(this MeshBuilder m, Rgba cloth, double thickness = .2) => m.Ring(cloth, (0, .84, 0), .62, thickness);
 
@@ -72,8 +72,11 @@ internal static class Clothes
         m.Extrude(silk, default, [(-.42, -.2), (0, -.05), (.42, -.2), (.42, .2), (0, .05), (-.42, .2)], .14, round: .06);
     }
 
-    public static void Cape(this MeshBuilder m, Rgba cloth) =>
-        m.Box(cloth, (0, -.25, -1.3), (2.7, 2.3, .2), round: .1, top: (.5, 1), lean: .62);
+    public static void Cape(this MeshBuilder m, Rgba cloth, double hem = -1.35, double flare = 1.65)
+    {
+        ReadOnlySpan<Xy> drape = [(.6, .85), (1.02, .2), (flare - .16, hem), (flare, hem - .03), (1.16, .3), (.66, .98)];
+        m.Lathe(cloth, (0, 0, -.08), drape, round: .5, turn: (0, 180, 0), sweep: 150);
+    }
 
     public static void Backpack(this MeshBuilder m, Rgba canvas)
     {

@@ -60,16 +60,12 @@ internal static class Faces
             m.Tube(colour, [(.1, -.22, .98), (.34, -.24, .93), (.58, -.12, .88)], .105, .04);
     }
 
-    /// <summary>A fringe of curls around the jaw that leaves the smile free.</summary>
+    /// <summary>Whiskers around the jaw that leaves the smile free.</summary>
     public static void Beard(this MeshBuilder m, Rgba colour, double length = .3)
     {
         foreach (int _ in m.BothSides())
-        {
-            m.Ball(colour, (.82, -.42, .28), (.44, .7, .56));
-            m.Ball(colour, (.5, -.74, .5), .33);
-        }
-
-        m.Rod(colour, (0, -.96, .56), (0, -.96 - length, .8), .38, .18);
+            m.Tube(colour, [(.88, -.2, .2), (.7, -.62, .42), (.2, -.92, .56)], .16, .36);
+        m.Rod(colour, (0, -1, .6), (0, -.96 - length, .9), .42, .2);
         m.Moustache(colour);
     }
 

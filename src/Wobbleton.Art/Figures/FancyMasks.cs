@@ -25,7 +25,9 @@ internal static class FancyMasks
         }
 
         m.Extrude(Cocoa, (0, 0, .28), [(-.72, -.14), (0, -.26), (.72, -.14), (.42, -.6), (0, -.72), (-.42, -.6)], .28, round: .08);
-        m.Extrude(candle, (0, 0, .42), [(-.56, -.24), (-.3, -.29), (-.2, -.44), (-.1, -.32), (.1, -.32), (.2, -.44), (.3, -.29), (.56, -.24), (.36, -.54), (0, -.64), (-.36, -.54)], .04);
+        m.Extrude(candle, (0, 0, .42), [(-.56, -.24), (0, -.33), (.56, -.24), (.36, -.54), (0, -.64), (-.36, -.54)], .04, round: .05);
+        foreach (int _ in m.BothSides())
+            m.Box(Cocoa, (.19, -.34, .43), (.16, .18, .06));
     }
 
     private static void Robot(MeshBuilder m)
@@ -69,6 +71,7 @@ internal static class FancyMasks
         m.Grin(Red, -.66, .44);
         m.Ball(Red.Gloss(), (0, -.2, .46), .16);
         m.Tube(Yellow, [(0, .85, -.05), (0, 1.35, 0), (0, 1.65, .25)], .36, .08);
+        m.Dome(Plum, (0, .58, 0), (1.74, .52, .76));
         m.Ball(Gold.Gloss(), (0, 1.66, .34), .15);
         m.Tube(Gold.Gloss(), [(-.88, .48, .08), (-.5, .58, .3), (0, .62, .38), (.5, .58, .3), (.88, .48, .08)], .11);
         foreach (int side in m.BothSides())
@@ -123,7 +126,11 @@ internal static class FancyMasks
     private static void Sun(MeshBuilder m)
     {
         foreach (int i in m.Fan(16, 22.5))
-            m.Extrude((i % 2 == 0 ? Orange : Gold).Gloss(), default, [(-.25, .88), (.25, .88), (0, i % 2 == 0 ? 1.7 : 1.45)], .18, round: .06, bevel: .06);
+        {
+            var (colour, reach) = i % 2 == 0 ? (Orange, 1.7) : (Gold, 1.45);
+            m.Extrude(colour.Gloss(), default, [(-.25, .88), (.25, .88), (0, reach)], .18, round: .06, bevel: .06);
+        }
+
         m.Blank(Yellow);
         m.Grin(Cocoa, -.56, .42);
         m.Ball(Gold, (0, -.1, .42), .13);
@@ -146,7 +153,8 @@ internal static class FancyMasks
             m.Ball(Navy.Gloss(), (0, .42, .07), (.12, .17, .08));
         }
 
-        ReadOnlySpan<Xy> visor = [(0, .42), (.55, .44), (1.22, .55), (1.02, -.18), (.5, -.46), (0, -.22), (-.5, -.46), (-1.02, -.18), (-1.22, .55), (-.55, .44)];
+        ReadOnlySpan<Xy> visor =
+            [(0, .42), (.55, .44), (1.22, .55), (1.02, -.18), (.5, -.46), (0, -.22), (-.5, -.46), (-1.02, -.18), (-1.22, .55), (-.55, .44)];
         m.Extrude(Gold.Gloss(), (0, 0, .24), visor, .18, smooth: true);
         using (m.At((0, 0, .33), size: .88))
             m.Extrude(Plum.Gloss(), default, visor, .14, smooth: true);

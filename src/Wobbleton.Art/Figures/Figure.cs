@@ -62,7 +62,7 @@ internal sealed record Figure(string Name, Physique Build, Rgba Skin, Rgba Top, 
         if (Boots)
             m.Cylinder(Shoes.Gloss(), (x, .125, 0), thick * 1.05, .14, top: thick * 1.25);
         if (m.IsClose())
-            m.Ball(Shoes.Mix(Cream, .7), (x + .006, .03, .04), (thick * 2.4, .06, thick * 3.65), (0, 9, 0));
+            m.Ball(Shoes.Mix(Cream, .7), (x + .006, .028, .04), (thick * 2.4, .066, thick * 3.65), (0, 9, 0));
     }
 
     /// <param name="joint">The upper arm's; the forearm's and the hand's follow it.</param>

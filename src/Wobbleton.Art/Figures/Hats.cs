@@ -9,8 +9,8 @@ internal static class Hats
     public static void Cap(this MeshBuilder m, Rgba crown, Rgba peak)
     {
         using var worn = m.OnCrown();
-        m.Dome(crown, (0, -.04, 0), (2.12, .82, 2.12));
-        m.Ball(peak, (0, .04, .88), (1.45, .17, 1.25));
+        m.Lathe(crown, default, [(.7, -.12), (1.04, -.02), (.8, .54), (0, .8)], smooth: true);
+        m.Ball(peak, (0, .05, .98), (1.55, .22, 1.35), (8, 0, 0));
         m.Ball(peak, (0, .78, 0), .13);
     }
 

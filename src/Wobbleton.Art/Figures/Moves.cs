@@ -89,7 +89,7 @@ internal static class Moves
     public static Posture Mourn(double time, double age)
     {
         var arm = new Arm(20, 16, 8);
-        return new(arm, arm, Chest: (11, 0, 0), Head: (13, 14 * Swing(time, .4), 5)) { Stretch = .014 * Swing(time, 2.6) - .05, Gloom = 1, Squint = .55 };
+        return new(arm, arm, Chest: (9, 0, 0), Head: (6, 14 * Swing(time, .4), 5)) { Stretch = .014 * Swing(time, 2.6) - .05, Gloom = 1, Squint = .55 };
     }
 
     /// <summary>Only the head and the free arm move, which keeps the aiming hand at <see cref="Physique.AimingHand"/>.</summary>

@@ -16,7 +16,7 @@ public sealed class Physique
         Skull = (head * 1.06, head * .96, head);
         HeadCentre = Belly + (0, torso.Y + head * .8, 0);
         Hip = (torso.X * .44, hip, 0);
-        Shoulder = Belly + (torso.X * .8, torso.Y * .56, 0);
+        Shoulder = Belly + (torso.X * .88, torso.Y * .56, 0);
         Elbow = Shoulder + Hanging(0) * (arm / 2);
         Hand = Elbow + Hanging(Rig.RestBend) * (arm / 2);
         AimingHand = Shoulder + (0, 0, arm);

@@ -21,7 +21,7 @@ internal static class RoundCharacters
                 m.Cap(Red, Cream);
                 m.Rod(Cream, (0, 1.2, -.3), (0, 1.52, -.39), .05);
                 foreach (int _ in m.Row(2, (.66, 0, 0)))
-                    m.Ball(Yellow.Gloss(), (0, 1.5, -.38), (.68, .12, .28));
+                    m.Ball(Yellow.Gloss(), (0, 1.5, -.38), (.68, .17, .34));
             }
         },
         Body = m =>
@@ -111,7 +111,7 @@ internal static class RoundCharacters
                 using var wing = m.At((1.1, .05, -.95), (0, -12, 42));
                 m.Ball(Red.Gloss(), default, (1.6, 2.5, .6));
                 foreach (var spot in (ReadOnlySpan<Xyz>)[(.1, -.7, 0), (.4, -.1, 0), (-.25, .3, 0)])
-                    m.Ball(Ink, spot, (.55, .55, .62));
+                    m.Ball(Ink, spot, (.55, .55, .72));
             }
         },
     };
@@ -167,7 +167,7 @@ internal static class RoundCharacters
         },
         Body = m =>
         {
-            m.Ball(Sand, (0, -.1, .55), (1.3, 1.45, 1.1));
+            m.Ball(Sand, (0, -.1, .72), (1.3, 1.4, .9));
             m.Tube(Green, [(0, -.55, -.6), (-.3, -.95, -1.5), (-1.2, -.6, -2.2)], .58, .14);
             foreach (var spike in (ReadOnlySpan<Xyz>)[(-.05, -.1, -1.15), (-.35, -.42, -1.6), (-.8, -.4, -2)])
                 m.Cylinder(Orange, spike, .22, .5, top: 0);
@@ -195,7 +195,7 @@ internal static class RoundCharacters
         },
         Held = m =>
         {
-            using (m.Pole(Wood, .55, below: .32))
+            using (m.Pole(Wood, .55, below: .28))
                 m.Star(Yellow.Glowing(), (0, .06, 0), .14);
         },
     };

@@ -139,7 +139,8 @@ internal static class SlimCharacters
         Held = m =>
         {
             using var slung = m.At((.2, -.03, .14), (0, 0, 62));
-            m.Extrude(Teal.Gloss(), default, [(-.18, -.26), (0, -.15), (.18, -.26), (.09, -.03), (.13, .1), (0, .06), (-.13, .1), (-.09, -.03)], .06, round: .035);
+            ReadOnlySpan<Xy> body = [(-.18, -.26), (0, -.15), (.18, -.26), (.09, -.03), (.13, .1), (0, .06), (-.13, .1), (-.09, -.03)];
+            m.Extrude(Teal.Gloss(), default, body, .06, round: .035);
             m.Box(Sand, (0, .17, .025), (.045, .44, .04));
             m.Box(Teal.Gloss(), (0, .42, .025), (.085, .11, .045));
             m.Box(White, (0, -.08, .03), (.1, .04, .03));
@@ -231,21 +232,22 @@ internal static class SlimCharacters
             m.Quiff(Blond);
             foreach (int _ in m.BothSides())
             {
-                using (m.OnFace(23, 1, .985))
-                    m.Ring(Plum, default, .3, .085, turn: (90, 0, 0));
-                m.Rod(Plum, (.66, .05, .74), (.96, .14, .2), .08);
+                using (m.OnFace(23, 0))
+                {
+                    m.Extrude(Plum, (0, 0, -.1), [(-.42, -.03), (-.05, -.27), (.3, -.16), (.46, .32), (0, .29), (-.42, .18)], .22, round: .1, bevel: .02);
+                    m.Tile(White, (0, 0, .018), (.37, .42), round: .18);
+                }
+
                 m.Extrude(Gold.Gloss(), (1.02, .2, 0), [(0, -.2), (.4, .1), (.32, .25), (.6, .5), (.45, .58), (.62, 1), (0, .5)], .16, round: .05);
             }
         },
         Body = m =>
         {
-            using (m.Stretched((1.5, 1.25, 1)))
-                using (m.At((0, -.2, 0)))
-                    m.Cape(Orange);
+            m.Cape(Orange, hem: -1.8, flare: 2.3);
             m.Collar(Orange, .15);
             m.Belt(Yellow);
             using (m.OnChest(.2))
-                m.Extrude(Yellow, default, [(.25, .42), (-.35, -.06), (-.04, -.06), (-.25, -.42), (.35, .1), (.04, .1)], .22);
+                m.Extrude(Yellow, default, [(-.25, .42), (.35, -.06), (.04, -.06), (.25, -.42), (-.35, .1), (-.04, .1)], .22);
         },
     };
 }

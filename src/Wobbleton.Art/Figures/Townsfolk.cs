@@ -87,5 +87,5 @@ public static class Townsfolk
         m.Box(colour, (0, -.19, 0), (.1, .2, .27), round: .035);
     }
 
-    private static void Cane(MeshBuilder m) => m.Tube(Cocoa, [(0, .03, .13), (0, .09, .07), (0, .02, .02), (0, -.33, .02)], .022);
+    private static void Cane(MeshBuilder m) => m.Tube(Cocoa, [(0, .03, .13), (0, .09, .07), (0, .02, .02), (0, -.29, .02)], .022);
 }
