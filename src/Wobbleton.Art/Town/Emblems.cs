@@ -5,7 +5,7 @@ internal static class Emblems
 {
     public static void Doughnut(this MeshBuilder m)
     {
-        m.Ring(Sand.Mix(Orange, .45), default, .55, .27, turn: (90, 0, 0));
+        m.Lathe(Sand.Mix(Orange, .45), default, [(.27, .03), (.36, -.2), (.74, -.2), (.84, .03)], turn: (90, 0, 0));
         m.Lathe(Pink.Gloss(), default, [(.84, .03), (.75, .22), (.55, .3), (.35, .22), (.27, .03)], turn: (90, 0, 0));
         if (m.IsFar())
             return;
@@ -38,7 +38,7 @@ internal static class Emblems
         var fur = Wood.Mix(Orange, .4);
         m.Ball(fur, default, (1.4, 1.2, 1));
         m.Dome(Sand, (0, -.16, .4), (.58, .24, .44), turn: (90, 0, 0));
-        m.Ball(Ink.Gloss(), (0, -.08, .62), (.2, .14, .12));
+        m.Dome(Ink.Gloss(), (0, -.1, .6), (.2, .08, .14), turn: (80, 0, 0));
         foreach (int _ in m.BothSides())
         {
             m.Ball(fur, (.52, .5, 0), (.48, .48, .26));
@@ -88,6 +88,14 @@ internal static class Emblems
             if (!m.IsFar())
                 m.Ball(Yellow.Lighter(.3 + i * .15), (.3, 1.28 + i % 2 * .1, .26), .22);
         }
+    }
+
+    public static void DoorKey(this MeshBuilder m)
+    {
+        m.Ring(Gold.Gloss(), (.75, 0, 0), .36, .13, turn: (90, 0, 0));
+        m.Box(Gold.Gloss(), (-.4, 0, 0), (1.6, .24, .24), round: .08);
+        foreach (int _ in m.Row(2, (.36, 0, 0)))
+            m.Box(Gold.Gloss(), (-.85, -.27, 0), (.22, .46, .18), round: m.Bevel(.05));
     }
 
     public static void ClockFace(this MeshBuilder m)

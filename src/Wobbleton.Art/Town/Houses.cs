@@ -59,9 +59,9 @@ public static class Houses
         m.HipRoof(Orange, (0, 1.9, 0), (4, 1.15, 2.6), top: (.45, .06));
         m.Chimney((-1, 3.35, -.3), height: 1);
         m.GableRoof(Orange, White, (.85, 1.85, 1.2), (1.9, .7, 2), courses: 2);
-        m.Box(Wood.Lighter(), (.85, .08, 1.8), (2.1, .16, 1.1), round: .05);
+        m.Box(Wood.Lighter(), (.85, .08, 1.8), (2.1, .16, 1.1), round: m.Bevel(.05));
         foreach (int _ in m.Row(2, (1.66, 0, 0)))
-            m.Box(White, (.85, .95, 2.1), (.17, 1.7, .17), round: .05);
+            m.Box(White, (.85, .95, 2.1), (.17, 1.7, .17), round: m.Bevel(.05));
         m.Disc(Orange.Darker(), (.85, 2.08, 2.215), .14);
         using (m.OnWall(1.3))
         {
@@ -83,7 +83,11 @@ public static class Houses
             m.HipRoof(Plum.Lighter(.15), (0, 2.2, 0), (3.4, 1.3, 2.9), top: (.35, .1));
             m.Chimney((-.8, 3.8, -.4));
             using (m.OnWall(1.45))
-                m.Door(Teal, -.6);
+            {
+                m.Door(Teal, -.85);
+                m.RoundWindow(.12, 1.35, .22);
+            }
+
             foreach (int side in m.SideWalls(1.7))
                 m.Window(side > 0 ? .6 : 0, 1.25, flowers: Yellow);
             m.BackWindows(1.45, 1.25);
@@ -109,7 +113,7 @@ public static class Houses
         m.Smudge(Shade, (0, .02, 0), (4.6, 4.6));
         m.ConeRoof(Gold.Lighter(.15), (0, 2.05, 0), 1.72, 1.9);
         m.Chimney((-.85, 3.6, -.3), height: 1.1);
-        using (m.OnWall(1.53))
+        using (m.OnWall(1.56))
             m.Door(Red, 0);
         foreach (int yaw in (ReadOnlySpan<int>)[-105, -50, 50, 105, 180])
         {
@@ -130,7 +134,7 @@ public static class Houses
         {
             m.Door(Red, 0);
             m.Window(0, 2.45, width: .6, height: .8);
-            m.Box(Wood, (0, 1.78, .2), (1.9, .12, .5), round: .05);
+            m.Box(Wood, (0, 1.78, .2), (1.9, .12, .5), round: m.Bevel(.05));
             m.Box(White, (0, 2.2, .4), (1.7, .08, .08), round: 0);
             if (!m.IsFar())
                 foreach (int _ in m.Row(6, (.3, 0, 0)))
@@ -173,7 +177,7 @@ public static class Houses
         m.Box(Brick, (0, 1.76, 0), (2.1, .24, 3), round: .085);
         using (m.OnWall(.95, -90))
             m.RoundWindow(0, 1);
-        m.Box(White, (0, .72, 1.36), (1.6, 1.44, .14), round: .05);
+        m.Box(White, (0, .72, 1.36), (1.6, 1.44, .14), round: m.Bevel(.05));
         foreach (int _ in m.Row(4, (0, .32, 0)))
             m.Tile(Orange, (0, .7, 1.445), (1.38, .28));
     });
@@ -183,12 +187,13 @@ public static class Houses
         var walls = Paint(Red.Lighter(.2));
         m.Walls(walls, default, (3.4, 2, 3.1));
         m.Extrude(walls, (0, 1.9, 0), [(-1.7, 0), (1.7, 0), (1.15, 1.3), (0, 1.9), (-1.15, 1.3)], 3.1, bevel: 0);
+        ReadOnlySpan<Xy> roof =
+            [(-2.08, 0), (-1.4, 1.58), (0, 2.3), (1.4, 1.58), (2.08, 0), (1.82, -.08), (1.22, 1.38), (0, 2.03), (-1.22, 1.38), (-1.82, -.08)];
         foreach (var (colour, size, length) in (ReadOnlySpan<(Rgba, double, double)>)[(White, .93, 3.4), (Navy.Lighter(.2), 1, 3.6)])
             using (m.At((0, 1.85, 0), size: size))
-                m.Extrude(colour, default, [(-2.08, 0), (-1.4, 1.58), (0, 2.3), (1.4, 1.58), (2.08, 0), (1.82, -.08), (1.22, 1.38), (0, 2.03), (-1.22, 1.38), (-1.82, -.08)],
-                    length / size, round: .12, bevel: .07);
-        m.Box(White, (0, 4.25, 0), (.55, .6, .55), round: .05);
-        m.Box(Red, (0, 4.72, 0), (.85, .42, .85), round: .05, top: (.1, .1));
+                m.Extrude(colour, default, roof, length / size, round: .12, bevel: .07);
+        m.Box(White, (0, 4.25, 0), (.55, .6, .55), round: m.Bevel(.05));
+        m.Box(Red, (0, 4.72, 0), (.85, .42, .85), round: m.Bevel(.05), top: (.1, .1));
         using (m.OnWall(1.55))
         {
             m.Door(Navy, 0, width: .85);

@@ -31,9 +31,14 @@ public static class Plants
     public static readonly Model AppleTree = new("Apple Tree", m =>
     {
         m.Trunk(1.1);
-        m.Ball(Leaf.Mix(Grass, .25), (0, 1.7, 0), (1.9, 1.6, 1.9));
-        if (!m.IsFar())
-            m.Studs((0, 1.7, 0), (.93, .78, .93), 9, _ => m.Dome(Red.Gloss(), default, (.24, .19, .24)));
+        m.Ball(Leaf.Mix(Grass, .25), (0, 1.7, 0), (1.8, 1.55, 1.8));
+        m.Studs((0, 1.7, 0), (.9, .77, .9), m.IsFar() ? 0 : 11, _ =>
+        {
+            if (m.IsClose())
+                m.Ball(Red.Gloss(), default, .13);
+            else
+                m.Mat(Red, (0, .02, 0), (.26, .26), round: .13);
+        });
     });
 
     public static readonly Model Pine = new("Pine", m =>
@@ -50,16 +55,16 @@ public static class Plants
     public static readonly Model Bush = new("Bush", m =>
     {
         m.Smudge(Shade, (0, .02, 0), (1.6, 1.3));
-        m.Dome(Leaf, default, (.95, .7, .9));
-        m.Dome(Spring, (.4, 0, .12), (.6, .44, .6));
-        m.Dome(Spring, (-.38, 0, .16), (.54, .38, .54));
+        m.Dome(Leaf, default, (1, .6, .95));
+        m.Dome(Spring, (.4, 0, .12), (.64, .38, .64));
+        m.Dome(Spring, (-.38, 0, .16), (.58, .33, .58));
     });
 
     public static readonly Model FlowerBush = new("Flower Bush", m =>
     {
         m.Smudge(Shade, (0, .02, 0), (1.5, 1.5));
         m.Ball(Leaf, (0, .3, 0), (1, .8, 1));
-        m.Studs((0, .3, 0), (.5, .4, .5), m.IsFar() ? 4 : 10, i => m.Daisy(i % 3 == 0 ? White : Pink));
+        m.Studs((0, .3, 0), (.49, .39, .49), m.IsFar() ? 4 : 14, i => m.Daisy(i % 3 == 0 ? White : Pink));
     });
 
     public static readonly Model Hedge = new("Hedge", m =>
@@ -92,7 +97,7 @@ public static class Plants
     public static readonly Model Tulips = new("Tulips", m =>
     {
         m.Place(Tuft, size: .9);
-        foreach (int i in m.Around(3))
+        foreach (int i in m.Around(m.IsFar() ? 1 : 3))
         {
             using var stem = m.At((0, 0, .06), (16, 0, 0), 1 - i * .1);
             m.Lathe(Leaf, default, [(.022, 0), (.022, .42)]);
@@ -108,7 +113,7 @@ public static class Plants
         m.Lathe(Wood, default, [(.04, .38), (.04, .7)]);
         m.Ball(Spring, (0, .86, 0), .3);
         if (!m.IsFar())
-            m.Studs((0, .86, 0), (.3, .3, .3), 5, _ => m.Dome(Orange, default, (.12, .09, .12)));
+            m.Studs((0, .86, 0), (.3, .3, .3), 5, _ => m.Ball(Orange, default, .055));
     });
 
     public static IReadOnlyList<Model> All { get; } =
@@ -116,16 +121,18 @@ public static class Plants
 
     private static void Trunk(this MeshBuilder m, double height)
     {
-        m.Smudge(Shade, (0, .02, 0), (1.5, 1.5));
-        m.Lathe(Wood, default, m.IsFar() ? [(.2, 0), (.15, height)] : [(.27, 0), (.17, .22), (.14, height)]);
+        if (!m.IsFar())
+            m.Smudge(Shade, (0, .02, 0), (1.5, 1.5));
+        m.Lathe(Wood, default, !m.IsClose() ? [(.2, 0), (.15, height)] : [(.27, 0), (.17, .22), (.14, height)]);
     }
 
     private static void Crown(this MeshBuilder m, Rgba leaves, double y)
     {
         m.Ball(leaves, (0, y, 0), (1.6, 1.5, 1.6));
         m.Ball(leaves.Darker(.07), (.6, y - .36, .2), .46);
-        if (!m.IsFar())
-            m.Ball(leaves.Lighter(.1), (-.58, y - .28, .16), .44);
+        m.Ball(leaves.Lighter(.1), (-.58, y - .28, .16), .44);
+        if (m.IsClose())
+            m.Ball(leaves.Darker(.04), (0, y - .32, -.5), .42);
     }
 
     /// <summary>Scatters things in a spiral over the upper part of an egg, each with its +Y pointing outward.</summary>
@@ -142,7 +149,11 @@ public static class Plants
 
     private static void Daisy(this MeshBuilder m, Rgba petals)
     {
-        m.Mat(petals, (0, .015, 0), (.2, .2), round: .1);
+        if (m.IsClose())
+            foreach (int _ in m.Around(5))
+                m.Mat(petals, (0, .015, .065), (.09, .1), round: .045);
+        else
+            m.Mat(petals, (0, .015, 0), (.2, .2), round: .1);
         if (!m.IsFar())
             m.Mat(Gold, (0, .027, 0), (.07, .07), round: .035);
     }

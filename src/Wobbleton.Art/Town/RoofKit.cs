@@ -20,7 +20,8 @@ public static class RoofKit
             for (int row = 0; row < rows; row++)
             {
                 Xyz middle = (slope * (row + .5) / rows, .12, 0);
-                m.Box(tiles.Lighter(row % 2 * .12), middle, (slope / rows + .14, .18, length - row * .02), round: .08, turn: (0, 0, rows > 1 ? 6 : 0));
+                double round = row == courses - 1 ? .08 : m.Bevel(.08);
+                m.Box(tiles.Lighter(row % 2 * .12), middle, (slope / rows + .14, .18, length - row * .02), round, turn: (0, 0, rows > 1 ? 6 : 0));
             }
         }
 
@@ -31,7 +32,7 @@ public static class RoofKit
     public static void HipRoof(this MeshBuilder m, Rgba tiles, Xyz at, Xyz size, Xy top)
     {
         Vector2 eaves = new Vector2(size.X, size.Z) + new Vector2((float)Overhang * 2);
-        m.Box(White, at, (eaves.X - .1, .2, eaves.Y - .1), round: .07);
+        m.Box(White, at, (eaves.X - .1, .2, eaves.Y - .1), round: m.Bevel(.07));
         int tiers = m.IsFar() ? 1 : 3;
         double rise = size.Y / tiers;
         for (int tier = 0; tier < tiers; tier++)
@@ -67,16 +68,16 @@ public static class RoofKit
         foreach (int _ in m.Row(2, (0, 0, size.Y - .04)))
             m.Box(rim, (0, .15, 0), (size.X + .18, .32, .36), round: .085);
         foreach (int _ in m.Row(2, (size.X - .16, 0, 0)))
-            m.Box(rim, (0, .14, 0), (.32, .3, size.Y), round: .085);
+            m.Box(rim, (0, .14, 0), (.32, .3, size.Y), round: m.Bevel(.085));
     }
 
     /// <summary>A brick stack that reaches down into the roof from its cap at <paramref name="top"/>.</summary>
     public static void Chimney(this MeshBuilder m, Xyz top, double height = 1.3)
     {
-        m.Box(Brick, top - (0, height / 2, 0), (.44, height, .44), round: .06, top: (1.12, 1.12));
+        m.Box(Brick, top - (0, height / 2, 0), (.44, height, .44), round: m.Bevel(.06), top: (1.12, 1.12));
         if (m.IsFar())
             return;
-        m.Box(Cream, top, (.64, .16, .64), round: .06);
+        m.Box(Cream, top, (.64, .16, .64), round: m.Bevel(.06));
         m.Lathe(Brick.Darker(), top, [(.15, 0), (.12, .3), (0, .26)]);
     }
 
@@ -84,8 +85,8 @@ public static class RoofKit
     public static void Dormer(this MeshBuilder m, Rgba tiles, Surface walls, Xyz at)
     {
         using var placed = m.At(at);
-        m.Box(walls, (0, .4, -.6), (.95, .8, 1.2), round: 0);
-        m.GableRoof(tiles, walls, (0, .8, -.6), (.95, .38, 1.2), courses: 1);
-        m.Window(0, .52, width: .46, height: .46);
+        m.Box(walls, (0, .45, -.7), (1.05, 1, 1.4), round: 0);
+        m.GableRoof(tiles, walls, (0, .95, -.7), (1.05, .36, 1.4), courses: 1);
+        m.Window(0, .58, width: .52, height: .52);
     }
 }

@@ -43,9 +43,9 @@ public static class ShopKit
         m.Pane(2.3, 1.05);
         if (m.IsFar())
             return;
-        m.Box(colour, (0, -.62, .1), (2.6, .16, .34), round: .06);
+        m.Box(colour, (0, -.62, .1), (2.6, .16, .34), round: m.Bevel(.06));
         foreach (int i in m.Row(goods.Length, (2.1 / goods.Length, 0, 0)))
-            m.Dome(goods[i], (0, -.55, .13), (.42, .3, .24));
+            m.Dome(goods[i], (0, -.55, .13), (.36, .3, .24));
     }
 
     /// <summary>A storey's row of front windows.</summary>

@@ -47,15 +47,15 @@ public static class Shops
         m.FlatRoof(Yellow, default, (Width, Depth));
         foreach (int side in m.BothSides())
             m.Box(side > 0 ? Red : Teal, (1.55, .42, 1.05), (.72, .72, .72), round: .08, turn: (0, 20, 0));
-        using (m.At((0, .98, 1.2), (0, 0, -8), 1.15))
+        using (m.At((0, 1.08, 1.3), (0, 0, -8), 1.15))
             m.Teddy();
     });
 
     public static readonly Model Bank = Shop("Bank", Sand.Lighter(), storeys: 2, front: m =>
     {
         m.Door(Navy, 0, width: 1, height: 1.8);
-        m.Box(Pavement, (0, .1, .2), (Width, .2, .6), round: .05);
-        m.Box(White, (0, 3.4, .16), (Width + .1, .7, .5), round: .07);
+        m.Box(Pavement, (0, .1, .2), (Width, .2, .6), round: m.Bevel(.05));
+        m.Box(White, (0, 3.4, .16), (Width + .1, .7, .5), round: m.Bevel(.07));
         m.Signboard("BANK", Navy, Yellow, (0, 3.38, .38));
         m.RoundWindow(0, 2.55);
         foreach (int _ in m.BothSides())
@@ -141,8 +141,8 @@ public static class Shops
     }, roof: m =>
     {
         m.FlatRoof(Cream, default, (Width, Depth));
-        m.Lathe(Wood, (-1, 0, .2), [(.55, 0), (.62, .6), (.55, 1.1)]);
-        m.Cylinder(Teal, (-1, 1.3, .2), .75, .45, top: 0, round: 0);
+        using (m.At((0, .84, 1.6), size: 1.15))
+            m.DoorKey();
         m.Chimney((1.3, .8, -.5), height: .8);
     });
 

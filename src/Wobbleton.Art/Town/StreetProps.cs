@@ -25,7 +25,8 @@ public static class StreetProps
         foreach (int _ in m.BothSides())
         {
             m.Box(Iron, (.58, .4, -.26), (.08, .8, .07), round: 0, lean: -.06);
-            m.Tube(Iron, [(.62, .02, .24), (.62, .55, .24), (.6, .55, -.27)], .04, round: .14);
+            if (!m.IsFar())
+                m.Tube(Iron, [(.62, .02, .24), (.62, .55, .24), (.6, .55, -.27)], .04, round: .14);
         }
     });
 
@@ -65,7 +66,7 @@ public static class StreetProps
     {
         m.Lathe(Leaf.Gloss(), default, [(.2, 0), (.26, .55), (.29, .56), (.29, .62), (.25, .63)]);
         m.Dome(Leaf.Darker().Gloss(), (0, .62, 0), (.52, .24, .52));
-        m.Box(Ink, (0, .71, .19), (.24, .09, .1), round: .04);
+        m.Box(Ink, (0, .71, .18), (.24, .09, .15), round: .03);
         m.Disc(Cream, (0, .33, .25), .08, turn: (6, 0, 0));
     });
 
@@ -74,12 +75,19 @@ public static class StreetProps
         var paint = Teal.Gloss().Repaintable();
         using var leaning = m.At(default(Xyz), (0, 0, 7));
         foreach (int _ in m.Row(2, (0, 0, .8)))
+        {
             m.Ring(Ink, (0, .27, 0), .23, .04, turn: (0, 0, 90));
+            for (int spoke = 0; spoke < (m.IsFar() ? 0 : 3); spoke++)
+                m.Box(Steel, (0, .27, 0), (.018, .44, .018), round: 0, turn: (spoke * 60, 0, 0));
+        }
+
         m.Tube(paint, [(0, .62, -.18), (0, .27, -.4), (0, .26, -.04), (0, .62, .3), (0, .54, -.15), (0, .26, -.04)], .028, round: 0);
+        if (m.IsFar())
+            return;
         m.Rod(paint, (0, .27, .4), (0, .8, .26), .028);
         m.Rod(Steel, (-.2, .8, .26), (.2, .8, .26), .028);
         m.Ball(Cocoa, (0, .66, -.18), (.15, .08, .25));
-        m.Box(Sand, (0, .66, .44), (.22, .18, .2), round: .03, top: (1.2, 1.2));
+        m.Box(Sand, (0, .66, .44), (.22, .18, .2), round: m.Bevel(.03), top: (1.2, 1.2));
     });
 
     public static readonly Model BusStop = Prop("Bus Stop", (2.8, 1.6), m =>
@@ -94,6 +102,8 @@ public static class StreetProps
         if (m.IsFar())
             return;
         m.Tile(Pink, (-.45, 1.05, -.345), (.5, .7));
+        m.Disc(Yellow, (-.45, 1.14, -.333), .16);
+        m.Tile(White, (-.45, .84, -.333), (.34, .07));
         m.Tile(Navy, (1.3, 1.96, .357), (.38, .22), round: .04);
         foreach (int _ in m.Row(2, (.18, 0, 0)))
         {
@@ -109,7 +119,7 @@ public static class StreetProps
         m.Disc(Water.Gloss(), (0, .31, 0), 1.04, turn: (-90, 0, 0));
         m.Lathe(marble, default, [(.28, .3), (.13, .8), (.55, 1.05), (.48, 1.1)]);
         m.Disc(Water.Gloss(), (0, 1.095, 0), .5, turn: (-90, 0, 0));
-        m.Lathe(Glass.Lighter().Gloss(), default, [(.05, 1.08), (.08, 1.45), (.19, 1.58), (.12, 1.7), (0, 1.73)]);
+        m.Lathe(Glass.Lighter().Gloss(), default, [(.12, 1.08), (.07, 1.35), (.17, 1.52), (.13, 1.66), (0, 1.71)], round: m.Bevel(.1));
         if (!m.IsFar())
             foreach (int _ in m.Around(4))
                 m.Tube(Glass.Lighter().Gloss(), [(.33, 1.1, .33), (.5, .95, .5), (.57, .32, .57)], .035, .05);

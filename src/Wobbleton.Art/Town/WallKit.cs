@@ -3,17 +3,15 @@ namespace Wobbleton.Art.Town;
 /// <summary>Walls, and the frames of reference in which things are hung on them: the wall lies at z = 0 and faces +Z.</summary>
 public static class WallKit
 {
-    /// <summary>Whether the model is too small on screen for trim and lettering to show.</summary>
-    public static bool IsFar(this MeshBuilder m) => m.Tolerance > .04;
-
     public static Surface Paint(Rgba colour) => new Surface(colour).Repaintable();
 
     /// <summary>A block of walls on a stone plinth, with the dark around its foot. <paramref name="foot"/> is the middle of its floor.</summary>
     public static void Walls(this MeshBuilder m, Surface walls, Xyz foot, Xyz size)
     {
         m.Box(walls, foot + (0, size.Y / 2, 0), size, round: .085);
-        m.Box(Stone.Lighter(), foot + (0, .12, 0), (size.X + .1, .24, size.Z + .1), round: .05);
-        m.Smudge(Shade, foot + (0, .02, 0), (size.X * 1.55, size.Z * 1.55));
+        m.Box(Stone.Lighter(), foot + (0, .12, 0), (size.X + .1, .24, size.Z + .1), round: m.Bevel(.05));
+        if (!m.IsFar())
+            m.Smudge(Shade, foot + (0, .02, 0), (size.X * 1.55, size.Z * 1.55));
     }
 
     /// <summary>Runs a loop's body on the right and the left wall. Its +X points to the back of the building on both.</summary>
@@ -65,7 +63,7 @@ public static class WallKit
     public static void Signboard(this MeshBuilder m, string text, Rgba board, Rgba letters, Xyz at, double height = .34)
     {
         double width = Lettering.Width(text, height);
-        m.Box(board, at + (0, 0, .05), (width + .5, height + .26, .18), round: .08);
+        m.Box(board, at + (0, 0, .05), (width + .5, height + .26, .18), round: m.Bevel(.08));
         if (m.IsFar())
             m.Tile(letters.Mix(board, .4), at + (0, 0, .16), (width, height * .6));
         else

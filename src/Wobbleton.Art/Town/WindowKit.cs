@@ -28,11 +28,12 @@ public static class WindowKit
     /// <summary>One sheet of glass in a raised frame.</summary>
     public static void Pane(this MeshBuilder m, double width, double height, bool lit = true)
     {
-        Xy frame = (width + .18, height + .18);
+        double x = width / 2 + .09, y = height / 2 + .09;
+        ReadOnlySpan<Xy> frame = [(-x, -y), (x, -y), (x, y), (-x, y)];
         if (m.IsFar())
-            m.Tile(White, (0, 0, .03), frame);
+            m.Patch(White, (0, 0, .03), frame);
         else
-            m.Extrude(White, default, [(-frame.X / 2, -frame.Y / 2), (frame.X / 2, -frame.Y / 2), (frame.X / 2, frame.Y / 2), (-frame.X / 2, frame.Y / 2)], .12, round: .07, bevel: 0);
+            m.Extrude(White, default, frame, .12, round: m.Bevel(.07), bevel: 0);
         m.Wash(lit ? Glass.LitAtNight() : Glass.Gloss(), lit ? DeepGlass.LitAtNight() : DeepGlass.Gloss(), (0, 0, PaneDepth), (width, height));
     }
 
@@ -41,7 +42,10 @@ public static class WindowKit
         m.Disc(Glass.Mix(DeepGlass, .5).LitAtNight(), (x, y, .05), radius);
         if (m.IsFar())
             return;
-        m.Ring(White, (x, y, .04), radius, .06, turn: (90, 0, 0));
+        if (m.IsClose())
+            m.Ring(White, (x, y, .04), radius, .06, turn: (90, 0, 0));
+        else
+            m.Disc(White, (x, y, .035), radius + .07);
         m.Tile(White, (x, y, .062), (.045, radius * 2));
         m.Tile(White, (x, y, .062), (radius * 2, .045));
     }
@@ -64,8 +68,9 @@ public static class WindowKit
         m.Patch(colour, (0, 0, .092), Arch(width, height));
         m.Disc(Glass.LitAtNight(), (0, height - .38, .104), .16);
         m.Tile(colour.Darker(), (0, .45, .104), (width * .55, .34));
-        m.Ball(Gold.Gloss(), (-width * .33, .74, .12), .05);
-        m.Box(Pavement.Darker(.08), (0, .07, .17), (width + .4, .14, .44), round: .05);
+        if (m.IsClose())
+            m.Ball(Gold.Gloss(), (-width * .33, .74, .12), .05);
+        m.Box(Pavement.Darker(.08), (0, .07, .17), (width + .4, .14, .44), round: m.Bevel(.05));
     }
 
     /// <summary>The outline of a round-topped opening that stands on the origin.</summary>
@@ -80,6 +85,12 @@ public static class WindowKit
         m.Box(Wood, at, (width * .92, .17, .22), round: 0, top: (1.08, 1.2));
         m.Box(Leaf, at + (0, .12, .02), (width * .94, .1, .24), round: 0, top: (.9, .6));
         foreach (int i in m.Row(3, (width * .3, 0, 0)))
-            m.Dome(i == 1 ? petals.Lighter(.5) : petals, at + (0, .13, .08), (.21, .13, .21), turn: (30, 0, 0));
+        {
+            var colour = i == 1 ? petals.Lighter(.5) : petals;
+            if (m.IsClose())
+                m.Dome(colour, at + (0, .13, .08), (.21, .13, .21), turn: (30, 0, 0));
+            else
+                m.Disc(colour, at + (0, .19, .11), .11, turn: (-40, 0, 0));
+        }
     }
 }
