@@ -1,61 +1,125 @@
 namespace Wobbleton.Art.Vehicles;
 
-/// <summary>Where a road vehicle's wheels are. Each axle is a joint that turns about X, the front one first.</summary>
-public sealed record Chassis(double WheelRadius, double HalfTrack, double Front, double Rear)
-{
-    public Joint[] Axles => [new((0, WheelRadius, Front)), new((0, WheelRadius, Rear))];
-}
-
-/// <summary>The pieces that road vehicles share.</summary>
+/// <summary>The pieces that road vehicles share. Of a pair, the right one is the one that is placed.</summary>
 public static class CarKit
 {
     public static readonly Surface Chrome = Steel.Gloss();
+    public static readonly Surface Gilt = Gold.Gloss();
     public static readonly Surface Windows = Glass.Gloss();
+    public static readonly Surface Lamp = Yellow.Lighter(.7).LitAtNight();
+    public static readonly Surface TailLamp = Orange.Mix(Red, .4).Glowing();
+
+    /// <summary>The turn that lays an upright shape along the car, with its top to the front.</summary>
+    public static readonly Xyz Lengthways = (90, 0, 0);
+
+    /// <summary>Turns for stickers and lettering.</summary>
+    public static readonly Xyz FacingRight = (0, 90, 0), FacingBack = (0, 180, 0);
+
+    /// <summary>Bodywork that the paint shop can recolour.</summary>
+    public static Surface Paint(Rgba colour) => colour.Gloss().Repaintable();
+
+    public static bool IsFar(this MeshBuilder m) => m.Tolerance > .04;
+
+    public static Model Car(string name, Chassis chassis, Rgba hubs, Action<MeshBuilder> body) => Car(name, chassis, Wheels.Plain(hubs), body);
 
     /// <summary>A vehicle on four wheels, with the dark under it and its headlamps' pool of light.</summary>
-    public static Model Car(string name, Chassis chassis, Rgba hubs, Action<MeshBuilder> body) => new(name, m =>
+    public static Model Car(string name, Chassis chassis, WheelStyle wheel, Action<MeshBuilder> body) => new(name, m =>
     {
         body(m);
         double length = chassis.Front - chassis.Rear;
-        m.Smudge(Shade, (0, .03, (chassis.Front + chassis.Rear) / 2), (chassis.HalfTrack * 3.4, length * 2.1));
+        m.Smudge(Shade, (0, .03, (chassis.Front + chassis.Rear) / 2), (chassis.HalfTrack * 3.4, length + 1.3));
         m.Smudge(LampPool, (0, .035, chassis.Front + 2.3), (2.4, 4));
-        foreach (var (axle, z) in (ReadOnlySpan<(int, double)>)[(0, chassis.Front), (1, chassis.Rear)])
-            using (m.Joint(axle))
-                foreach (int _ in m.BothSides())
-                    m.Wheel((chassis.HalfTrack, chassis.WheelRadius, z), chassis.WheelRadius, hubs);
+        foreach (int side in m.BothSides())
+        {
+            using (m.Joint(0))
+                wheel(m, (chassis.HalfTrack, chassis.WheelRadius, chassis.Front), chassis.WheelRadius);
+            using (m.Joint(chassis.SplitsRear && side < 0 ? 2 : 1))
+                wheel(m, (chassis.HalfTrack, chassis.RearRadius, chassis.Rear), chassis.RearRadius);
+        }
     }, chassis.Axles);
 
-    /// <summary>A plump tyre whose hub faces +X, with studs that show it turning.</summary>
-    public static void Wheel(this MeshBuilder m, Xyz at, double radius, Rgba hub, double width = .8)
+    /// <summary>A glasshouse that stands on <paramref name="floor"/>, with pillars down each side and a plump roof.</summary>
+    public static void Cabin(this MeshBuilder m, Surface frame, Surface roof, Xyz floor, Xyz size, Xy top, int pillars = 2, double lean = 0)
     {
-        using var placed = m.At(at, (0, 0, -90), radius);
-        m.Cylinder(Ink, default, 1, width, round: .36);
-        m.Dome(hub.Gloss(), (0, width / 2 - .02, 0), (1.14, .16, 1.14));
-        foreach (int _ in m.Around(3))
-            m.Tile(hub.Darker(.4), (.3, width / 2 + .135, 0), (.17, .17), round: .085, turn: (-90, 0, 0));
+        using var placed = m.At(floor);
+        m.Box(Windows, (0, size.Y / 2, 0), size, round: .02, top: top, lean: lean);
+        m.Box(roof, (0, size.Y + .02, lean), (size.X * top.X + .1, .12, size.Z * top.Y + .12), round: .06);
+        if (m.IsFar())
+            return;
+        foreach (int _ in m.BothSides())
+            for (int i = 0; i < pillars; i++)
+            {
+                double x = size.X / 2 - .01, z = (size.Z - .02) * (i / (pillars - 1.0) - .5);
+                m.Rod(frame, (x, 0, z), (x * top.X, size.Y, z * top.Y + lean), .04);
+            }
     }
 
-    /// <summary>A pair of round lamps, the right one at <paramref name="at"/>.</summary>
-    public static void Headlamps(this MeshBuilder m, Xyz at, double radius = .11)
+    /// <summary>A slab as wide as the car, cut to a side view of (forward, up) points.</summary>
+    public static void Hull(this MeshBuilder m, Surface surface, ReadOnlySpan<Xy> side, double width, double round, double x = 0) =>
+        m.Extrude(surface, (x, 0, 0), side, width, round, bevel: round * .7, turn: (0, -90, 0));
+
+    /// <summary>A rolled lip over every wheel.</summary>
+    public static void Arches(this MeshBuilder m, Surface surface, Chassis chassis, double thickness = .075)
+    {
+        foreach (int _ in m.BothSides())
+            foreach (var (radius, z) in (ReadOnlySpan<(double, double)>)[(chassis.WheelRadius, chassis.Front), (chassis.RearRadius, chassis.Rear)])
+            {
+                double reach = radius + thickness * .8;
+                m.Ring(surface, (chassis.HalfTrack, radius, z), reach, thickness, turn: (-90, 90, 0), sweep: 180);
+                foreach (int _2 in m.Row(2, (0, 0, reach * 2)))
+                    m.Ball(surface, (chassis.HalfTrack, radius, z), thickness);
+            }
+    }
+
+    public static void Headlamps(this MeshBuilder m, Xyz at, double radius = .11, Surface? rim = null)
     {
         foreach (int _ in m.BothSides())
         {
-            m.Cylinder(Chrome, at, radius * 1.2, .08, turn: (90, 0, 0));
-            m.Dome(Yellow.Lighter(.7).LitAtNight(), at + (0, 0, .035), (radius * 2, radius * .6, radius * 2), turn: (90, 0, 0));
+            if (m.IsFar())
+            {
+                m.Tile(Lamp, at + (0, 0, .06), (radius * 2, radius * 2));
+                continue;
+            }
+
+            m.Cylinder(rim ?? Chrome, at - (0, 0, .03), radius * 1.2, .14, turn: Lengthways);
+            m.Dome(Lamp, at + (0, 0, .035), (radius * 2, radius * .6, radius * 2), turn: Lengthways);
         }
     }
 
-    /// <summary>A pair of tail lamps, the right one at <paramref name="at"/>, with a number plate between.</summary>
+    /// <summary>A pair of tail lamps with a number plate between.</summary>
     public static void Tail(this MeshBuilder m, Xyz at)
     {
         foreach (int _ in m.BothSides())
-            m.Ball(Orange.Mix(Red, .4).Glowing(), at, (.16, .14, .08));
-        m.Box(Cream, (0, at.Y - .04, at.Z), (.32, .13, .04));
+            if (m.IsFar())
+                m.Tile(TailLamp, at - (0, 0, .03), (.16, .14), turn: FacingBack);
+            else
+                m.Ball(TailLamp, at, (.16, .14, .1));
+        if (m.IsFar())
+            return;
+        m.Box(Cream, (0, at.Y - .04, at.Z), (.32, .13, .06));
+        foreach (int _ in m.Row(4, (.06, 0, 0)))
+            m.Tile(Road, (0, at.Y - .04, at.Z - .04), (.035, .06), turn: FacingBack);
     }
 
-    public static void Bumper(this MeshBuilder m, double y, double z, double halfWidth)
+    public static void Bumper(this MeshBuilder m, double y, double z, double halfWidth, Surface? surface = null)
     {
         double back = z - Math.CopySign(.14, z);
-        m.Tube(Chrome, [(-halfWidth, y, back), (-halfWidth, y, z), (halfWidth, y, z), (halfWidth, y, back)], .06, round: .14);
+        m.Tube(surface ?? Chrome, [(-halfWidth, y, back), (-halfWidth, y, z), (halfWidth, y, z), (halfWidth, y, back)], .06, round: .14);
+    }
+
+    /// <summary>Bumpers at both ends of a centred body.</summary>
+    public static void Bumpers(this MeshBuilder m, double y, double halfLength, double halfWidth, Surface? surface = null)
+    {
+        m.Bumper(y, halfLength, halfWidth, surface);
+        m.Bumper(y, -halfLength, halfWidth, surface);
+    }
+
+    public static void Smile(this MeshBuilder m, Xyz at) => m.Tube(Ink, [at + (-.14, .05, -.005), at, at + (.14, .05, -.005)], .022);
+
+    public static void Grille(this MeshBuilder m, Surface frame, Xyz at, Xy size)
+    {
+        m.Box(frame, at, (size.X, size.Y, .12), round: .05);
+        foreach (int _ in m.Row(4, (size.X / 5.5, 0, 0)))
+            m.Tile(Ink, at + (0, 0, .07), (size.X / 11, size.Y * .62), round: size.X / 22);
     }
 }
