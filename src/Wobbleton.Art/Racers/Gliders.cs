@@ -13,7 +13,8 @@ internal static class Gliders
         m.Box(Red.Gloss(), (0, .6, .66), (.84, .5, .14), turn: (20, 0, 0));
         foreach (int _ in m.BothSides())
         {
-            m.Extrude(Red.Gloss(), (.42, 0, 0), [(-.65, .26), (.6, .26), (.86, .88), (.55, .88), (.3, .6), (-.15, .6), (-.5, 1.1), (-.86, 1.1)], .1, round: .14, turn: SideOn);
+            ReadOnlySpan<Xy> flank = [(-.65, .26), (.6, .26), (.86, .88), (.55, .88), (.3, .6), (-.15, .6), (-.5, 1.1), (-.86, 1.1)];
+            m.Extrude(Red.Gloss(), (.42, 0, 0), flank, .1, round: .14, turn: SideOn);
             m.Tube(Cream, [(.42, .86, .78), (.42, .86, .56), (.42, .6, .3), (.42, .6, -.15), (.42, 1.07, -.5), (.42, 1.07, -.78)], .06, round: .15);
             m.Tube(Brass, [(.46, .05, -.95), (.46, .05, .85), (.46, .25, 1.1), (.46, .5, 1), (.46, .38, .88)], .05, round: .2);
             foreach (int _2 in m.Row(2, (0, 0, .8)))
@@ -24,7 +25,7 @@ internal static class Gliders
         m.Box(Yellow, (.08, .95, -.48), (.1, .68, .32), turn: (0, 0, -8));
         foreach (int _ in m.Row(2, (.16, 0, 0)))
             m.Ball(Yellow, (.13, 1.33, -.48), (.18, .14, .1));
-        m.Steering((0, .62, .02), Green, Blue, .3);
+        m.Steering((0, .62, .02), Yellow, Blue, .3);
     });
 
     public static readonly Model Duck = Racer("Hover Duck", m =>
@@ -51,7 +52,7 @@ internal static class Gliders
     {
         foreach (int _ in m.BothSides())
         {
-            m.Extrude(Glass.Lighter(.5), (.05, .55, 0), [(1.1, 0), (-.9, 0), (-.85, -.42)], .06, round: .04, turn: (0, -94, 0));
+            m.Extrude(Glass.Lighter(.5), (.03, .55, 0), [(1.1, 0), (-.85, 0), (-.82, -.36)], .08, round: .04, turn: (0, -91, 0));
             using var wing = m.At((0, .55, 0), (0, 0, 12));
             m.Extrude(White, default, [(0, 1.2), (0, -.85), (.66, -1)], .06, round: .04, turn: Lying);
             m.Extrude(Red, (.61, 0, -.75), [(.25, -.02), (-.22, -.02), (-.26, .3)], .05, round: .03, turn: (0, -105, 0));
@@ -66,17 +67,19 @@ internal static class Gliders
 
     public static readonly Model Carpet = Racer("Flying Carpet", m =>
     {
-        foreach (var (colour, width, lift) in (ReadOnlySpan<(Rgba, double, double)>)[(Gold, 1.2, 0), (Plum, 1.04, .012), (Red, .66, .024), (Teal, .2, .036)])
-        {
-            m.Extrude(colour, (0, lift, 0),
-                [(-.95, .5), (-.6, .3), (-.1, .42), (.45, .3), (.85, .45), (.92, .72), (.84, .72), (.77, .52), (.45, .39), (-.1, .5), (-.6, .39), (-.9, .56)],
-                width, round: .3, bevel: 0, turn: SideOn);
-        }
+        (Rgba, double)[] stripes = [(Gold, 1.2), (Plum, 1.04), (Red, .66), (Teal, .2)];
+        ReadOnlySpan<Xy> ripple =
+        [
+            (-.95, .5), (-.6, .3), (-.1, .42), (.45, .3), (.8, .36), (1, .5),
+            (.95, .58), (.77, .45), (.45, .39), (-.1, .5), (-.6, .39), (-.9, .56),
+        ];
+        foreach (var (layer, (colour, width)) in stripes.Index())
+            m.Extrude(colour, (0, layer * .012, 0), ripple, width, round: .3, bevel: 0, turn: SideOn);
 
         foreach (int _ in m.Row(6, (.22, 0, 0)))
         {
             m.Rod(Yellow, (0, .53, -.91), (0, .52, -1.08), .025, .055);
-            m.Rod(Yellow, (0, .71, .88), (0, .82, .78), .025, .055);
+            m.Rod(Yellow, (0, .53, .95), (0, .6, 1.09), .025, .055);
         }
 
         m.Box(Pink, (0, .56, -.2), (.62, .2, .6), round: .1);
@@ -125,7 +128,7 @@ internal static class Gliders
             m.Ball(Windows, (.39, .64, .28), (.08, .24, .24));
         }
 
-        m.Booster((0, .62, -.7), .17);
+        m.Booster((0, .62, -.68), .16);
         m.Ring(Navy, (0, .99, .05), .23, .06);
         m.Driver((0, .84, .03), Orange, Navy, .9);
     });

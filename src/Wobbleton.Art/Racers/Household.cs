@@ -79,7 +79,7 @@ internal static class Household
         m.Legs((0, .86, -.28));
     });
 
-    public static readonly Model Sofa = OnTyres("Sofa Speeder", new(.62, .22, .54), new(-.55, .3, .53), Pink, m =>
+    public static readonly Model Armchair = OnTyres("Armchair Ace", new(.62, .22, .54), new(-.55, .3, .52), Pink, m =>
     {
         m.Box(Plum, (0, .42, .05), (.92, .3, 1.7), round: .1);
         m.Box(Lilac, (0, .92, -.66), (1.1, .78, .3), round: .15, turn: (-8, 0, 0));
@@ -94,7 +94,7 @@ internal static class Household
         }
 
         foreach (int _ in m.Row(3, (.28, 0, 0)))
-            m.Ball(Plum, (0, 1.08, -.68), (.08, .08, .36));
+            m.Rod(Yellow, (0, 1.1, -.56), (0, 1.06, -.81), .05);
         m.Rod(Wood, (-.42, 1.2, -.72), (-.42, 1.55, -.76), .03);
         m.Cylinder(Yellow.LitAtNight(), (-.42, 1.62, -.76), .22, .26, top: .12);
         m.Headlamps((.26, .43, .9), .09);
@@ -102,7 +102,7 @@ internal static class Household
         m.Legs((0, .75, -.26));
     });
 
-    public static readonly Model Bed = OnTyres("Sleepyhead Express", new(.58, .24, .55), new(-.55, .28, .54), Yellow, m =>
+    public static readonly Model Bed = OnTyres("Sleepyhead Express", new(.58, .24, .54), new(-.55, .28, .53), Yellow, m =>
     {
         m.Box(White, (0, .5, 0), (.9, .34, 1.76), round: .12);
         m.Box(Blue, (0, .62, .28), (.98, .3, 1.16), round: .13);

@@ -6,7 +6,7 @@ public static class RaceCars
     public static IReadOnlyList<Model> All { get; } =
     [
         Household.Soapbox, Household.Bathtub, Household.Trolley, Spinners.Polisher, Gliders.Sleigh, Spinners.Monowheel, Spinners.Tops,
-        Spinners.Copter, Household.Sofa, Gliders.Duck, Gliders.PaperPlane, Gliders.Carpet, Gliders.Saucer, Teatime.HotDog,
+        Spinners.Copter, Household.Armchair, Gliders.Duck, Gliders.PaperPlane, Gliders.Carpet, Gliders.Saucer, Teatime.HotDog,
         Household.Bed, Teatime.Teapot, Showpieces.Piano, Gliders.Rocket, Teatime.Cake, Showpieces.Dragon, Showpieces.Chariot,
     ];
 }

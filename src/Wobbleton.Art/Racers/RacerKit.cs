@@ -11,6 +11,8 @@ internal readonly record struct Axle(double Z, double Radius, double HalfTrack)
 /// <summary>The running gear and trimmings that racers share.</summary>
 internal static class RacerKit
 {
+    private delegate void WheelMaker(MeshBuilder m, Xyz at, double radius);
+
     public static readonly Surface Brass = Gold.Gloss();
 
     /// <summary>Turns an outline so that its points read as (forward, up).</summary>
@@ -68,7 +70,7 @@ internal static class RacerKit
         m.Ball(White, (.15, .3, .8), .2);
     }
 
-    private static Model OnAxles(string name, Axle front, Axle rear, Action<MeshBuilder> body, Action<MeshBuilder, Xyz, double> wheel) => Racer(name, m =>
+    private static Model OnAxles(string name, Axle front, Axle rear, Action<MeshBuilder> body, WheelMaker wheel) => Racer(name, m =>
     {
         body(m);
         foreach (var (joint, (z, radius, halfTrack)) in (ReadOnlySpan<(int, Axle)>)[(0, front), (1, rear)])

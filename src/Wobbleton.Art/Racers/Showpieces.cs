@@ -5,18 +5,18 @@ namespace Wobbleton.Art.Racers;
 /// <summary>The grandest racers in the garage.</summary>
 internal static class Showpieces
 {
-    public static readonly Model Piano = OnTyres("Grand Prix Piano", new(.62, .22, .42), new(-.35, .26, .55), Gold, m =>
+    public static readonly Model Piano = OnTyres("Grand Prix Piano", new(.62, .22, .42), new(-.35, .26, .54), Gold, m =>
     {
         var lacquer = Navy.Gloss();
-        ReadOnlySpan<Xy> harp = [(-.52, -.1), (.52, -.1), (.52, .4), (.2, .6), (.12, 1.1), (-.52, 1.1)];
+        ReadOnlySpan<Xy> harp = [(.52, -.1), (-.52, -.1), (-.52, .4), (-.2, .6), (-.12, 1.1), (.52, 1.1)];
         m.Extrude(lacquer, (0, .68, 0), harp, .34, round: .2, turn: Lying);
         using (m.At((0, .85, .08), size: .84))
             m.Extrude(Brass, default, harp, .04, round: .2, turn: Lying);
         foreach (int wire in m.Row(5, (.11, 0, 0)))
-            m.Mat(Cream, (-.08, .88, .48 - wire * .05), (.025, .8 - wire * .1));
-        using (m.At((-.5, .86, 0), (0, 0, 42)))
-            m.Extrude(lacquer, (.5, 0, 0), harp, .06, round: .2, turn: Lying);
-        m.Rod(Brass, (.42, .85, .25), (.2, 1.48, .25), .022);
+            m.Mat(Cream, (.08, .88, .28 + wire * .05), (.025, .4 + wire * .1));
+        using (m.At((.5, .86, 0), (0, 0, -48)))
+            m.Extrude(lacquer, (-.5, 0, 0), harp, .06, round: .2, turn: Lying);
+        m.Rod(Brass, (-.42, .85, .25), (-.1, 1.52, .25), .022);
         m.Box(lacquer, (0, .62, -.2), (1.08, .18, .4));
         m.Tile(Brass, (0, .8, -.11), (.5, .04), turn: (0, 180, 0));
         foreach (int key in m.Row(9, (.108, 0, 0)))
@@ -29,11 +29,12 @@ internal static class Showpieces
         m.Box(lacquer, (0, .32, -.05), (.4, .14, 1.6));
         m.Cylinder(Brass, (0, .45, .6), .08, .24, top: .13);
         m.Cylinder(Brass, (0, .45, -.2), .08, .24, top: .13);
-        m.Box(Red, (0, .5, -.7), (.6, .3, .42), round: .1);
-        m.Driver((0, .64, -.66), White, Ink, .6);
+        m.Box(Red, (0, .54, -.7), (.6, .38, .42), round: .1);
+        m.Booster((0, .48, -.9), .09);
+        m.Driver((0, .72, -.66), White, Ink, .6);
     });
 
-    public static readonly Model Dragon = OnTyres("Dragon Dragster", new(.45, .21, .46), new(-.42, .34, .52), Gold, m =>
+    public static readonly Model Dragon = OnTyres("Dragon Dragster", new(.45, .21, .46), new(-.42, .34, .5), Gold, m =>
     {
         var scales = Green.Gloss();
         m.Ball(scales, (0, .52, -.05), (.84, .68, 1.36));
@@ -49,7 +50,7 @@ internal static class Showpieces
             m.Eye((.13, 1.24, .85), .085, 20);
             m.Ball(Leaf.Darker(), (.09, 1.14, 1.05), .04);
             m.Tube(Brass, [(.14, 1.28, .62), (.2, 1.44, .54), (.2, 1.54, .58)], .06, .02);
-            using var wing = m.At((.28, .7, -.1), (0, 48, 0));
+            using var wing = m.At((.28, .7, -.1), (0, 53, 0));
             m.Extrude(Orange, default, [(0, 0), (.18, .66), (.56, .74), (.44, .52), (.56, .34), (.36, .28), (.36, .06)], .05, round: .03);
             m.Tube(scales, [(0, 0, 0), (.18, .66, 0), (.56, .74, 0)], .055, .03, round: .08);
         }
@@ -58,7 +59,7 @@ internal static class Showpieces
         m.Driver((0, .88, -.16), Gold, Plum, .2);
     });
 
-    public static readonly Model Chariot = OnSpokes("Crown Coach", new(.68, .28, .48), new(-.48, .48, .61), Brass, White.Gloss(), m =>
+    public static readonly Model Chariot = OnSpokes("Crown Coach", new(.68, .28, .48), new(-.48, .48, .595), Brass, White.Gloss(), m =>
     {
         m.Box(Plum.Gloss(), (0, .44, .08), (.7, .26, 1.8), round: .12);
         m.Box(Brass, (0, .6, .64), (.5, .24, .6), round: .11, top: (.8, .8));

@@ -105,8 +105,9 @@ internal static class Spinners
 
     private static void SpinningTop(MeshBuilder m)
     {
+        ReadOnlySpan<Xy> profile = [(0, 0), (.12, .16), (.56, .42), (.22, .66), (0, .68)];
         foreach (int stripe in m.Around(8))
-            m.Lathe((stripe % 2 == 0 ? Cream : Party[stripe / 2]).Gloss(), default, [(0, 0), (.12, .16), (.56, .42), (.22, .66), (0, .68)], round: .12, sweep: 45);
+            m.Lathe((stripe % 2 == 0 ? Cream : Party[stripe / 2]).Gloss(), default, profile, round: .12, sweep: 45);
     }
 
     private static void Rotor(MeshBuilder m)

@@ -5,7 +5,7 @@ namespace Wobbleton.Art.Racers;
 /// <summary>Racers that have rolled off the table.</summary>
 internal static class Teatime
 {
-    public static readonly Model HotDog = OnTyres("Hot Dog Rod", new(.55, .21, .52), new(-.48, .31, .53), Red, m =>
+    public static readonly Model HotDog = OnTyres("Hot Dog Rod", new(.55, .21, .52), new(-.48, .31, .51), Red, m =>
     {
         var bun = Sand.Mix(Orange, .45);
         m.Box(bun, (0, .35, 0), (.7, .26, 1.5), round: .13);
@@ -23,7 +23,7 @@ internal static class Teatime
         m.Steering((0, .84, -.25), Yellow, Teal, .1);
     });
 
-    public static readonly Model Teapot = OnSpokes("Turbo Teapot", new(.45, .22, .46), new(-.32, .36, .6), Navy.Gloss(), Brass, m =>
+    public static readonly Model Teapot = OnSpokes("Turbo Teapot", new(.45, .22, .46), new(-.32, .36, .595), Navy.Gloss(), Brass, m =>
     {
         var china = Teal.Lighter(.25).Gloss();
         m.Box(Navy, (0, .27, .05), (.6, .12, 1));
@@ -41,7 +41,7 @@ internal static class Teatime
         m.Ball(Brass, (0, 1.83, -.13), .065);
     });
 
-    public static readonly Model Cake = OnTyres("Birthday Bolt", new(.62, .22, .52), new(-.58, .27, .54), Pink, m =>
+    public static readonly Model Cake = OnTyres("Birthday Bolt", new(.62, .22, .52), new(-.58, .27, .53), Pink, m =>
     {
         using (m.Stretched((1, 1, 1.75)))
         {

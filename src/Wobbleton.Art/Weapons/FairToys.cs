@@ -40,7 +40,11 @@ internal static class FairToys
         new("Party Popper", m =>
         {
             for (int stripe = 0; stripe < 4; stripe++)
-                m.Cylinder((stripe % 2 == 0 ? Teal : Cream).Gloss(), (0, .075 + stripe * .15, 0), .05 + stripe * .045, .15, top: .095 + stripe * .045, round: 0);
+            {
+                double radius = .05 + stripe * .045;
+                m.Cylinder((stripe % 2 == 0 ? Teal : Cream).Gloss(), (0, .075 + stripe * .15, 0), radius, .15, top: radius + .045, round: 0);
+            }
+
             m.Ring(Pink, (0, .6, 0), .22, .04);
             for (int streamer = 0; streamer < 5; streamer++)
             {
@@ -57,7 +61,7 @@ internal static class FairToys
         {
             m.Rod(Cream, (0, .04, 0), (0, .6, 0), .04);
             m.Cylinder(White.Gloss(), (0, .84, 0), .35, .13, round: .06, turn: FaceOn);
-            foreach (int twist in Enumerable.Range(0, 6))
+            for (int twist = 0; twist < 6; twist++)
             {
                 using var turned = m.At((0, .84, 0), (0, 0, twist * 60));
                 using var puffed = m.Stretched((1, 1, 2));
@@ -102,10 +106,10 @@ internal static class FairToys
             m.PistolGrip(Plum, Gilt);
             m.Ball(Gilt, (-.17, .6, 0), (.58, .4, .36));
             m.Extrude(Plum.Gloss(), default, [(-.05, .74), (-.36, 1), (-.48, .98), (-.36, .66)], .07, round: .04);
-            m.Gem(Pink, (-.17, .6, 0), .08, .5);
+            m.Gem(Pink, (-.17, .6, 0), .1, .38);
             m.Rod(Gilt, (0, .6, 0), (.42, .6, 0), .04);
             for (int coil = 0; coil < 3; coil++)
-                m.Cylinder(Teal.Lighter().Glowing(), (.13 + coil * .09, .6, 0), .19 - coil * .04, .05, round: .025, turn: Sideways);
+                m.Cylinder(coil == 1 ? Gilt : Teal.Glowing(), (.13 + coil * .1, .6, 0), .19 - coil * .04, .04, turn: Sideways);
             m.Ball(Pink.Glowing(), (.44, .6, 0), .075);
             m.Sparkles((.32, .98), (.34, .24), (0, 1.06));
         }),

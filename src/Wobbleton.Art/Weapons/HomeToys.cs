@@ -107,7 +107,7 @@ internal static class HomeToys
         new("Frying Pan", m =>
         {
             m.Rod(Red.Gloss(), (0, .07, 0), (0, .36, 0), .07, .055);
-            m.Rod(Tin, (0, .36, 0), (0, .52, 0), .04);
+            m.Rod(Tin, (0, .36, 0), (0, .46, 0), .04);
             m.Lathe(Road.Gloss(), (0, .82, -.06), [(0, 0), (.31, 0), (.39, .15), (.34, .15), (.29, .05), (0, .05)], round: .025, turn: FaceOn);
             m.Extrude(White, (0, .82, 0), [(-.23, 0), (-.1, -.2), (.06, -.16), (.22, -.08), (.16, .14), (0, .22), (-.12, .14)], .04, smooth: true);
             m.Ball(Yellow.Gloss(), (.02, .84, .02), (.19, .19, .12));
@@ -116,9 +116,10 @@ internal static class HomeToys
         {
             m.Hilt(Teal, Teal.Gloss(), .42);
             m.Cylinder(Tin, (0, .45, 0), .075, .1);
-            foreach (int _ in m.Around(6))
+            foreach (int _ in m.Around(8))
                 m.Tube(Tin, [(.03, .48, 0), (.17, .75, 0), (.25, 1, 0), (.15, 1.14, 0), (0, 1.17, 0)], .02);
-            m.Ball(Pink, (0, .95, 0), (.4, .34, .4));
+            m.Ball(Pink, (0, 1.14, 0), (.32, .14, .32));
+            m.Rod(Pink, (.08, 1.12, .1), (.13, 1, .17), .035, .045);
         }),
     ];
 }
