@@ -1,22 +1,41 @@
 using Wobbleton.Playtest;
 
+const string Usage = """
+    Usage: ./playtest.sh COMMAND
+      shots DIR [SCENE [WIDTH HEIGHT]]   a picture of every view; with no scene, the catalogue sheets too
+      bench [SCENE]                      one JSON line for each main view
+      sheet DIR FAMILY [FIRST LAST]      one family's sheet, or some of its models close up
+      triangles FAMILY                   what each model of a family costs
+    SCENE is a scene's name, "all", or the start of a view's name such as "0/menu".
+    """;
+
 switch (args)
 {
+    case ["shots", var folder]:
+        Shots.Write(folder, scene: null);
+        CatalogueSheets.Write(Path.Join(folder, "catalogue"));
+        break;
+    case ["shots", var folder, var scene]:
+        Shots.Write(folder, scene);
+        break;
+    case ["shots", var folder, var scene, var width, var height]:
+        Shots.Write(folder, scene, int.Parse(width), int.Parse(height));
+        break;
+    case ["bench"] or ["bench", _]:
+        Benchmark.Run(args.ElementAtOrDefault(1));
+        break;
     case ["sheet", var folder, var family]:
         CatalogueSheets.Write(folder, family);
-        return 0;
+        break;
     case ["sheet", var folder, var family, var first, var last]:
         CatalogueSheets.Write(folder, family, int.Parse(first)..(int.Parse(last) + 1));
-        return 0;
+        break;
     case ["triangles", var family]:
-        var builder = new MeshBuilder();
-        foreach (var model in CatalogueSheets.Families.Single(found => found.Name == family).Models)
-        {
-            var counts = new[] { .004f, .016f, .064f }.Select(tolerance => builder.Build(model, tolerance)).Select(mesh => (mesh.Solid.Count + mesh.Sheer.Count) / 3);
-            Console.WriteLine($"{model.Name}: {string.Join(" / ", counts)} triangles close, near and far");
-        }
-
-        return 0;
+        CatalogueSheets.CountTriangles(family);
+        break;
     default:
+        Console.Error.WriteLine(Usage);
         return 2;
 }
+
+return 0;

@@ -13,6 +13,9 @@ public sealed class Card : Widget
 
     public UiLabel Title { get; }
 
+    /// <summary>Puts a sentence or two between the title and the buttons.</summary>
+    public Card Saying(string text) => this.With(Labels.Body(text, (Size.X - 80, Size.Y - 164)).At(Anchor.Top, 0, 46));
+
     /// <summary>Lines buttons up along the card's bottom. A hidden one leaves no gap.</summary>
     public Card WithButtons(params IReadOnlyList<Widget> buttons) =>
         this.With(new UiFlow { Cell = (buttons.Max(button => button.Size.X) + 18, Buttons.Height) }.At(Anchor.Bottom, 0, -34).With(buttons));

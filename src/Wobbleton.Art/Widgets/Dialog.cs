@@ -16,7 +16,7 @@ public sealed class Dialog : Widget
     {
         double width = Math.Max(560, buttons.Count * (buttons.Max(button => button.Size.X) + 18) + 56);
         var dialog = new Dialog(title, (width, 290), ribbon);
-        dialog.Card.With(Labels.Body(text, (width - 80, 120)).At(Anchor.Top, 0, 48)).WithButtons(buttons);
+        dialog.Card.Saying(text).WithButtons(buttons);
         return dialog;
     }
 

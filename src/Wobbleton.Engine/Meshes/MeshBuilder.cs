@@ -10,16 +10,15 @@ public sealed partial class MeshBuilder
 {
     private readonly Mesh mesh = new();
     private State state;
-    private float worldTolerance;
 
     /// <summary>How far a curve may stray, in the units of whatever is being drawn now. Lets a recipe skip detail when seen from afar.</summary>
-    public float Tolerance => worldTolerance / state.Scale;
+    public float Tolerance => state.WorldTolerance / state.Scale;
 
     /// <summary>Runs a model's recipe. The mesh is reused by the next call.</summary>
     public Mesh Build(Model model, float tolerance)
     {
         mesh.Clear();
-        (worldTolerance, state) = (tolerance, new(Matrix4x4.Identity, Matrix4x4.Identity, Scale: 1));
+        state = new(Matrix4x4.Identity, Matrix4x4.Identity, Scale: 1, tolerance);
         model.Recipe(this);
         return mesh;
     }
@@ -32,6 +31,9 @@ public sealed partial class MeshBuilder
 
     /// <summary>Until disposed, draws stretched or squashed along each axis.</summary>
     public Scope Stretched(Xyz scale) => Enter(default, default, scale);
+
+    /// <summary>Until disposed, draws no finer than a tolerance: for the pieces of a large model that are only ever seen from afar.</summary>
+    public Scope Coarser(double tolerance) => Enter(state with { WorldTolerance = MathF.Max(state.WorldTolerance, (float)tolerance) });
 
     /// <summary>Until disposed, what is drawn moves with one of the model's joints. Positions stay in the model's space.</summary>
     public Scope Joint(int index) => Enter(state with { Joint = (byte)(index + 1) });
@@ -144,5 +146,6 @@ public sealed partial class MeshBuilder
     }
 
     internal readonly record struct State(
-        Matrix4x4 Points, Matrix4x4 Normals, float Scale, byte Joint = 0, byte? FrozenJoint = null, Rgba? Paint = null, bool IsOnGround = false);
+        Matrix4x4 Points, Matrix4x4 Normals, float Scale, float WorldTolerance,
+        byte Joint = 0, byte? FrozenJoint = null, Rgba? Paint = null, bool IsOnGround = false);
 }

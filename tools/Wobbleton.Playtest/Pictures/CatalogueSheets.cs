@@ -34,6 +34,16 @@ public static class CatalogueSheets
         }
     }
 
+    public static void CountTriangles(string family)
+    {
+        var builder = new MeshBuilder();
+        foreach (var model in Families.Single(found => found.Name == family).Models)
+        {
+            var counts = new[] { .004f, .016f, .064f }.Select(tolerance => builder.Build(model, tolerance)).Select(mesh => (mesh.Solid.Count + mesh.Sheer.Count) / 3);
+            Console.WriteLine($"{model.Name}: {string.Join(" / ", counts)} triangles close, near and far");
+        }
+    }
+
     private static void Fill(Scene scene, Cell[] cells)
     {
         int Rows(int columns) => (cells.Length + columns - 1) / columns;

@@ -1,0 +1,43 @@
+namespace Wobbleton.Art.Town;
+
+/// <summary>What only the town square has.</summary>
+public static class SquareArt
+{
+    private const string Title = "WOBBLETON";
+
+    /// <summary>The game's name in balloon letters on a bowed board between two striped poles.</summary>
+    public static readonly Model TitleArch = new("Title arch", m =>
+    {
+        foreach (int _ in m.BothSides())
+            Arches.Pole(m, (4.1, 0, 0), 4.2, Red);
+        ReadOnlySpan<Xy> board = [(-4.2, 2.75), (-2.2, 3.1), (0, 3.22), (2.2, 3.1), (4.2, 2.75), (4.3, 4.02), (2.3, 4.42), (0, 4.55), (-2.3, 4.42), (-4.3, 4.02)];
+        m.Extrude(Navy, (0, 0, .2), board, .24, round: .5, bevel: .1);
+        m.Tube(Yellow.Gloss(), [(-4.1, 4.04, .3), (-2.3, 4.42, .3), (0, 4.55, .3), (2.3, 4.42, .3), (4.1, 4.04, .3)], .07);
+        m.Tube(Yellow.Gloss(), [(-4.05, 2.77, .3), (-2.2, 3.1, .3), (0, 3.22, .3), (2.2, 3.1, .3), (4.05, 2.77, .3)], .07);
+        for (int i = 0; i < Title.Length; i++)
+        {
+            double x = (4 - i) * .87;
+            var letter = new Surface(Party[i % Party.Count].Lighter(.18)) { IsGlossy = true, Glow = Glow.AtNight };
+            m.Text(letter, Title[i..(i + 1)], (x, 3.88 - x * x * .028, .4), .68, weight: .17, turn: (0, 0, -x * 3 + (i % 2 * 2 - 1) * 4));
+        }
+    });
+
+    /// <summary>Rings of paving stones around the origin, and the lane that leads away behind them.</summary>
+    public static void Paving(MeshBuilder m)
+    {
+        m.Mat(Pavement, (0, -.005, 5), (24, 24), round: 7);
+        m.Mat(Pavement, (0, -.005, 24), (5, 16));
+        m.Cylinder(Cream, (0, .02, 0), 2.55, .08, round: .035);
+        m.Ring(Teal, (0, .03, 0), 2.58, .07);
+        for (int ring = 0; ring < 8; ring++)
+        {
+            double radius = 3.1 + ring * .74;
+            int stones = (int)(radius * 6.2);
+            using var staggered = m.At(default(Xyz), (0, ring * 17, 0));
+            foreach (int stone in m.Around(stones))
+                m.Mat(StoneColour(ring, stone), (0, .008, radius), (radius * Math.Tau / stones - .1, .64), round: .13);
+        }
+    }
+
+    private static Rgba StoneColour(int ring, int stone) => (ring % 3 == 1 ? Peach : Cream).Mix(Sand, Rng.Hash(ring, stone) * .5).Darker(.02);
+}

@@ -1,0 +1,30 @@
+namespace Wobbleton.Scenes.Common;
+
+/// <summary>Trails a vehicle along its path and looks up the road ahead of it, further the faster it goes.</summary>
+public sealed class ChaseCamera(PathMover vehicle) : Animation
+{
+    private float? distance;
+    private float pace;
+
+    /// <summary>Where the camera is from the vehicle: to the right, above, and along the path.</summary>
+    public Xyz Offset { get; init; } = (-1.3, 4.5, -7.6);
+
+    /// <summary>The point it looks at, in the same terms.</summary>
+    public Xyz Aim { get; init; } = (-.9, .3, 6);
+
+    protected override void Advance(float seconds)
+    {
+        distance = float.Lerp(distance ?? vehicle.Distance, vehicle.Distance, Ease.Follow(7, seconds));
+        pace = float.Lerp(pace, vehicle.Pace, Ease.Follow(1.5f, seconds));
+        Node.Pose = Pose.Looking(Beside(Offset + (0, pace * .05, 0)), Beside(Aim + (0, 0, pace * .2)));
+    }
+
+    /// <summary>Averages over a stretch of the path, which rounds off the start and the end of each bend.</summary>
+    private Vector3 Beside(Xyz offset)
+    {
+        var sum = Vector3.Zero;
+        for (int sample = -2; sample <= 2; sample++)
+            sum += vehicle.Path!.PoseAt(distance!.Value + offset.Z + sample * 1.5f).Point((offset.X, offset.Y, 0));
+        return sum / 5;
+    }
+}

@@ -1,0 +1,89 @@
+using Wobbleton.Art.Figures;
+using Wobbleton.Art.Town;
+using Wobbleton.Art.Vehicles;
+
+namespace Wobbleton.Scenes.Hub;
+
+/// <summary>The corner of town behind the main menu, with the player's car and character under the game's title.</summary>
+public sealed class TownSquare
+{
+    public static readonly Pose MenuView = Pose.Looking((0, 2.9, -8.2), (0, 1.45, 0));
+
+    public TownSquare(Node world)
+    {
+        Root = world.Add(new Node { Name = "Town square" });
+        Camera = Root.AddCamera(MenuView, new() { ShadowReach = 24 });
+        Root.AddHorizon(Camera.Node, Grass);
+        var scenery = new Scenery(Root, chunkSize: 9);
+        scenery.Draw(default, SquareArt.Paving);
+        scenery.Add(SquareArt.TitleArch, (0, 0, 4.2), 180);
+        AddBuildings(scenery);
+        AddFurniture(scenery);
+        AddTownsfolk();
+
+        CarModels = [.. Cars.All.Select(car => Root.Add(car, (.75, .06, -.2), -138, 1.25).Hidden())];
+        CharacterModels = [.. Characters.All.Select(character => Root.Add(character, (-1.45, .06, -.9), 165, 1.25).Hidden())];
+        Root.Attach(new FigureAnimator(CharacterModels) { Rest = Stance.Wave });
+        Root.Attach(new Motion(_ => ShowChosen(world.Scene!.Game.Store)) { Unscaled = true });
+    }
+
+    /// <summary>Everything of the square and its camera. Hide it while a room is shown.</summary>
+    public Node Root { get; }
+
+    public Camera Camera { get; }
+    public IReadOnlyList<Node> CarModels { get; }
+    public IReadOnlyList<Node> CharacterModels { get; }
+
+    private static void AddBuildings(Scenery scenery)
+    {
+        (Model Building, Xyz At, double Yaw)[] fronts =
+        [
+            (Shops.Bakery, (-10.2, 0, 6.2), 125), (Shops.ToyShop, (-7.6, 0, 11), 140), (Shops.Florist, (-6.8, 0, 17.5), 120),
+            (Shops.Cafe, (10.2, 0, 6.2), -125), (Shops.Bank, (7.6, 0, 11), -140), (Shops.Cinema, (6.8, 0, 17.5), -120),
+            (Houses.TurretHouse, (-4.8, 0, 27), 165), (Houses.Cottage, (4.8, 0, 27), 195), (Shops.ClockTower, (0, 0, 33), 180),
+            (Shops.Flats, (-13.5, 0, 13), 140), (Shops.Tailor, (13.5, 0, 13), -140),
+        ];
+        foreach (var (building, at, yaw) in fronts)
+            scenery.Add(building, at, yaw);
+    }
+
+    private static void AddFurniture(Scenery scenery)
+    {
+        scenery.Add(StreetProps.Fountain, (0, 0, 9.5), size: 1.15);
+        scenery.Add(StreetProps.MarketStall, (-5.6, 0, 4.6), 150);
+        scenery.Add(StreetProps.Parasol, (5.9, 0, 4.4));
+        scenery.Add(StreetProps.Balloons, (-3.1, 0, 5.4));
+        scenery.Add(StreetProps.Dog, (-2.5, 0, -.5), 140);
+        scenery.Add(StreetProps.Bicycle, (6.4, 0, 1.6), 60);
+        scenery.Add(StreetProps.PostBox, (-6.6, 0, 1.8), 150);
+        foreach (int side in (int[])[-1, 1])
+        {
+            scenery.Add(StreetProps.Lamp, (side * 5.2, 0, 1.2));
+            scenery.Add(StreetProps.Bench, (side * 3.1, 0, 8), 180 + side * 30);
+            scenery.Add(Plants.FlowerBed, (side * 4.4, 0, -1.9), side * 50);
+            scenery.Add(Plants.FlowerBush, (side * 5.6, 0, -.6));
+            scenery.Add(Plants.BlossomTree, (side * 3.7, 0, 14), side * 70);
+            scenery.Add(Plants.RoundTree, (side * 2.9, 0, 21), side * 30);
+            scenery.Add(Plants.TallTree, (side * 9, 0, 25), size: 1.5);
+            scenery.Add(Plants.RoundTree, (side * 9.6, 0, 1), side * 100, 1.2);
+            scenery.Draw((side * 6, 0, 4), m => m.Bunting((side * 4.1, 3.5, 4.2), (side * 9, 3.9, 5.6)));
+        }
+    }
+
+    private void AddTownsfolk()
+    {
+        var stroll = Route.Rounded([(-4.2, 0, 6.4), (4.2, 0, 6.4), (2.4, 0, 12.5), (-2.4, 0, 12.5)], 1.8, closed: true);
+        for (int i = 0; i < 3; i++)
+            Root.AddFigure(Townsfolk.All[i], default, 0, Stance.Walk).Node
+                .Attach(new PathMover { Path = stroll, Speed = .75f, Loops = true, StartsOnBegin = true, HeadStart = i * stroll.Length / 3 });
+
+        var balloon = Root.Add(new Node(Backdrop.HotAirBalloon) { Shadow = Shadow.None });
+        balloon.Attach(new Motion(seconds => balloon.Position = (-17 + 3 * Ease.Wave(seconds, 60), 8.5 + .5 * Ease.Wave(seconds, 9), 52)));
+    }
+
+    private void ShowChosen(PreferenceStore store)
+    {
+        CarModels.ShowOnly(Keys.VibralCar.Chosen(store));
+        CharacterModels.ShowOnly(Keys.VibrPersa.Chosen(store));
+    }
+}

@@ -1,0 +1,12 @@
+namespace Wobbleton.Scenes.Levels;
+
+/// <summary>The traffic levels. A feature's first number is its distance from the start.</summary>
+public static class LevelPlans
+{
+    public static readonly IReadOnlyList<LevelPlan> All =
+    [
+        new(1, "Sunny Side", "Keep tapping to drive all the way to the finish arch.", Landscapes.Suburb,
+            [(0, 0), (0, 46), (30, 70), (30, 125)],
+            new SideStreet(22), new SideStreet(104)),
+    ];
+}

@@ -1,0 +1,16 @@
+using Wobbleton.Scenes.Hub;
+using Wobbleton.Scenes.Levels;
+
+namespace Wobbleton.Scenes;
+
+/// <summary>Every scene, in build order: the hub, the numbered levels, and then the rest.</summary>
+public static class SceneList
+{
+    public static readonly IReadOnlyList<SceneRecipe> All =
+    [
+        new(SceneNames.Hub, HubScene.Build),
+        .. Enumerable.Range(1, SceneNames.LastLevel).Select(number => new SceneRecipe(SceneNames.Level(number), scene => BuildLevel(scene, number))),
+    ];
+
+    private static void BuildLevel(Scene scene, int number) => TrafficLevel.Build(scene, LevelPlans.All.FirstOrDefault(plan => plan.Number == number) ?? LevelPlans.All[0]);
+}
