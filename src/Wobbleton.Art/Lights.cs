@@ -8,8 +8,8 @@ public static class Lights
         new(AmbientBelow: (.50, .43, .44), AmbientAbove: (.50, .56, .76), Horizon: Rgba.Hex(0xD3ECFA), Zenith: Rgba.Hex(0x6DB9F7)));
 
     public static readonly Lighting Night = new(
-        new(Toward: (-.5, .9, -.35), Colour: (.11, .14, .22)),
-        new(AmbientBelow: (.15, .14, .27), AmbientAbove: (.17, .21, .46), Horizon: Rgba.Hex(0x4A529E), Zenith: Rgba.Hex(0x171C4F)) { IsNight = true });
+        new(Toward: (-.5, .9, -.35), Colour: (.17, .19, .26)),
+        new(AmbientBelow: (.2, .17, .32), AmbientAbove: (.18, .23, .54), Horizon: Rgba.Hex(0x4A529E), Zenith: Rgba.Hex(0x171C4F)) { IsNight = true });
 
     /// <summary>Indoors it is always bright, and nothing is far enough for haze.</summary>
     public static readonly Lighting Room = new(

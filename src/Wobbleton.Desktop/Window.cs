@@ -20,6 +20,8 @@ public sealed unsafe class Window : IDisposable
 
     public Window(int width = ScreenLayout.Width, int height = ScreenLayout.Height, bool waitsForDisplay = true)
     {
+        Machine.NativeHeap.KeepFreedMemory();
+
         // The click that brings the window to the front is a tap like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

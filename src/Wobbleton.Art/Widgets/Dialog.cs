@@ -20,5 +20,5 @@ public sealed class Dialog : Widget
         return dialog;
     }
 
-    protected override void Paint(ICanvas canvas) => canvas.Box(Bounds.Grown(2), 0, Ink.Faded(.5 * Ease.Out(Age * 6)));
+    protected override void Paint(ICanvas canvas) => canvas.Box(Bounds.Grown(2), 0, Navy.Darker(.3).Faded(.55 * Ease.Out(Age * 6)));
 }

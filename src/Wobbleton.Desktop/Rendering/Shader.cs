@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Wobbleton.Desktop.Rendering;
 
-/// <summary>A linked pair of the embedded shader files. Setting a uniform needs the shader to be in use.</summary>
+/// <summary>A program of embedded shader files; a stage may be several, parted by spaces. Setting a uniform needs the shader to be in use.</summary>
 internal sealed class Shader
 {
     private readonly GL gl;
@@ -35,13 +35,18 @@ internal sealed class Shader
             gl.UniformMatrix4(Location(name), (uint)matrices.Length, transpose: false, (float*)first);
     }
 
+    private static string Read(string file)
+    {
+        using var text = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
+        return text.ReadToEnd();
+    }
+
     private int Location(string name) => locations.TryGetValue(name, out int known) ? known : locations[name] = gl.GetUniformLocation(program, name);
 
     private void Attach(ShaderType stage, string head, string file)
     {
-        using var text = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
         uint shader = gl.CreateShader(stage);
-        gl.ShaderSource(shader, head + text.ReadToEnd());
+        gl.ShaderSource(shader, head + string.Concat(file.Split(' ').Select(Read)));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");

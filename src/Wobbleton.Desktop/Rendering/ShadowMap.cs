@@ -35,7 +35,6 @@ internal sealed class ShadowMap
 
     public uint Texture => live.Texture;
     public float TexelSize { get; private set; }
-    public static float Blur => .9f / Size;
     public Matrix4x4 ToMap => viewProjection * Matrix4x4.CreateScale(.5f) * Matrix4x4.CreateTranslation(.5f, .5f, .5f);
 
     public void Draw(Camera camera, Sun sun, List<Drawable> drawables)
@@ -97,7 +96,7 @@ internal sealed class ShadowMap
             if (drawable.Node.Shadow != kind || drawable.IsJointed != (shader == jointed) || !drawable.IsIn(viewProjection))
                 continue;
             drawable.Place(shader);
-            meshes.MeshOf(drawable.Node.Model!, TexelSize * 1.5f / drawable.Scale).Draw(stats);
+            meshes.MeshOf(drawable.Node.Model!, TexelSize * (kind == Shadow.Still ? 1.5f : 2.2f) / drawable.Scale).Draw(stats);
         }
     }
 

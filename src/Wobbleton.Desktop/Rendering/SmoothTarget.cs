@@ -10,6 +10,7 @@ internal sealed class SmoothTarget(GL gl)
     private readonly uint smooth = gl.GenFramebuffer(), plain = gl.GenFramebuffer();
     private readonly uint colour = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer(), resolved = gl.GenRenderbuffer();
     private (int Width, int Height) size;
+    private bool? resolvesDirectly;
 
     /// <summary>Binds and clears it, at a new size if need be.</summary>
     public void Begin(int width, int height)
@@ -26,11 +27,18 @@ internal sealed class SmoothTarget(GL gl)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Resolves the picture and returns the plain framebuffer, which stays bound.</summary>
-    public uint Resolve()
+    /// <summary>Resolves the picture into the plain framebuffer, which stays bound.</summary>
+    public void Resolve() => gl.Copy(smooth, plain, new(0, 0, size.Width, size.Height), ClearBufferMask.ColorBufferBit);
+
+    /// <summary>Some drivers refuse to resolve straight into the window; they get the picture by way of the plain framebuffer.</summary>
+    public void ResolveToWindow(PixelRect area)
     {
-        gl.Copy(smooth, plain, new(0, 0, size.Width, size.Height), ClearBufferMask.ColorBufferBit);
-        return plain;
+        if (resolvesDirectly != false)
+            gl.Copy(smooth, 0, area, ClearBufferMask.ColorBufferBit);
+        if (resolvesDirectly ??= gl.GetError() == GLEnum.NoError)
+            return;
+        Resolve();
+        gl.Copy(plain, 0, area, ClearBufferMask.ColorBufferBit);
     }
 
     private void Attach(uint frame, uint buffer, FramebufferAttachment role, InternalFormat format, uint samples)

@@ -6,8 +6,11 @@ namespace Wobbleton.Desktop.Rendering;
 /// <summary>Draws a scene's 3D world into the window.</summary>
 internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, ModelPainter models, PictureTextures textures)
 {
-    /// <summary>How many pixels a curve may stray from the true one.</summary>
-    private const float PixelTolerance = 1.1f;
+    /// <summary>How many pixels a curve may stray from the true one, at most. The eye follows what moves.</summary>
+    private const float MoverTolerance = 1.2f, SceneryTolerance = 2;
+
+    /// <summary>The radius on screen from which a moving model counts as close.</summary>
+    private const float ClosePixels = 150;
 
     /// <summary>Beyond this height a window gets more pixels but no more triangles.</summary>
     private const int FinestHeight = 1080;
@@ -16,7 +19,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     private readonly SmoothTarget target = new(gl);
     private readonly FlatPainter flats = new(gl, stats, textures);
     private readonly List<Drawable> shown = [];
-    private readonly List<(Drawable Drawable, GpuMesh Mesh, float Distance)> inView = [];
+    private readonly List<Sighting> inView = [];
 
     public void Draw(RunningGame game, int width, int height)
     {
@@ -28,7 +31,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         Vector2 min = Vector2.Round(viewport.Min * game.Layout.Scale), max = Vector2.Round(viewport.Max * game.Layout.Scale);
         var pixels = new PixelRect((int)min.X, height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         var shot = new Shot(camera.Node.WorldPosition, camera.View * projection, sun, sky, shadows);
-        Choose(scene, shot, pixelsPerUnit: Math.Min(pixels.Height, FinestHeight) * projection.M22 / 2);
+        Choose(scene, shot, camera.SceneryReach, pixelsPerUnit: Math.Min(pixels.Height, FinestHeight) * projection.M22 / 2);
         stats.DrawingBegan = Stopwatch.GetTimestamp();
 
         gl.Enable(EnableCap.DepthTest);
@@ -39,26 +42,29 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         models.DrawSolid(shot, inView);
         flats.DrawPictures(shot, scene.All<PictureView>());
         flats.DrawSky(shot);
-        models.DrawSheer(shot, inView);
+        models.DrawSheer(shot, inView, reach: camera.ShadowReach * (sky.IsNight ? 1.6f : 1));
         flats.DrawParticles(shot, camera, scene.All<Emitter>());
-        gl.Copy(target.Resolve(), 0, pixels, ClearBufferMask.ColorBufferBit);
+        target.ResolveToWindow(pixels);
     }
 
     /// <summary>Picks the models in view, each as fine as its distance calls for. <paramref name="pixelsPerUnit"/> is at distance 1.</summary>
-    private void Choose(Scene scene, in Shot shot, float pixelsPerUnit)
+    private void Choose(Scene scene, in Shot shot, float reach, float pixelsPerUnit)
     {
         shown.Clear();
         inView.Clear();
         Drawable.Gather(scene.World, meshes, shown);
         foreach (var drawable in shown)
         {
-            if (!drawable.IsIn(shot.ViewProjection))
+            float nearest = drawable.DistanceFrom(shot.Eye);
+            if (nearest > reach && drawable.Node.Shadow != Shadow.None || !drawable.IsIn(shot.ViewProjection))
                 continue;
 
             // A large chunk's nearest corner is seldom in the picture, so it alone does not decide.
-            float nearest = drawable.DistanceFrom(shot.Eye);
             float distance = float.Lerp(nearest, Vector3.Distance(shot.Eye, drawable.Centre), .6f);
-            inView.Add((drawable, meshes.MeshOf(drawable.Node.Model!, PixelTolerance * distance / pixelsPerUnit / drawable.Scale), distance));
+            float pixel = distance / pixelsPerUnit;
+            bool moves = drawable.Node.Shadow == Shadow.Moving;
+            var mesh = meshes.MeshOf(drawable.Node.Model!, (moves ? MoverTolerance : SceneryTolerance) * pixel / drawable.Scale);
+            inView.Add(new(drawable, mesh, distance, IsClose: moves && drawable.Half.Length() / pixel > ClosePixels));
         }
 
         inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

@@ -9,13 +9,13 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Rgba Colo
 /// <summary>The triangles of one model at one fineness.</summary>
 public sealed class Mesh
 {
-    public List<Vertex> Vertices { get; } = [];
+    public List<Vertex> Vertices { get; } = new(1 << 15);
 
     /// <summary>Three vertex numbers for each opaque triangle, clockwise as seen from outside.</summary>
-    public List<int> Solid { get; } = [];
+    public List<int> Solid { get; } = new(1 << 17);
 
     /// <summary>The same for see-through triangles.</summary>
-    public List<int> Sheer { get; } = [];
+    public List<int> Sheer { get; } = new(1 << 14);
 
     public (Vector3 Min, Vector3 Max) Bounds()
     {

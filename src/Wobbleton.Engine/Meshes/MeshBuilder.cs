@@ -38,30 +38,6 @@ public sealed partial class MeshBuilder
     /// <summary>Until disposed, what is drawn moves with one of the model's joints. Positions stay in the model's space.</summary>
     public Scope Joint(int index) => Enter(state with { Joint = (byte)(index + 1) });
 
-    /// <summary>Runs a loop's body twice: as written (side 1), and mirrored from right to left (side -1).</summary>
-    public IEnumerable<int> BothSides()
-    {
-        yield return 1;
-        using (Stretched((-1, 1, 1)))
-            yield return -1;
-    }
-
-    /// <summary>Runs a loop's body several times, turned evenly about the Y axis.</summary>
-    public IEnumerable<int> Around(int count)
-    {
-        for (int i = 0; i < count; i++)
-            using (At(default(Xyz), (0, 360.0 * i / count, 0)))
-                yield return i;
-    }
-
-    /// <summary>Runs a loop's body several times, moved along a row that is centred on the origin.</summary>
-    public IEnumerable<int> Row(int count, Xyz step)
-    {
-        for (int i = 0; i < count; i++)
-            using (At(step * (i - (count - 1) / 2.0)))
-                yield return i;
-    }
-
     /// <summary>Draws another model, at rest, as a piece of this one. A <paramref name="paint"/> replaces its repaintable colour.</summary>
     public void Place(Model model, Xyz at = default, double yaw = 0, double size = 1, Rgba? paint = null)
     {

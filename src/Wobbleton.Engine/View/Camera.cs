@@ -13,6 +13,9 @@ public sealed class Camera : Component
     /// <summary>Nothing further away is drawn.</summary>
     public float Far { get; init; } = 240;
 
+    /// <summary>Models further away than this are left out, unless they cast no shadow, as the horizon's do.</summary>
+    public float SceneryReach { get; init; } = float.MaxValue;
+
     /// <summary>How far ahead shadows are drawn. The shorter, the finer they are.</summary>
     public float ShadowReach { get; init; } = 20;
 

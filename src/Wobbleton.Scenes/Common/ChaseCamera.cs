@@ -12,8 +12,12 @@ public sealed class ChaseCamera(PathMover vehicle) : Animation
     /// <summary>The point it looks at, in the same terms.</summary>
     public Xyz Aim { get; init; } = (-.9, .3, 6);
 
+    public bool IsFollowing { get; set; } = true;
+
     protected override void Advance(float seconds)
     {
+        if (!IsFollowing)
+            return;
         distance = float.Lerp(distance ?? vehicle.Distance, vehicle.Distance, Ease.Follow(7, seconds));
         pace = float.Lerp(pace, vehicle.Pace, Ease.Follow(1.5f, seconds));
         Node.Pose = Pose.Looking(Beside(Offset + (0, pace * .05, 0)), Beside(Aim + (0, 0, pace * .2)));

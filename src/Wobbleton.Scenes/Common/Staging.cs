@@ -48,7 +48,9 @@ public static class Staging
     private static void Land(MeshBuilder m, Rgba ground, Model hill)
     {
         using var far = m.Coarser(.3);
-        m.Mat(ground, (0, -.02, 0), (300, 300));
+
+        // In rings, because haze is worked out at the corners.
+        m.Lathe(ground, (0, -.02, 0), [(170, 0), (110, .001), (75, .002), (45, .003), (22, .004), (0, .005)]);
         foreach (int i in m.Around(15))
             m.Place(hill, (0, -.5, 118 + 14 * (i % 2)), 180 + 40 * Rng.Hash(i, 2), 1.25 + .55 * Rng.Hash(i, 3), ground.Mix(Leaf, ground == Grass ? .5 * Rng.Hash(i, 4) : 0));
     }

@@ -16,7 +16,7 @@ public sealed class TownSquare
         Root.AddHorizon(Camera.Node, Grass);
         var scenery = new Scenery(Root, chunkSize: 9);
         scenery.Draw(default, SquareArt.Paving);
-        scenery.Add(SquareArt.TitleArch, (0, 0, 4.2), 180);
+        scenery.Add(SquareArt.TitleArch, (0, 0, 4.2), 180, .88);
         AddBuildings(scenery);
         AddFurniture(scenery);
         AddTownsfolk();
@@ -66,7 +66,7 @@ public sealed class TownSquare
             scenery.Add(Plants.RoundTree, (side * 2.9, 0, 21), side * 30);
             scenery.Add(Plants.TallTree, (side * 9, 0, 25), size: 1.5);
             scenery.Add(Plants.RoundTree, (side * 9.6, 0, 1), side * 100, 1.2);
-            scenery.Draw((side * 6, 0, 4), m => m.Bunting((side * 4.1, 3.5, 4.2), (side * 9, 3.9, 5.6)));
+            scenery.Draw((side * 6, 0, 4), m => m.Bunting((side * 3.6, 3.2, 4.2), (side * 9, 3.9, 5.6)));
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class LevelPanels
         StopFine = Violation.AddLayer().Hidden();
         RedLightFine = Violation.AddLayer().Hidden();
         GameOver = root.Add(new Dialog("GAME OVER", (840, 290), Red));
-        Finish = root.Add(new Card("LEVEL COMPLETE!", (760, 158), Green).At(Anchor.Bottom, 0, -26).Hidden());
+        Finish = root.Add(new Card("LEVEL COMPLETE!", (760, 146), Green).At(Anchor.Bottom, 0, -18).Hidden());
         Home = root.Add(new Dialog("GOING HOME", (680, 270), Blue));
         Loading = root.Add(new LoadingPanel());
     }

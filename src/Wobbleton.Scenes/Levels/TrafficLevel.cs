@@ -8,13 +8,13 @@ namespace Wobbleton.Scenes.Levels;
 public sealed class TrafficLevel
 {
     /// <summary>How far past the finish arch the car rolls.</summary>
-    private const float RollOut = 1.5f;
+    private const float RollOut = .6f;
 
     private TrafficLevel(Scene scene, LevelPlan plan)
     {
         (Scene, Plan, Roads, Scenery) = (scene, plan, new(plan.Corners), new(scene.World));
         Car = new(scene.World, Roads.Main.Lane(RoadMap.LaneCentre, 0, Roads.Main.Length));
-        Camera = scene.World.AddCamera(default, new() { Lens = 42, ShadowReach = 30 });
+        Camera = scene.World.AddCamera(default, new() { Lens = 42, ShadowReach = 30, SceneryReach = 85 });
         Camera.Node.Attach(new ChaseCamera(Car.Mover));
         Hud = new(scene.Ui.AddLayer("Level interface"), plan);
         Panels = new(Hud.Root);
@@ -97,8 +97,17 @@ public sealed class TrafficLevel
         for (int third = 1; third <= 3; third++)
             Car.Mover.At(Car.Mover.Path!.Length * (third / 3f), Manager.PovtorRaz);
         Car.Mover.AtEnd(Manager.Prochel);
-        Car.Mover.AtEnd(Hud.Driving.Hide);
-        Car.Mover.AtEnd(() => Scene.Game.Platform.Audio.PlayOneShot(Sounds.Fireworks));
+        Car.Mover.AtEnd(Celebrate);
+    }
+
+    /// <summary>Swings the camera down behind the car, so that the arch and the fireworks stand over it.</summary>
+    private void Celebrate()
+    {
+        Hud.Driving.Hide();
+        Scene.Game.Platform.Audio.PlayOneShot(Sounds.Fireworks);
+        var view = Pose.Looking(Finish.Point((-1.6, 2.1, -10)), Finish.Point((.2, 1.35, 0)));
+        Camera.Node.Attach(new ClipPlayer(Clip.Glide("Finish", 1.4f, Camera.Node, view))).Play("Finish");
+        Camera.Node.Part<ChaseCamera>()!.IsFollowing = false;
     }
 
     private void AddLandscape()

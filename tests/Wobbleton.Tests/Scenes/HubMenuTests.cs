@@ -1,0 +1,75 @@
+using Wobbleton.Scripts.Hub;
+
+namespace Wobbleton.Tests.Scenes;
+
+public class HubMenuTests
+{
+    [Fact]
+    public void TheHintShowsOnTheFirstLaunchOnlyAndTheQuestionUntilItIsAnswered()
+    {
+        var game = Headless.Start(new Setup { IsFirstLaunch = true });
+        Assert.True(game.Shows("Hint"));
+        Assert.False(game.CanClick("Play"));
+
+        game = game.Restart();
+        Assert.False(game.Shows("Hint"));
+        game.Click("No");
+        Assert.Equal(-1, game.Store.Get(Keys.ServisVxod));
+
+        Assert.True(game.Restart().CanClick("Play"));
+    }
+
+    [Fact]
+    public void AgreeingOpensTheServiceScreensFromTheNextVisit()
+    {
+        var game = Headless.Start(new Setup { IsFirstLaunch = true });
+        game.Click("Yes", "Close hint", "Game service");
+        Assert.False(game.Shows("Achievements"));
+
+        game = game.Restart();
+        game.Click("Game service", "Achievements");
+        Assert.True(game.Shows("Safe Cracker"));
+        game.Click("Close", "Leaderboard");
+        Assert.True(game.Shows("Most taps"));
+        game.Click("Close", "Close", "Chat");
+        Assert.Equal([new Uri(Settings.GroupChatLink)], game.Machine.Opened);
+    }
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(9999, "9999")]
+    [InlineData(10000, "10K")]
+    [InlineData(15999, "15K")]
+    public void ThePointsLabelShortensThousands(float points, string label) =>
+        Assert.Equal(label, Headless.Start(save => save.Set(Keys.MyPoint, points)).Script<Menu>().Text.Text);
+
+    [Theory]
+    [InlineData("0", 7, true)]
+    [InlineData("0", 8, false)]
+    [InlineData("0", 21, false)]
+    [InlineData("0", 22, true)]
+    [InlineData("1", 6, true)]
+    [InlineData("1", 7, false)]
+    [InlineData("1", 21, false)]
+    [InlineData("1", 22, true)]
+    public void NightFollowsTheLocalHour(string scene, int hour, bool night)
+    {
+        var game = Headless.Start(new Setup { Scene = scene, Now = Setup.Noon.Date.AddHours(hour) });
+        Assert.Equal(night, Lighting.Of(game.Game.Scene).Sky!.IsNight);
+    }
+
+    [Theory]
+    [InlineData(0, 1, "1")]
+    [InlineData(3, 1, "3")]
+    [InlineData(4, 1, "4")]
+    [InlineData(17, 7, "10")]
+    public void PlayLeadsToTheUnlockedLevelOrALaterOneAtRandom(int unlocked, int draw, string scene)
+    {
+        var game = Headless.Start(new Setup { Save = save => save.Set(Keys.Levels, unlocked), Rng = new LoadedDice().Rig(1, 8, draw) });
+        game.ClickAt(game.Button("Play").Bounds.Centre);
+        game.Step();
+        Assert.True(game.Shows("Loading"));
+        game.Step();
+        Assert.Equal(scene, game.SceneName);
+    }
+}
