@@ -21,7 +21,7 @@ internal static class Adventurers
             using var hat = m.HatLine();
             m.BrimmedHat(Wood, Cream, brim: 30, height: 23, top: 15);
             foreach (int _ in m.BothSides())
-                m.Ball(Wood, (29, 4, 0), (22, 5, 42), turn: (0, 0, 38));
+                m.Ball(Wood, (27, 2.5, 0), (24, 6, 44), turn: (0, 0, 26));
         }),
         Doll("Ninja", Red, m =>
         {
@@ -58,7 +58,7 @@ internal static class Adventurers
             m.Ball(Gilt, (0, 13, 3), (28, 15, 20));
             m.Tube(Gilt, [(-10, 12, 3), (-20, 14, 3), (-25, 21, 3)], 4.5, 2);
             m.Loop(Gilt, (17, 15, 3), 5.5, 1.6);
-            m.Tube(Pink.Glowing(), [(-25, 22, 3), (-17, 27, 2), (-4, 29, 0), (0, 39, 0)], 2, 12);
+            m.Tube(Pink.Gloss(), [(-25, 22, 3), (-17, 27, 2), (-4, 29, 0), (0, 39, 0)], 2, 12);
             m.Ball(Plum.Gloss(), (0, 43, 0), (29, 22, 25));
             m.Collar(Gilt);
             m.Arms(Lilac.Lighter(), Lilac.Lighter(), Up, (32, 48, 10));
@@ -96,11 +96,11 @@ internal static class Adventurers
             m.Belt(Blue);
             m.Lathe(Teal, default, [(14, 39), (17, 40), (10, 51)]);
             m.Arms(Bronze, Bronze, Front, (31, 36, 14));
-            m.Tube(Yellow, [(-28, 6, 14), (-33, 68, 16), (-41, 66, 16), (-40, 57, 16)], 1.8, round: 4);
+            m.Tube(Yellow, [(-25, 5, 13), (-34, 68, 16), (-42, 66, 16), (-41, 57, 16)], 1.8, round: 4);
             using var head = m.Head(Bronze);
             m.Hair(Yellow);
             for (int i = 0; i < 7; i++)
-                m.Box(i % 2 == 0 ? Yellow : Blue, (0, 24 - i * 7.5, -7), (36 + Math.Min(i, 5) * 6, 7.5, 24), round: 1, top: (.88, 1));
+                m.Box(i % 2 == 0 ? Yellow : Blue, (0, 24 - i * 7.5, -11), (36 + Math.Min(i, 5) * 6, 7.5, 32), round: 1, top: (.88, 1));
             m.Ring(Blue, (0, 15, 1), 19, 2.5, turn: (-10, 0, 0));
             m.Rod(Teal, (0, 18, 21), (0, 27, 23), 2, 3.5);
             m.Rod(Navy, (0, -19, 14), (0, -27, 18), 2.6);
@@ -152,7 +152,7 @@ internal static class Adventurers
             m.Ball(Ink, (-32, 62, 7), 4.5);
             m.Cylinder(Orange, (-32, 61, 13), 2, 6, top: 0, turn: (90, 0, 0));
             using var head = m.Head(Sand, tilt: -10);
-            m.Star(Yellow, (0, 2, -2), 32, points: 13, waist: .68);
+            m.Star(Yellow, (0, -4, -2), 31, points: 14, waist: .68);
             using var hat = m.HatLine();
             m.BrimmedHat(Cocoa, Leaf, brim: 32, height: 26, top: 9);
             m.Flower(White, (11, 9, 19), 7);

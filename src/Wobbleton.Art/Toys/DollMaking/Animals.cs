@@ -73,11 +73,7 @@ internal static class Animals
                 m.Tube(Party[i + 1], [(0, 18, -14), (-22, 28 + i * 5, -15), (-31 - i * 3, 14 + i * 7, -10)], 3, 4.5);
             using var head = m.AnimalHead(White, Mood.Dreamy);
             m.PointedEars(White);
-            m.Ball(Pink.Lighter(.4), (0, -11, 18), (25, 17, 20));
-            foreach (int _ in m.BothSides())
-                m.Ball(Pink.Darker(), (4.5, -8, 26.5), 1.4);
-            using (m.At((0, -13, 28.2), (15, 0, 0), .8))
-                m.Smile(isOpen: false);
+            m.Snout(Pink.Lighter(.4));
             m.Rod(Starlight, (0, 21, 11), (0, 47, 19), 5.5, 1);
             for (int i = 0; i < 6; i++)
                 using (m.At(default(Xyz), (35 - i * 28, 0, 16)))
@@ -121,7 +117,7 @@ internal static class Animals
         Doll("Lion", Orange, m =>
         {
             m.Plush(Yellow, Cream, Yellow);
-            m.Arms(Yellow, Yellow, Hip, Hip);
+            m.Arms(Yellow, Cream, Out, Front);
             m.Tube(Yellow, [(0, 14, -14), (-26, 14, -8), (-33, 30, -4)], 2.2);
             m.Ball(Brick, (-33, 33, -4), (10, 14, 10));
             using var head = m.AnimalHead(Yellow);
@@ -141,10 +137,12 @@ internal static class Animals
             using var head = m.AnimalHead(Lilac.Lighter(.5), tilt: -7, height: 68);
             m.Hood(Plum);
             m.Glasses(Gilt);
-            m.Beak(8);
-            m.Cylinder(Ink, (0, 26, 0), 15, 9);
-            m.Box(Ink, (0, 31, 0), (40, 3, 40), turn: (0, 45, 0));
-            m.Rod(Yellow, (26, 31, 2), (27, 18, 2), 1, 2.6);
+            m.Beak(11);
+            foreach (int _ in m.BothSides())
+                m.Felt(Plum, (0, 0, 7), [(12, 21), (30, 28), (27, 21), (32, 19), (23, 8)], round: 1);
+            m.Cylinder(Ink, (0, 27, 0), 13, 11);
+            m.Box(Ink, (0, 33, 0), (31, 3, 31), turn: (12, 45, 8));
+            m.Rod(Yellow, (0, 33, 20), (3, 22, 22), 1, 2.6);
         }),
         Doll("Panda", Teal, m =>
         {
@@ -152,7 +150,7 @@ internal static class Animals
             m.Collar(Ink, 5);
             m.Arms(Ink, Ink, (30, 37, 11), Front);
             for (int i = 0; i < 5; i++)
-                m.Cylinder(Grass, (27 + i * 1.7, 14 + i * 16, 11), 3, 17, top: 3.8, round: 0, turn: (0, 0, -6));
+                m.Cylinder(Grass, (25 + i * 2.2, 13 + i * 16, 11), 3, 17, top: 3.8, round: 0, turn: (0, 0, -8));
             foreach (int i in m.Row(2, (8, 0, 0)))
                 m.Ball(Leaf, (33, 92, 11), (7, 19, 2), turn: (0, 0, 30 - i * 55));
             using var head = m.AnimalHead(White, tilt: 6);

@@ -41,7 +41,7 @@ internal static class Bodies
     }
 
     public static void Skirt(this MeshBuilder m, Surface cloth, double flare = 21) =>
-        m.Lathe(cloth, default, [(0, 17), (flare, 16), (14.5, 34)], round: 2);
+        m.Lathe(cloth, default, [(0, 16), (flare, 15), (15.6, 28), (14, 29)], round: 2);
 
     public static void Belt(this MeshBuilder m, Surface strap)
     {
@@ -51,7 +51,7 @@ internal static class Bodies
 
     /// <summary>A panel over the front of the torso: an apron, a bib or, when narrow, a shirt front.</summary>
     public static void Bib(this MeshBuilder m, Surface cloth, double sweep = 90) =>
-        m.Lathe(cloth, default, [(15.5, 20), (16.5, 29), (15.2, 42), (11.5, 48)], round: 5, sweep: sweep);
+        m.Lathe(cloth, default, [(14.6, 21), (16.2, 29), (15.2, 42), (11.5, 48)], round: 5, sweep: sweep);
 
     public static void Buttons(this MeshBuilder m, Surface surface, double radius = 2)
     {

@@ -29,7 +29,7 @@ internal static class DollKit
     public static Model RareDoll(string name, Action<MeshBuilder> figure) => OnStand(name, Gilt, Plum, m =>
     {
         foreach (int _ in m.Around(7))
-            m.Star(Starlight, (0, 7.5, 29), 7, turn: (-15, 0, 0));
+            m.Star(Starlight, (0, 6, 29.5), 6, turn: (-15, 0, 0));
         foreach (var at in (ReadOnlySpan<Xyz>)[(-33, 100, 0), (31, 106, -4), (37, 20, 4), (-36, 24, -4)])
             m.Star(Starlight, at, 5, points: 4, waist: .35);
         figure(m);
@@ -80,7 +80,7 @@ internal static class DollKit
 
     /// <summary>A pole from the base up through a hand.</summary>
     public static void Staff(this MeshBuilder m, Surface surface, Xyz hand, double top) =>
-        m.Rod(surface, (hand.X - Math.CopySign(3, hand.X), 6, hand.Z), (hand.X + Math.CopySign(3, hand.X), top, hand.Z), 1.7);
+        m.Rod(surface, (hand.X - Math.CopySign(5, hand.X), 5, hand.Z), (hand.X + Math.CopySign(3, hand.X), top, hand.Z), 1.7);
 
     public static void Sword(this MeshBuilder m, Xyz hand, double curve = 0)
     {

@@ -31,7 +31,7 @@ internal static class Faces
             using (m.OnFace(24, 19))
                 m.Arch(fur.Mix(Ink, .5).Mix(Cocoa, .4).Darker(.3), 3.8, 1.3);
             using (m.OnFace(41, -20))
-                m.Spot(fur.Mix(Red.Mix(Pink, .5), .6), default, 7.5, 5.2);
+                m.Spot(fur.Mix(Red.Mix(Pink, .65), .75), default, 7.5, 5.2);
         }
 
         return head;
@@ -83,6 +83,15 @@ internal static class Faces
         m.Ball(nose.Gloss(), (0, -6, 24), (7.5, 5, 5));
         using (m.At((0, -12, 25.1), (18, 0, 0), .8))
             m.Smile(isOpen: true);
+    }
+
+    public static void Snout(this MeshBuilder m, Rgba skin)
+    {
+        m.Ball(skin, (0, -11, 18), (25, 17, 20));
+        foreach (int _ in m.BothSides())
+            m.Ball(skin.Darker(.45), (4.5, -8, 26.5), 1.4);
+        using (m.At((0, -13, 28.2), (15, 0, 0), .8))
+            m.Smile(isOpen: false);
     }
 
     public static void Beak(this MeshBuilder m, double width) =>

@@ -68,7 +68,7 @@ internal static class Oddities
         Doll("Ghost", Navy, m =>
         {
             var sheet = White.Mix(Lilac, .12);
-            m.Lathe(sheet, default, [(25, 12), (22, 40), (22.5, 68)], smooth: true);
+            m.Lathe(sheet, default, [(25, 12), (22, 32), (17.5, 52), (16, 66)], smooth: true);
             foreach (int _ in m.Around(8))
                 m.Ball(sheet, (0, 13, 19), 8.5);
             m.Arms(sheet, sheet, (33, 56, 9), (32, 48, 13));
@@ -84,7 +84,7 @@ internal static class Oddities
         {
             m.Cylinder(Brick, (0, 16, 0), 16, 20, top: 21);
             m.Cylinder(Brick.Lighter(.15), (0, 28, 0), 24, 8);
-            m.Lathe(Leaf, default, [(16, 30), (20, 48), (22, 68)], smooth: true);
+            m.Lathe(Leaf, default, [(16, 30), (18.5, 46), (17, 66)], smooth: true);
             foreach (int side in m.BothSides())
             {
                 m.Tube(Leaf, [(14, 45 + side * 4, 0), (34, 45 + side * 4, 0), (34, 64 + side * 7, 0)], 7, round: 9);
@@ -109,17 +109,17 @@ internal static class Oddities
         }),
         Doll("Dragon", Orange, m =>
         {
-            m.Plush(Red, Yellow, Red);
-            m.Arms(Red, Red, Front, Front);
-            m.Ball(Glass.Gloss(), (0, 33, 23), (15, 20, 15));
-            m.Tube(Red, [(0, 17, -10), (-20, 12, -17), (-33, 20, -8)], 8, 2);
+            m.Plush(Teal, Yellow, Teal);
+            m.Arms(Teal, Teal, Front, Front);
+            m.Ball(Lilac.Gloss(), (0, 33, 23), (15, 20, 15));
+            m.Tube(Teal, [(0, 17, -10), (-20, 12, -17), (-33, 20, -8)], 8, 2);
             m.Star(Yellow, (-34, 23, -8), 7, points: 3);
             foreach (int _ in m.BothSides())
                 m.Felt(Orange, (0, 0, -13), [(8, 42), (30, 68), (42, 44), (34, 46), (30, 34), (23, 39), (12, 28)], round: 1);
-            using var head = m.AnimalHead(Red);
-            m.Muzzle(Red.Lighter(.3), Red.Darker());
+            using var head = m.AnimalHead(Teal);
+            m.Snout(Teal.Lighter(.35));
             m.Horns(Cream, (11, 17, 0));
-            m.Star(Yellow, (0, 2, -4), 30, points: 9, waist: .7, turn: (0, 90, 0));
+            m.Star(Yellow, (0, 3, -8), 28, points: 9, waist: .7, turn: (0, 90, 0));
         }),
         Doll("Toadstool", Grass, m =>
         {

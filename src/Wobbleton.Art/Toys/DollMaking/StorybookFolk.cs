@@ -17,7 +17,14 @@ internal static class StorybookFolk
             m.Star(Gilt, (-20, 33, 21.5), 8);
             using var head = m.Head(Tan);
             m.Hood(Silver);
-            m.Box(Stone.Gloss(), (0, 19, 16), (36, 12, 14), round: 5, turn: (-30, 0, 0));
+            m.Rod(Gilt, (-25, 4, 4), (25, 4, 4), 4);
+            using (m.At((0, 20, 16), (-30, 0, 0)))
+            {
+                m.Box(Stone.Gloss(), default, (38, 15, 14), round: 5);
+                foreach (int _ in m.Row(5, (5.5, 0, 0)))
+                    m.Tile(Ink, (0, 0, 7.4), (2.4, 7), round: 1.2);
+            }
+
             m.Tube(Red, [(0, 26, 0), (0, 39, -6), (0, 36, -22)], 4, 8);
         }),
         RareDoll("Queen", m =>
@@ -126,6 +133,7 @@ internal static class StorybookFolk
             m.Ball(Red.Gloss(), (29, 47, 13), 6);
             m.Ball(Blue.Gloss(), (-31, 56, 13), 6);
             using var head = m.Head(Tan, Mood.Laugh, 5);
+            m.Hair(Cocoa);
             using var hat = m.HatLine();
             m.Cap(Plum);
             m.Ring(Yellow, default, 23.5, 2.8);
@@ -144,8 +152,8 @@ internal static class StorybookFolk
             m.Belt(Gilt);
             foreach (int _ in m.BothSides())
             {
-                m.Ball(Lilac.Lighter(.4).Glowing(), (26, 60, -18), (24, 46, 4), turn: (0, 0, -35));
-                m.Ball(Pink.Lighter().Glowing(), (23, 31, -15), (18, 32, 4), turn: (0, 0, 50));
+                m.Ball(Lilac.Lighter(.4).Glowing(), (23, 57, -13), (24, 52, 4), turn: (0, 0, -40));
+                m.Ball(Pink.Lighter().Glowing(), (21, 31, -11), (18, 34, 4), turn: (0, 0, 50));
             }
 
             m.Arms(Fair, Fair, Down, Up);
@@ -170,7 +178,8 @@ internal static class StorybookFolk
             using var head = m.Head(Umber, Mood.Wink);
             m.Plaits(Ink, Red);
             using var hat = m.HatLine();
-            m.Box(Leaf, (0, 11, 2), (47, 24, 54), round: 10, top: (.35, .5), lean: -8);
+            m.Cap(Leaf, peak: 18, height: 22);
+            m.Ring(Leaf.Darker(), (0, 1, 0), 24, 3);
             m.Ball(Red, (17, 22, 2), (9, 32, 4), turn: (0, 0, -28));
         }),
     ];

@@ -34,8 +34,8 @@ internal static class Talents
             m.Loop(Gilt, (-30, 62, 19), 9.5, 2);
             m.Disc(Glass.Gloss(), (-30, 62, 19), 9, 1);
             using var head = m.Head(Fair, tilt: -7);
-            m.Hair(Brick);
-            m.Moustache(Brick);
+            m.Hair(Cocoa);
+            m.Moustache(Cocoa);
             using var hat = m.HatLine();
             m.BrimmedHat(Wood, Ink, brim: 30, height: 19, top: 16);
         }),
@@ -70,9 +70,9 @@ internal static class Talents
             }
 
             using var head = m.Head(Umber, Mood.Wink, -7);
-            m.Curls(Ink);
-            m.Ball(Ink, (0, 13, -10), (58, 52, 42));
-            m.Star(Starlight, (16, 21, 15), 8, turn: (-25, 25, 0));
+            using (m.Stretched((1.12, 1.25, 1)))
+                m.Curls(Lilac, 9, 190);
+            m.Star(Starlight, (16, 19, 14), 8, turn: (-25, 25, 0));
             foreach (int _ in m.BothSides())
                 m.Loop(Gilt, (24, -12, 4), 4, 1.2);
         }),

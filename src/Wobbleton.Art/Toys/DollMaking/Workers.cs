@@ -64,7 +64,7 @@ internal static class Workers
         Doll("Builder", Yellow, m =>
         {
             m.Body(Orange, Blue, Wood);
-            m.Bib(Cream, 25);
+            m.Bib(Blue, 30);
             m.Belt(Cocoa);
             m.Arms(Blue, Tan, Up, Hip);
             m.Rod(Wood, (31, 47, 9), (32, 76, 13), 2);
@@ -159,7 +159,7 @@ internal static class Workers
             m.Hood(Navy);
             m.Tube(Yellow, [(0, 9, 24), (18, 9, 20), (18, -6, 20), (0, -5, 25), (-18, -6, 20), (-18, 9, 20), (0, 9, 24)], 2, round: 6);
             m.Tube(Orange, [(-8, -15, 19), (-28, -12, 10), (-30, 28, 4), (-35, 33, 4)], 2.8, round: 9);
-            m.Ball(Glass.Gloss(), (-33, 41, 4), 4);
+            m.Ball(Glass.Gloss(), (-35, 38, 4), 4);
         }),
         Doll("Beekeeper", Gold, m =>
         {
