@@ -1,0 +1,129 @@
+namespace Wobbleton.Art.Yards;
+
+/// <summary>The lawns, paths and fences that empty yards share.</summary>
+internal static class GroundKit
+{
+    private const double Side = YardDesign.Width / 2 - .2, Back = YardDesign.Depth / 2 - .2;
+
+    /// <summary>A plot with a pad for each of its decorations.</summary>
+    public static YardDesign Yard(string name, Rgba floor, Rgba pads, Action<MeshBuilder> ground, params Spot[] spots) => new(name, new(name, m =>
+    {
+        m.Box(floor, (0, -.15, 0), (YardDesign.Width, .3, YardDesign.Depth), round: .08);
+        ground(m);
+        foreach (var (placed, pad) in spots)
+        {
+            if (pad is not { } size)
+                continue;
+            double round = Math.Min(size.X, size.Y) * .48;
+            m.Mat(pads.Lighter(.45), placed.At + (0, .026, 0), (size.X + .16, size.Y + .16), round + .08, placed.Yaw);
+            m.Mat(pads, placed.At + (0, .038, 0), size, round, placed.Yaw);
+        }
+    }), [.. spots.Select(spot => spot.Placed)]);
+
+    /// <summary>Runs a loop's body for the back and both sides, each along X with the plot toward -Z, and gives its length.</summary>
+    public static IEnumerable<double> Borders(this MeshBuilder m)
+    {
+        using (m.At((0, 0, Back)))
+            yield return 2 * Side;
+        foreach (int _ in m.BothSides())
+            using (m.At((Side, 0, 0), (0, 90, 0)))
+                yield return 2 * Back;
+    }
+
+    /// <summary>Runs a loop's body about every <paramref name="gap"/> along the borders, and counts.</summary>
+    public static IEnumerable<int> AlongBorders(this MeshBuilder m, double gap) =>
+        m.Borders().SelectMany(length => m.Row((int)(length / gap), (length / (int)(length / gap), 0, 0)));
+
+    public static void PicketFence(this MeshBuilder m, params Rgba[] colours)
+    {
+        foreach (double length in m.Borders())
+            foreach (int _ in m.Row(2, (0, .32, 0)))
+                m.Box(colours[0].Darker(.1), (0, .38, .06), (length, .09, .06), round: 0);
+        foreach (int i in m.AlongBorders(.42))
+            m.Extrude(colours[i % colours.Length], default, [(-.13, 0), (.13, 0), (.13, .72), (.06, .84), (-.06, .84), (-.13, .72)], .07, bevel: 0);
+    }
+
+    public static void RailFence(this MeshBuilder m, Rgba posts, Rgba rails)
+    {
+        foreach (double length in m.Borders())
+            foreach (int _ in m.Row(2, (0, .32, 0)))
+                m.Rod(rails, (-length / 2, .46, 0), (length / 2, .46, 0), .07);
+        foreach (int _ in m.AlongBorders(1.2))
+            m.Rod(posts, default, (0, .78, 0), .11);
+    }
+
+    /// <summary>A low wall with a coping and ball-topped piers.</summary>
+    public static void Wall(this MeshBuilder m, Rgba colour, Rgba coping)
+    {
+        foreach (double length in m.Borders())
+        {
+            m.Box(colour, (0, .3, 0), (length, .6, .22), round: 0);
+            m.Box(coping, (0, .63, 0), (length + .3, .12, .34), round: .05);
+        }
+
+        foreach (int _ in m.AlongBorders(2.1))
+        {
+            m.Box(coping, (0, .4, 0), (.38, .8, .38));
+            m.Ball(colour, (0, .92, 0), .16);
+        }
+    }
+
+    public static void Hedge(this MeshBuilder m, Rgba colour, Rgba blossom)
+    {
+        foreach (int i in m.AlongBorders(.85))
+        {
+            double height = .85 + .3 * Rng.Hash(i, 5);
+            m.Dome(colour.Lighter(i % 2 * .1), default, (1.25, height, .6));
+            m.Ball(blossom, (i % 3 * .16 - .16, height * .66, -.21), .08);
+        }
+    }
+
+    public static void MownStripes(this MeshBuilder m, Rgba colour)
+    {
+        foreach (int _ in m.Row(5, (2.1, 0, 0)))
+            m.Mat(colour, (0, .01, 0), (1.05, 2 * Back));
+    }
+
+    public static void Paving(this MeshBuilder m, Rgba light, Rgba dark)
+    {
+        foreach (int row in m.Row(8, (0, 0, .96)))
+            foreach (int column in m.Row(11, (.96, 0, 0)))
+                m.Mat((row + column) % 2 == 0 ? light : dark, (0, .01, 0), (.9, .9), .08);
+    }
+
+    /// <summary>Stepping stones at the given (x, z) points.</summary>
+    public static void Stones(this MeshBuilder m, Rgba colour, params ReadOnlySpan<Xy> points)
+    {
+        for (int i = 0; i < points.Length; i++)
+            m.Dome(colour, (points[i].X, 0, points[i].Y), (.62, .06, .46), (0, 60 * Rng.Hash(i) - 30, 0));
+    }
+
+    /// <summary>Runs a loop's body at scattered points just inside the plot's four edges, clear of the pads.</summary>
+    public static IEnumerable<int> Verges(this MeshBuilder m)
+    {
+        foreach (int i in m.AlongBorders(1.3))
+            using (m.At((.7 * Rng.Hash(i, 1) - .35, 0, -.4)))
+                yield return i;
+        foreach (int i in m.Row(8, (1.3, 0, 0)))
+            using (m.At((.4 * Rng.Hash(i, 2) - .2, 0, .25 * Rng.Hash(i, 3) - Back)))
+                yield return i;
+    }
+
+    /// <summary>Tufts along the verges, every other one in flower.</summary>
+    public static void Tufts(this MeshBuilder m, params Rgba[] flowers)
+    {
+        foreach (int i in m.Verges())
+        {
+            m.Sprout(Leaf, default, .26);
+            if (i % 2 == 0)
+                m.Flower(flowers[i / 2 % flowers.Length], (.14, 0, 0), height: .3, radius: .12, yaw: 180);
+        }
+    }
+
+    /// <summary>A kerb along the open front.</summary>
+    public static void Edging(this MeshBuilder m, Rgba colour)
+    {
+        foreach (int _ in m.Row(11, (1, 0, 0)))
+            m.Box(colour, (0, .02, -Back - .1), (.97, .16, .22), round: .05);
+    }
+}
