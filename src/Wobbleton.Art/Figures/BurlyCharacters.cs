@@ -36,6 +36,7 @@ internal static class BurlyCharacters
             m.Cylinder(Cream, default, .23, .04);
             foreach (int _ in m.Around(4))
                 m.Lathe(Red, default, [(.22, .026), (0, .026)], sweep: 45);
+            m.Cylinder(Wood, (0, -.015, 0), .22, .04);
             m.Ring(Wood, default, .23, .032);
             m.Ball(Steel.Gloss(), (0, .02, 0), .06);
         },

@@ -7,7 +7,8 @@ internal static class Faces
 
     private const double EyeYaw = 23;
 
-    public static readonly Rgba Fair = Peach, Rosy = Peach.Mix(Pink, .2), Tan = Peach.Mix(Wood, .42), Brown = Wood.Mix(Peach, .12), Deep = Wood.Mix(Cocoa, .3);
+    public static readonly Rgba Fair = Peach, Rosy = Peach.Mix(Pink, .2), Tan = Peach.Mix(Wood, .42);
+    public static readonly Rgba Brown = Wood.Mix(Peach, .12), Deep = Wood.Mix(Cocoa, .3);
 
     /// <summary>Whether what is drawn at its true size is near enough for its finest touches.</summary>
     public static bool IsClose(this MeshBuilder m) => m.Tolerance < .01;
@@ -31,7 +32,8 @@ internal static class Faces
         using (m.Joint(Rig.Mouth))
         using (m.OnFace(0, MouthPitch))
         {
-            m.Patch(Cocoa.Mix(Red, .15), default, [(-.26, .15), (-.13, .085), (0, .07), (.13, .085), (.26, .15), (.18, -.07), (0, -.17), (-.18, -.07)], round: .16);
+            ReadOnlySpan<Xy> smile = [(-.26, .15), (-.13, .085), (0, .07), (.13, .085), (.26, .15), (.18, -.07), (0, -.17), (-.18, -.07)];
+            m.Patch(Cocoa.Mix(Red, .15), default, smile, round: .16);
             m.Patch(Red.Lighter(.2), (0, 0, .008), [(-.11, -.075), (0, -.025), (.11, -.075), (0, -.135)], smooth: true);
         }
     }

@@ -47,7 +47,8 @@ internal static class MaskKit
     {
         static Xyz Lying(double x, double y) => (x, y, Bulge * Math.Sqrt(1 - x * x - y * y) + .01);
         double rise = width * .5;
-        m.Tube(colour, [Lying(-width, y + rise), Lying(-width * .6, y + rise * .3), Lying(0, y), Lying(width * .6, y + rise * .3), Lying(width, y + rise)], .042);
+        Xyz Along(double share) => Lying(width * share, y + rise * share * share);
+        m.Tube(colour, [Along(-1), Along(-.6), Along(0), Along(.6), Along(1)], .042);
     }
 
     /// <summary>A nose over two round chops and a tongue.</summary>

@@ -18,8 +18,9 @@ internal static class Moves
     public static Posture Walk(double time, double age)
     {
         double step = Swing(time, 1.7), bounce = 1 - Math.Abs(step);
-        return new(new(28, -36 * step, 35), new(28, 26 * step, 35), (0, .035 * bounce, 0), (3, 0, 4 * step), (0, 8 * step, 0), (-4, -6 * step, -3 * step))
+        return new(new(28, -36 * step, 35), new(28, 26 * step, 35), (0, .035 * bounce, 0), (3, 0, 4 * step), (0, 8 * step, 0))
         {
+            Head = (-4, -6 * step, -3 * step),
             RightLeg = new(34 * step),
             LeftLeg = new(-34 * step),
             Stretch = .05 * bounce - .025,
@@ -78,8 +79,9 @@ internal static class Moves
     public static Posture Disco(double time, double age)
     {
         double side = Swing(time, .9), hop = Math.Abs(side);
-        return new(new(78 + 46 * side, 12, 20, 90), new(78 - 46 * side, 12, 20, 90), (-.09 * side, .07 * hop, 0), (0, 0, 11 * side), Head: (-5, 14 * side, 8 * side))
+        return new(new(78 + 46 * side, 12, 20, 90), new(78 - 46 * side, 12, 20, 90), (-.09 * side, .07 * hop, 0), (0, 0, 11 * side))
         {
+            Head = (-5, 14 * side, 8 * side),
             RightLeg = new(0, 32 * Math.Max(0, side) - 8 * Math.Min(0, side)),
             LeftLeg = new(0, 8 * Math.Max(0, side) - 32 * Math.Min(0, side)),
             Stretch = .11 * hop - .07,
@@ -114,8 +116,9 @@ internal static class Moves
     {
         double pedal = Swing(time, 1.5), fallen = Math.Min(1, age / .5);
         double spin = fallen < 1 ? 360 * fallen : 0;
-        return new(new(62, 40 + 22 * pedal), new(62, 40 - 22 * pedal), (0, .1 + Bounce(age, .55), 0), (-80 * fallen, spin, 0), Head: (12, 18 * Swing(time, .6), 0))
+        return new(new(62, 40 + 22 * pedal), new(62, 40 - 22 * pedal), (0, .1 + Bounce(age, .55), 0), (-80 * fallen, spin, 0))
         {
+            Head = (12, 18 * Swing(time, .6), 0),
             RightLeg = new(50 - 26 * pedal, 14),
             LeftLeg = new(50 + 26 * pedal, 14),
             Down = 1,
