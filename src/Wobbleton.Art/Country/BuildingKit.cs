@@ -6,7 +6,7 @@ namespace Wobbleton.Art.Country;
 internal static class BuildingKit
 {
     /// <summary>Walls of a given size under a thick roof whose gable faces +Z.</summary>
-    public static void Gabled(this MeshBuilder m, Surface walls, Surface roof, Xyz size, double rise, bool snowy = false)
+    public static void Gabled(this MeshBuilder m, Rgba walls, Rgba roof, Xyz size, double rise, bool snowy = false)
     {
         double half = size.X / 2, eaves = half + Math.Min(.35, half * .25), drop = rise * eaves / half, thickness = .14 + half * .1;
         m.Extrude(walls, default, [(-half, 0), (half, 0), (half, size.Y), (0, size.Y + rise), (-half, size.Y)], size.Z, bevel: .06);
@@ -15,7 +15,7 @@ internal static class BuildingKit
             m.Roof(White, (0, size.Y + rise + thickness - .12, 0), (eaves - .05, drop - .03), size.Z + .62, thickness * 1.2);
         else if (m.IsNear())
             foreach (int _ in m.Row(3, (0, 0, size.Z / 2.6)))
-                m.Roof(roof with { Colour = roof.Colour.Lighter(.18) }, (0, size.Y + rise + thickness - .1, 0), (eaves - .08, drop - .08 * rise / half), .14, .11);
+                m.Roof(roof.Lighter(.18), (0, size.Y + rise + thickness - .07, 0), (eaves - .08, drop - .08 * rise / half), .14, .11);
     }
 
     /// <summary>A frame with a pane that is lit at night, and shutters if they have a colour.</summary>

@@ -11,9 +11,9 @@ public static partial class Farm
         {
             foreach (int _ in m.Row(3, (.72, 0, 0)))
             {
-                m.Dome(row == 0 ? Lilac : Grass.Lighter(), (0, .2, 0), (.42, .3, .42));
-                if (m.IsNear())
-                    m.Lathe(row == 0 ? Plum : Leaf, (0, .12, 0), [(.2, 0), (.32, .17), (.15, .1)]);
+                m.Dome(row == 0 ? Lilac : Grass.Lighter(), (0, .14, 0), (.46, .32, .46));
+                foreach (int _2 in m.Around(m.IsNear() ? 5 : 0))
+                    m.Patch(row == 0 ? Plum : Leaf, (0, .16, .1), [(-.1, 0), (-.16, -.18), (0, -.3), (.16, -.18), (.1, 0)], turn: (-105, 0, 0));
             }
         }
     });
@@ -23,9 +23,13 @@ public static partial class Farm
         Bed(m);
         foreach (int row in m.Row(3, (0, 0, .52)))
         {
-            m.Box(Straw.Darker(.1), (0, .35, 0), (1.95, .5, .2), 0, top: (1.06, 1.5));
-            foreach (int i in m.Row(m.IsNear() ? 8 : 0, (.26, 0, 0)))
-                m.Ball(Straw.Lighter(i % 2 * .2), (0, .72 + Rng.Hash(i, row) * .12, 0), (.17, .34, .17), (0, 0, 10));
+            foreach (int i in m.Row(m.IsNear() ? 5 : 4, (m.IsNear() ? .44 : .54, 0, 0)))
+            {
+                double height = .4 + Rng.Hash(i, row) * .22;
+                using var stalk = m.At((row % 2 * .12 - .06, .1, 0), (Rng.Hash(row, i) * 16 - 8, 0, 7));
+                m.Lathe(Straw.Lighter(i % 2 * .2), default,
+                    m.IsNear() ? [(.04, 0), (.03, height), (.11, height + .14), (0, height + .55)] : [(0, 0), (.18, height), (0, 1)]);
+            }
         }
     });
 
@@ -37,7 +41,8 @@ public static partial class Farm
         {
             double height = 1.05 + i % 2 * .5 + Rng.Hash(i) * .2, z = .4 - i % 2 * .8;
             m.Stem(Leaf, (0, 0, z), .05, height);
-            m.Bead(Leaf, (.13 - i % 2 * .26, height * .5, z), (.32, .08, .2), (0, 0, 25 - i % 2 * 50));
+            if (m.IsNear())
+                m.Patch(Leaf, (0, height * .4, z), [(0, 0), (.26, .06), (.36, .3), (.1, .22)], turn: (-30, 0, i % 2 * 100));
             using var head = m.At((0, height, z + .06), (-25, i * 8 - 16, 0));
             m.Patch(Yellow, default, petals);
             m.Patch(Gold, default, petals, turn: (0, 180, 0));
@@ -54,18 +59,17 @@ public static partial class Farm
     public static readonly Model Poplar = Standing("Poplar", (1.9, 1.9), m =>
     {
         m.Stem(Wood, default, .2, 1, .13);
-        m.Lathe(Leaf.Mix(Grass, .4), (0, .65, 0), [(0, 0), (.68, .75), (.5, 2.5), (0, 3.7)], smooth: true);
-        m.Bead(Grass, (.36, 1.3, .3), (.6, .8, .6));
+        m.Lathe(Leaf.Mix(Grass, .4), (0, .65, 0), [(0, 0), (.68, .7), (.4, 3), (0, 3.6)], smooth: true);
     });
 
     public static readonly Model Pumpkins = Standing("Pumpkins", (2.2, 1.7), m =>
     {
-        foreach (var (x, z, r) in (ReadOnlySpan<(double, double, double)>)[(-.35, -.1, .44), (.5, .25, .28)])
+        foreach (var (x, z, r) in (ReadOnlySpan<(double, double, double)>)[(-.3, -.1, .38), (.45, .25, .24)])
         {
             using var placed = m.At((x, 0, z));
             if (m.IsNear())
-                foreach (int i in m.Around(5))
-                    m.Ball(Orange.Mix(Red, i % 2 * .12), (0, r * .68, r * .42), (r * 1.15, r * 1.42, r * 1.15));
+                foreach (int i in m.Around(3))
+                    m.Ball(Orange.Mix(Red, i * .06), (0, r * .68, 0), (r * 1.3, r * 1.42, r * 2));
             else
                 m.Ball(Orange, (0, r * .68, 0), (r * 2, r * 1.42, r * 2));
             m.Rod(Leaf, (0, r, 0), (.06, r * 1.65, 0), .055, .04);

@@ -9,10 +9,10 @@ public static partial class Farm
         foreach (int i in m.Row(3, (.52, 0, 0)))
         {
             using var bale = m.At((0, .26 + i % 2 * .5, 0), (0, i * 9 - 7, 0));
-            m.Box(Straw.Lighter(i * .08), default, (1, .52, .64), m.IsNear() ? .13 : 0);
+            m.Box(Straw.Lighter(i * .08), default, (1, .52, .64), m.IsNear() ? .1 : 0);
             if (m.IsNear())
                 foreach (int _ in m.Row(2, (.46, 0, 0)))
-                    m.Box(Brick, default, (.06, .53, .65), 0);
+                    m.Extrude(Brick, default, [(-.335, -.26), (.335, -.26), (.335, .275), (-.335, .275)], .06, .09, turn: (0, 90, 0));
         }
     });
 
@@ -39,8 +39,8 @@ public static partial class Farm
     {
         m.Legs(Cream, (.25, .38), .1, .45);
         m.Box(White, (0, .68, 0), (.8, .68, 1.25), m.IsNear() ? .24 : 0);
-        m.Box(White, (0, 1.05, .68), (.54, .54, .46), m.IsNear() ? .14 : 0);
-        m.Box(Pink, (0, .9, .9), (.5, .28, .28), .08);
+        m.Box(White, (0, 1.05, .68), (.54, .54, .46), m.IsNear() ? .12 : 0);
+        m.Box(Pink, (0, .9, .9), (.5, .28, .28), .065);
         m.Mat(Ink, (0, 1.032, -.15), (.4, .5), .2);
         m.Eyes((.13, 1.14, .9));
         m.Twig(Ink, (0, .9, -.6), (.06, .5, -.74), .025, .05);
@@ -49,23 +49,23 @@ public static partial class Farm
             m.Tile(Ink, (.412, .69, side * .14), (.46, .32), .16, (0, 90, 0));
             m.Tile(Red.Darker(), (.1, .92, 1.052), (.05, .07));
             m.Bead(Ink, (.35, 1.17, .64), (.26, .13, .08), (0, 0, -15));
-            m.Twig(Sand, (.15, 1.28, .66), (.21, 1.44, .66), .05, .025);
+            m.Stem(Sand, (.15, 1.28, .66), .055, .2, 0, (0, 0, -20));
         }
     });
 
     public static readonly Model Sheep = Standing("Sheep", (1.3, 1.5), m =>
     {
         m.Legs(Road, (.18, .22), .06, .35);
-        m.Ball(White, (0, .56, 0), (.8, .7, .95));
-        m.Ball(Road.Lighter(.2), (0, .72, .52), (.38, .42, .4));
-        m.Bead(White, (0, .93, .47), (.32, .2, .3));
-        m.Bead(Pink, (0, .66, .71), (.09, .06, .06));
-        m.Eyes((.09, .77, .67), .04);
+        m.Ball(White, (0, .58, -.02), (.8, .72, .82));
+        m.Bead(White, (0, .68, -.45), (.2, .2, .2));
+        m.Ball(Road.Lighter(.2), (0, .72, .46), (.38, .42, .4));
+        m.Bead(White, (0, .93, .41), (.32, .2, .3));
+        m.Bead(Pink, (0, .66, .65), (.09, .06, .06));
+        m.Eyes((.09, .77, .61), .04);
         foreach (int _ in m.BothSides())
         {
-            m.Bead(Road, (.25, .78, .48), (.24, .1, .09), (0, 0, -20));
-            foreach (int _2 in m.Row(2, (0, 0, .42)))
-                m.Bead(White, (.23, .66, -.05), (.44, .44, .44));
+            m.Bead(Road, (.25, .78, .44), (.24, .1, .09), (0, 0, -20));
+            m.Bead(White, (.22, .64, .16), (.42, .42, .42));
         }
     });
 
@@ -88,6 +88,7 @@ public static partial class Farm
     {
         m.Box(Teal, (0, .66, -.2), (.95, .46, 1.4), .06, top: (1.15, 1.1));
         m.Dome(Straw, (0, .86, -.2), (1, .5, 1.42));
+        m.Twig(Wood, (.1, 1.2, -.4), (.3, 1.75, -.7), .03);
         foreach (int _ in m.BothSides())
         {
             m.Rod(Wood, (.35, .52, .4), (.3, .05, 1.3), .045);

@@ -28,22 +28,22 @@ public static partial class Farm
 
     public static readonly Model Silo = Standing("Silo", (3.4, 3.4), m =>
     {
-        m.Stem(Stone, default, 1.16, .45, 1.04);
+        m.Lathe(Stone, default, [(1.16, 0), (1.14, .42), (0, .45)]);
         m.Stem(Cream, default, 1.05, 3.8);
         m.Lathe(Teal.Gloss(), (0, 3.7, 0), [(1, 0), (1.22, .06), (1.2, .22), (1.08, .26)]);
         m.Dome(Teal.Gloss(), (0, 3.9, 0), (2.2, .95, 2.2));
         m.Ball(Yellow, (0, 4.92, 0), .17);
         foreach (int _ in m.Row(3, (0, .95, 0)))
-            m.Lathe(Red, (0, 2.1, 0), [(1.04, -.12), (1.13, 0), (1.04, .12)]);
+            m.Lathe(Red, (0, 2.1, 0), [(1.13, -.08), (1.13, .08), (.9, .1)]);
         m.Porthole((0, 2.58, 1.03), .2);
         using (m.At(default(Xyz), (0, 65, 0)))
             m.Ladder(Road, (0, 0, 1.17), 3.7, 0);
-        m.Door(Teal, (0, 0, 1.1), .55, .95);
+        m.Door(Teal, (0, 0, 1.11), .55, .95);
     });
 
     public static readonly Model Windmill = Standing("Windmill", (4, 4), m =>
     {
-        m.Stem(Brick, default, 1.38, .6, 1.22);
+        m.Lathe(Brick, default, [(1.38, 0), (1.3, .55), (0, .6)]);
         m.Stem(Cream, default, 1.3, 3.4, .82);
         m.Lathe(Blue, (0, 3.3, 0), [(.7, 0), (1.12, 0), (.85, .8), (0, 1.3)], m.IsNear() ? .14 : 0);
         m.Door(Red, (0, 0, 1.3), .62, 1.15);

@@ -39,7 +39,7 @@ public static partial class Forest
     public static readonly Model TreeHouse = Standing("Tree House", (4, 3.6), m =>
     {
         m.Lathe(Wood, (0, 0, -.5), [(.75, 0), (.45, .5), (.36, 3.6)]);
-        m.Crown(Leaf, Grass, (0, 4, -.7), (3.2, 2.3, 2.5));
+        m.Crown(Leaf, Grass, (0, 3.9, -.7), (3.9, 2.8, 3));
         m.Box(Timber, (0, 1.7, .2), (2.4, .18, 2.1), .07);
         using (m.At((0, 1.75, .25)))
             m.Gabled(Yellow, Red, (1.5, 1.1, 1.2), .55);
@@ -79,13 +79,13 @@ public static partial class Forest
         m.Stem(White, default, .14, 2);
         foreach (int i in m.Around(m.IsNear() ? 5 : 0))
             m.Lathe(Road, (0, .2 + i * .27, 0), [(.155, 0), (.155, .07)], sweep: 170);
-        m.Crown(Grass.Mix(Yellow, .3), Grass, (0, 2.45, 0), (1.7, 2.1, 1.7));
+        m.Crown(Grass.Mix(Yellow, .3), Grass, (0, 2.35, 0), (1.7, 2.1, 1.7));
     });
 
     public static readonly Model AutumnOak = Standing("Autumn Oak", (2.9, 2.9), m =>
     {
         m.Lathe(Wood, default, [(.42, 0), (.24, .35), (.22, 1.5)]);
-        m.Crown(Orange, Orange.Mix(Red, .5), (0, 2.05, 0), (2.3, 2.1, 2.3));
+        m.Crown(Orange, Orange.Mix(Red, .5), (0, 1.75, 0), (2.3, 2.1, 2.3));
         foreach (int i in m.Around(m.IsNear() ? 5 : 0))
             m.Mat(i % 2 == 0 ? Yellow : Orange, (0, .045, .6 + Rng.Hash(i) * .5), (.16, .24), yaw: 35);
     });

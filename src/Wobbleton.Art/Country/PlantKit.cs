@@ -24,13 +24,19 @@ internal static class PlantKit
         }
     }
 
-    /// <summary>A round crown with lobes, which become one ball from afar.</summary>
+    /// <summary>A cloud of leaves between two lower lobes, which become one ball from afar.</summary>
     public static void Crown(this MeshBuilder m, Rgba leaves, Rgba lobes, Xyz at, Xyz size)
     {
-        m.Ball(leaves, at, size * (m.IsNear() ? .85 : 1));
-        using var placed = m.At(at, (0, 40, 0));
+        if (!m.IsNear())
+        {
+            m.Ball(leaves, at, size * .85);
+            return;
+        }
+
+        using var placed = m.At(at, (0, -15, 0));
+        m.Ball(leaves, (0, size.Y * .08, 0), size * .7);
         foreach (int i in m.Around(2))
-            m.Bead(lobes, (size.X * .34, size.Y * (i * .14 - .2), 0), new Vector3(size.X * .42f));
+            m.Ball(leaves.Mix(lobes, 1 - i * .5), (size.X * .29, size.Y * (i * .1 - .18), 0), size.X * (.22 - i * .02));
     }
 
     /// <summary>A rosette of long leaves that rise by <paramref name="lift"/> degrees and then droop.</summary>

@@ -13,9 +13,10 @@ public static partial class Seaside
             m.Bead(Yellow, (0, 2, 0), (.14, .14, .14));
         }
 
+        ReadOnlySpan<Xy> sling = [(-.45, .36), (.05, .17), (.55, .85), (.5, .88), (.03, .24), (-.45, .42)];
         using var chair = m.At((.45, 0, .45));
         foreach (int i in m.Row(m.IsNear() ? 5 : 1, (.12, 0, 0)))
-            m.Extrude(i % 2 == 0 ? Blue : White, default, [(-.45, .36), (.05, .17), (.55, .85), (.5, .88), (.03, .24), (-.45, .42)], m.IsNear() ? .12 : .6, bevel: 0, turn: (0, 90, 0));
+            m.Extrude(i % 2 == 0 ? Blue : White, default, sling, m.IsNear() ? .12 : .6, bevel: 0, turn: (0, 90, 0));
         foreach (int _ in m.BothSides())
         {
             m.Twig(Timber, (.32, .02, .3), (.32, .88, -.54), .035);

@@ -83,7 +83,8 @@ public static partial class Seaside
         {
             m.Window((1.2, 1, 1.4), (.56, .62), 0, Blue);
             m.Window((1, 1, -1.4), (.56, .62), 180);
-            m.Bead(Pink, (1.8, .25, 1.55), (.6, .6, .55));
+            m.Bead(Leaf, (1.8, .22, 1.55), (.6, .6, .55));
+            m.Bead(Pink, (1.76, .46, 1.68), (.2, .16, .2));
         }
     });
 

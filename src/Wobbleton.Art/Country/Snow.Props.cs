@@ -62,7 +62,7 @@ public static partial class Snow
         m.Stem(Orange, (0, .53, .28), .06, .15, 0, (95, 0, 0));
         m.Eyes((.085, .61, .255), .036);
         m.Dome(Red, (0, .73, 0), (.44, .22, .41));
-        m.Bead(White, (0, .99, 0), (.14, .14, .14));
+        m.Bead(White, (0, .98, 0), (.12, .12, .12));
         foreach (int _ in m.BothSides())
         {
             m.Bead(Navy, (.34, .38, 0), (.1, .4, .2), (0, 0, 32));

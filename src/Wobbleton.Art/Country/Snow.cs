@@ -68,8 +68,8 @@ public static partial class Snow
         m.Disc(Cocoa, (0, 3.2, 0), .48, (-90, 0, 0));
         m.Ring(Teal.Gloss(), (.6, 2.85, 0), .26, .08, (90, 0, 0));
         m.Disc(Cream, (0, 2.85, .57), .17);
-        foreach (int i in m.Row(3, (.1, .3, 0)))
-            m.Bead(White, (i % 2 * -.2, 3.58, 0), new Vector3(.5f - i * .13f));
+        foreach (int i in m.Row(3, (0, .24, 0)))
+            m.Bead(White, (0, 3.5, 0), (.8 - i * .25, .42 - i * .06, .8 - i * .25));
     });
 
     public static readonly Model Fir = Standing("Snowy Fir", (2.5, 2.5), m => m.Fir(Leaf.Darker(.25), 1.1, 3, 3, snowy: true));
@@ -89,10 +89,14 @@ public static partial class Snow
 
     public static readonly Model Holly = Standing("Holly Bush", (1.7, 1.7), m =>
     {
-        m.Dome(Leaf.Darker(.3), default, (1.25, .9, 1.25));
-        m.Dome(White, (0, .62, 0), (.98, .38, .98));
-        foreach (int i in m.Around(8))
-            m.Bead(Red.Gloss(), (0, .25 + i % 2 * .2, .6 - i % 2 * .05), (.15, .15, .15));
+        foreach (var (x, z, r) in (ReadOnlySpan<(double, double, double)>)[(-.25, 0, .5), (.42, .15, .34)])
+        {
+            using var placed = m.At((x, 0, z));
+            m.Dome(Leaf.Darker(.3), default, (r * 2, r * 1.4, r * 2));
+            m.Dome(White, (0, r * .95, 0), (r * 1.6, r * .6, r * 1.6));
+            foreach (int i in m.Around(4))
+                m.Bead(Red.Gloss(), (0, r * (.4 + i % 2 * .2), r * .92), (.12, .12, .12));
+        }
     });
 
     public static readonly Model Drift = Standing("Snowdrift", (2.9, 2), m =>

@@ -120,7 +120,7 @@ public static class RoadProps
             foreach (int _ in m.Around(4))
             {
                 m.Tile(Wood, (0, 0, .392), (.54, .54));
-                m.Tile(Timber, (0, 0, .404), (.12, .76), turn: (0, 0, 45));
+                m.Tile(Timber, (0, 0, .404), (.12, .74), turn: (0, 0, 45));
             }
         }
     });
@@ -132,9 +132,9 @@ public static class RoadProps
         m.Cylinder(Straw, default, .75, 1.3, round: .16, turn: (90, 0, 0));
         foreach (int _ in m.Around(2))
         {
-            m.Stem(Red, (0, 0, .24), .77, .08, turn: (90, 0, 0));
+            m.Stem(Red, (0, 0, .24), .785, .08, turn: (90, 0, 0));
             if (m.IsNear())
-                m.Tube(Gold.Darker(.12), [.. Enumerable.Range(1, 16).Select(i => (Xyz)(i * .034 * Math.Cos(i), i * .034 * Math.Sin(i), .65))], .03);
+                m.Tube(Gold.Darker(.12), [.. Enumerable.Range(1, 12).Select(i => (Xyz)(i * .044 * Math.Cos(i), i * .044 * Math.Sin(i), .65))], .035);
         }
     });
 
