@@ -31,8 +31,12 @@ internal static class GroundKit
     }
 
     /// <summary>Runs a loop's body about every <paramref name="gap"/> along the borders, and counts.</summary>
-    public static IEnumerable<int> AlongBorders(this MeshBuilder m, double gap) =>
-        m.Borders().SelectMany(length => m.Row((int)(length / gap), (length / (int)(length / gap), 0, 0)));
+    public static IEnumerable<int> AlongBorders(this MeshBuilder m, double gap)
+    {
+        foreach (double length in m.Borders())
+            foreach (int i in m.Row((int)(length / gap), (length / (int)(length / gap), 0, 0)))
+                yield return i;
+    }
 
     public static void PicketFence(this MeshBuilder m, params Rgba[] colours)
     {
