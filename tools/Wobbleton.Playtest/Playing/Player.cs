@@ -62,13 +62,16 @@ public sealed class Player
         }
     }
 
-    /// <summary>Clicks buttons by name, one after another, leaving each the two frames that a change of scene takes.</summary>
+    /// <summary>Clicks buttons by name, one after another, giving each two frames, and a scene that it loads its first frame.</summary>
     public void Click(params IEnumerable<string> names)
     {
         foreach (string name in names)
         {
+            var scene = Game.Scene;
             ClickAt(Button(name).Bounds.Centre);
             Step(2);
+            if (Game.Scene != scene)
+                Step();
         }
     }
 
