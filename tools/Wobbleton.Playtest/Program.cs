@@ -3,6 +3,7 @@ using Wobbleton.Playtest;
 const string Usage = """
     Usage: ./playtest.sh COMMAND
       shots DIR [SCENE [WIDTH HEIGHT]]   a picture of every view; with no scene, the catalogue sheets too
+      scenes DIR                         a picture of every scene as it opens
       bench [SCENE]                      one JSON line for each main view
       sheet DIR FAMILY [FIRST LAST]      one family's sheet, or some of its models close up
       triangles FAMILY                   what each model of a family costs
@@ -20,6 +21,9 @@ switch (args)
         break;
     case ["shots", var folder, var scene, var width, var height]:
         Shots.Write(folder, scene, int.Parse(width), int.Parse(height));
+        break;
+    case ["scenes", var folder]:
+        Shots.WriteScenes(folder);
         break;
     case ["bench"] or ["bench", _]:
         Benchmark.Run(args.ElementAtOrDefault(1));

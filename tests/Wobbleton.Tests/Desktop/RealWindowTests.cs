@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Wobbleton.Art.Widgets;
+using Wobbleton.Scenes;
+
+namespace Wobbleton.Tests.Desktop;
+
+/// <summary>The real program on an X display, worked with real clicks.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly RealGame real = new();
+
+    public void Dispose() => real.Dispose();
+
+    [Fact]
+    public void ThirtyInstantTapsInLevelOneAreThirtyPointsInTheSaveAndASecondCopyIsTurnedAway()
+    {
+        // The same game without a window tells where the buttons are.
+        var twin = Headless.Start(new Setup { IsFirstLaunch = true });
+        real.Launch();
+        foreach (string name in (string[])["No", "Close hint", "Play"])
+        {
+            real.Click(twin.Button(name).Bounds.Centre);
+            twin.Click(name);
+        }
+
+        Assert.Equal((1, "Wobbleton is already running."), real.RunToEnd());
+
+        var tap = (Button)twin.Button("Tap");
+        real.WaitToSee(tap);
+        real.Click(tap.Bounds.Centre, times: 30);
+        Assert.Equal(0, real.Close());
+        var save = real.ReadSave();
+        Assert.Equal((30f, 30), (save.Get(Keys.MyPoint), save.Get(Keys.Wobble)));
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", "", "needs a display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
+    public void AMachineThatCannotShowTheGameGetsOnePlainSentence(string variable, string value, string complaint)
+    {
+        real.Environment[variable] = value;
+        var (exitCode, message) = real.RunToEnd();
+        Assert.Equal(1, exitCode);
+        Assert.Contains(complaint, message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    [Fact]
+    public void AnUnknownOptionGetsTheUsageLine() => Assert.Equal((2, "Usage: Wobbleton [--trial]"), real.RunToEnd("--fast"));
+
+    [Fact]
+    public void EverySceneDrawsARealPicture()
+    {
+        using var tool = Process.Start(new ProcessStartInfo("dotnet", [typeof(View).Assembly.Location, "scenes", real.Folder]) { RedirectStandardOutput = true })!;
+        tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+        foreach (var scene in SceneList.All)
+        {
+            var picture = Png.Decode(File.ReadAllBytes(Path.Join(real.Folder, scene.Name + ".png")))!;
+            int colours = picture.Pixels.Chunk(Image2D.Channels).Select(pixel => (pixel[0] / 16, pixel[1] / 16, pixel[2] / 16)).Distinct().Count();
+            Assert.True(colours > 300, $"Scene {scene.Name} has only {colours} colours.");
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Wobbleton.Desktop;
+
+namespace Wobbleton.Playtest;
+
+/// <summary>The built program, run on the current X display with a save folder of its own and no audio device, and worked through xdotool.</summary>
+public sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private Process? running;
+    private string window = "";
+
+    public RealGame() => Environment = new() { ["XDG_DATA_HOME"] = Folder, ["XDG_CACHE_HOME"] = Folder, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "none" };
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("wobbleton-").FullName;
+    public Dictionary<string, string> Environment { get; }
+    public string SavePath => Path.Join(Folder, Window.Title, "preferences.json");
+
+    /// <summary>Starts the game and waits for its window.</summary>
+    public void Launch()
+    {
+        running = Start([]);
+        window = Xdotool("search", "--sync", "--onlyvisible", "--all", "--pid", $"{running.Id}", "--name", $"^{Window.Title}$");
+    }
+
+    /// <summary>Runs a copy that is expected to end by itself, and returns its exit code and what it wrote to standard error.</summary>
+    public (int ExitCode, string Message) RunToEnd(params string[] arguments)
+    {
+        using var copy = Start(arguments);
+        Await(copy);
+        return (copy.ExitCode, copy.StandardError.ReadToEnd().Trim());
+    }
+
+    /// <summary>Clicks at a point of the layout, with no time between the clicks.</summary>
+    public void Click(Vector2 point, int times = 1) =>
+        Xdotool("mousemove", "--window", window, $"{(int)point.X}", $"{(int)point.Y}", "click", "--repeat", $"{times}", "--delay", "0", "1");
+
+    /// <summary>Waits until a button is drawn, going by the colour of its face just above the caption.</summary>
+    public void WaitToSee(Art.Widgets.Button button)
+    {
+        var spot = button.Bounds.Centre - new Vector2(0, button.Size.Y * .32f);
+        bool Seen() => Vector3.Distance(XWindow.PixelAt(nint.Parse(window), spot).ToVector(), button.Colour.ToVector()) < .2f;
+        if (!SpinWait.SpinUntil(Seen, Patience))
+            throw new TimeoutException($"The button \"{button.Name}\" never showed.");
+    }
+
+    /// <summary>Closes the window and returns the game's exit code.</summary>
+    public int Close()
+    {
+        XWindow.Close(nint.Parse(window));
+        Await(running!);
+        return running!.ExitCode;
+    }
+
+    public void Kill()
+    {
+        running?.Kill();
+        running?.WaitForExit();
+    }
+
+    public PreferenceStore ReadSave(ILog? log = null) => new SaveFile(SavePath, log ?? new PretendMachine(default), TimeProvider.System).Store;
+
+    public void Dispose()
+    {
+        Kill();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private static string Xdotool(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        Await(tool);
+        return tool.ExitCode == 0 ? tool.StandardOutput.ReadToEnd().Trim() : throw new InvalidOperationException($"xdotool {arguments[0]} failed.");
+    }
+
+    private static void Await(Process process)
+    {
+        if (process.WaitForExit(Patience))
+            return;
+        process.Kill();
+        throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
+    }
+
+    private Process Start(string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, .. arguments]) { RedirectStandardError = true };
+        foreach (var (name, value) in Environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+}
