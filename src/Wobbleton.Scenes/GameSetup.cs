@@ -17,6 +17,7 @@ public static class GameSetup
         {
             AdNetwork = adNetwork ?? houseAdverts,
             GameServices = game.Overlay.Run(new LocalGameService()),
+            ShareSheet = game.Overlay.Run(new LocalShareSheet()),
             Browser = new SystemBrowser(platform.Shell, platform.Log),
         };
         return game;

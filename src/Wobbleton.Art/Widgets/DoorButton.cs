@@ -7,7 +7,7 @@ public sealed class DoorButton : Button
     {
         double band = Math.Round(height * .27);
         Face.Add(new Plate { Colour = backdrop.Lighter(.45), Radius = Radius - 7, IsFlat = true, Size = (width - 14, height - band - 7) }.At(Anchor.Top, 0, 7));
-        Face.Add(new UiModel { Model = emblem, Size = (width - 18, height - band + 4) }.At(Anchor.Top, 0, -6));
+        Face.Add(new UiModel { Model = emblem, Size = (width - 14, height - band + 10) }.At(Anchor.Top, 0, -11));
         (Caption.Stretch, Caption.Size, Caption.Style) = (Axes.None, (width - 18, band), Labels.On(Cream, (float)band * .56f));
         Caption.At(Anchor.Bottom, 0, -1);
     }

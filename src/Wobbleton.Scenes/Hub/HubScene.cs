@@ -89,6 +89,9 @@ public sealed class HubScene
         scene.AddMusic(Music.Town);
         scene.Run(new ReclamProba());
         hub.SmallButtons.Add(Buttons.Square("Chat", Icons.Chat, size: 56).Does(hub.Menu.OtkrChat));
+        MenuExtras.Add(hub);
+        CarRoom.Add(hub);
+        CharacterRoom.Add(hub);
         hub.AddCollectionsDoor();
     }
 

@@ -7,6 +7,6 @@ public static class LevelPlans
     [
         new(1, "Sunny Side", "Keep tapping to drive all the way to the finish arch.", Landscapes.Suburb,
             [(0, 0), (0, 46), (30, 70), (30, 125)],
-            new SideStreet(22), new SideStreet(104)),
+            new TapHint(), new SideStreet(22), new SideStreet(104)),
     ];
 }

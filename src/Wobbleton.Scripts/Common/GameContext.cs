@@ -5,6 +5,7 @@ public sealed class GameContext
 {
     public required IAdNetwork AdNetwork { get; init; }
     public required IGameServices GameServices { get; init; }
+    public required IShareSheet ShareSheet { get; init; }
     public required IBrowser Browser { get; init; }
 
     /// <summary>The highest unlocked level.</summary>

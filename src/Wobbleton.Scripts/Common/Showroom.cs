@@ -60,6 +60,12 @@ public abstract class Showroom(ShowroomStock stock) : GameScript
         return true;
     }
 
+    protected void Celebrate(IEnumerable<CelebrationBurst> bursts)
+    {
+        foreach (var burst in bursts)
+            burst.Spawn(Owner.Scene!);
+    }
+
     protected void Choose(int item) => stock.Chosen.Choose(Store, item);
 
     private void ShowOffer(int item) => (BuyButton.Shown, ChooseButton.Shown) = (!IsOwned(item), IsOwned(item));

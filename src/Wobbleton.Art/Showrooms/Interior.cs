@@ -1,0 +1,65 @@
+namespace Wobbleton.Art.Showrooms;
+
+/// <summary>The walls, floor and fittings that the hub's showrooms share. A room is drawn to be seen from +Z, like any model.</summary>
+public static class Interior
+{
+    /// <summary>Where the back wall stands.</summary>
+    public const double Wall = -4.4;
+
+    private const double HalfWidth = 15, Height = 12, Front = 7, Dado = 1.05;
+
+    /// <summary>A striped back wall over a panelled dado, with the dark where it meets the floor.</summary>
+    public static void Walls(this MeshBuilder m, Rgba paper, Rgba dado)
+    {
+        foreach (int stripe in m.Row(50, (.6, 0, 0)))
+            m.Tile(paper.Lighter(stripe % 2 * .14), (0, (Height + Dado) / 2, Wall), (.6, Height - Dado));
+        m.Tile(dado, (0, Dado / 2, Wall), (2 * HalfWidth, Dado));
+        foreach (int _ in m.Row(20, (1.2, 0, 0)))
+            m.Tile(dado.Darker(.08), (0, Dado / 2 + .06, Wall + .015), (.95, .56), round: .08);
+        m.Box(White, (0, Dado, Wall), (2 * HalfWidth, .12, .16), round: .04);
+        m.Box(White, (0, .09, Wall), (2 * HalfWidth, .18, .12), round: .03);
+        m.Wash(Shade, Shade.Colour.Faded(0), (0, .02, Wall + .4), (2 * HalfWidth, .7), turn: (-90, 180, 0));
+    }
+
+    /// <summary>A floor of tiles or, if they are long, of boards, in two alternating colours.</summary>
+    public static void Floor(this MeshBuilder m, Rgba light, Rgba dark, Xy tile)
+    {
+        int rows = (int)Math.Ceiling((Front - Wall) / tile.Y);
+        for (int row = 0; row < rows; row++)
+            foreach (int column in m.Row((int)(2 * HalfWidth / tile.X), (tile.X, 0, 0)))
+                m.Mat(((row + column) % 2 == 0 ? light : dark).Darker(Rng.Hash(row, column) * .035), (0, 0, Wall + (row + .5) * tile.Y), tile);
+    }
+
+    /// <summary>An arched window on the back wall, with hills and a cloud beyond it.</summary>
+    public static void View(this MeshBuilder m, double x)
+    {
+        using var placed = m.At((x, 1.35, Wall + .03));
+        m.Patch(Glass.Lighter(.2).Glowing(), default, [(-1, 0), (1, 0), (1, 1.3), (.7, 2), (0, 2.3), (-.7, 2), (-1, 1.3)]);
+        m.Patch(Grass.Lighter(.3).Glowing(), (0, 0, .01), [(-1, 0), (1, 0), (1, .8), (.5, .9), (0, .7), (-.5, .5), (-1, .55)]);
+        m.Patch(Leaf.Lighter(.25).Glowing(), (0, 0, .02), [(-1, 0), (1, 0), (1, .2), (.2, .3), (-.5, .62), (-1, .7)]);
+        m.Tile(White.Glowing(), (.4, 1.5, .01), (.7, .24), round: .12);
+        m.Tile(White.Glowing(), (.45, 1.64, .01), (.36, .3), round: .15);
+        m.Tube(White, [(-1, 0, .04), (-1, 2.3, .04), (1, 2.3, .04), (1, 0, .04)], .09, round: 1);
+        m.Rod(White, (0, 0, .04), (0, 2.3, .04), .04);
+        m.Rod(White, (-1, 1.2, .04), (1, 1.2, .04), .04);
+        m.Box(White, (0, 0, .1), (2.4, .14, .34));
+    }
+
+    /// <summary>A low round platform with studs along its rim.</summary>
+    public static void Dais(this MeshBuilder m, double radius, Rgba rim, Rgba top)
+    {
+        m.Smudge(Shade, (0, .02, 0), (radius * 2.7, radius * 2.7));
+        m.Lathe(rim.Gloss(), default, [(radius, 0), (radius, .2), (radius - .16, .2)], round: .07);
+        m.Lathe(top, default, [(radius - .16, .18), (radius - .16, .22), (0, .22)], round: .02);
+        foreach (int _ in m.Around((int)(radius * 12)))
+            m.Ball(Yellow.Lighter().Glowing(), (0, .1, radius), .04);
+    }
+
+    /// <summary>A shelf on the back wall with its top at a height.</summary>
+    public static void Shelf(this MeshBuilder m, double x, double y, double width)
+    {
+        m.Box(Wood.Lighter(.15), (x, y - .05, Wall + .25), (width, .1, .5));
+        foreach (int _ in m.Row(2, (width * .7, 0, 0)))
+            m.Rod(Wood, (x, y - .1, Wall + .38), (x, y - .4, Wall), .035);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Wobbleton.Scenes.Hub;
+
+/// <summary>The staging that the hub's showrooms share.</summary>
+internal static class ShowroomSet
+{
+    /// <summary>The confetti cannons either side of the thing on display.</summary>
+    public static readonly IReadOnlyList<CelebrationBurst> Cannons = CelebrationBurst.Pair(Effects.ConfettiCannon, (-1.2, .2, -.8), (1.2, .2, -.8));
+
+    /// <summary>Adds a hidden room with a camera on its middle.</summary>
+    public static Node Add(HubScene hub, string name)
+    {
+        var room = hub.Scene.World.Add(new Node { Name = name }.Hidden());
+        room.AddCamera(Pose.Looking((0, 2.2, -6.7), (0, 1.14, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13 });
+        return room;
+    }
+
+    /// <summary>Adds a room's walls and furniture, turned to face the camera.</summary>
+    public static Node Furnish(this Node room, Model interior) => room.Add(new Node(interior) { Angles = (0, 180, 0), Shadow = Shadow.Still });
+
+    /// <summary>Makes whatever stands on a node spring up each time another item is put on display.</summary>
+    public static void PopsOnDisplay(this Node stand, ModelCarousel carousel)
+    {
+        var player = stand.Attach(new ClipPlayer(new Clip("Pop", .45f, t => stand.Scale = (1 + .1 * Ease.Wobble(t), 1 - .22 * Ease.Wobble(t), 1 + .1 * Ease.Wobble(t)))));
+        carousel.Displayed += _ => player.Play("Pop");
+    }
+
+    public static string Caption(IReadOnlyList<Node> models, int item) => $"{models[item].Name.ToUpperInvariant()}  {item + 1}/{models.Count}";
+
+    public static Dialog NotEnough(string text, params IReadOnlyList<Widget> buttons)
+    {
+        var dialog = Dialog.Message("NOT ENOUGH YET", text, Red, buttons);
+        dialog.Show();
+        return dialog;
+    }
+}
