@@ -46,6 +46,8 @@ public static class CarKit
         m.Box(roof, (0, size.Y + .02, lean), (size.X * top.X + .1, .12, size.Z * top.Y + .12), round: .06);
         if (m.IsFar())
             return;
+        foreach (int end in (ReadOnlySpan<int>)[1, -1])
+            m.Glint((0, 0, end * size.Z / 2), (0, size.Y, end * size.Z * top.Y / 2 + lean), size.X * top.X);
         foreach (int _ in m.BothSides())
             for (int i = 0; i < pillars; i++)
             {
@@ -89,14 +91,21 @@ public static class CarKit
     /// <summary>A pair of tail lamps with a number plate between.</summary>
     public static void Tail(this MeshBuilder m, Xyz at)
     {
-        foreach (int _ in m.BothSides())
-            if (m.IsFar())
-                m.Tile(TailLamp, at - (0, 0, .03), (.16, .14), turn: FacingBack);
-            else
-                m.Ball(TailLamp, at, (.16, .14, .1));
         if (m.IsFar())
+        {
+            foreach (int _ in m.BothSides())
+                m.Tile(TailLamp, at - (0, 0, .03), (.16, .14), turn: FacingBack);
             return;
-        m.Box(Cream, (0, at.Y - .04, at.Z), (.32, .13, .06));
+        }
+
+        // The pale rim keeps the lamps in sight on red or orange paint.
+        foreach (int _ in m.BothSides())
+        {
+            m.Cylinder(Chrome, at + (0, 0, .025), .1, .12, turn: Lengthways);
+            m.Dome(TailLamp, at - (0, 0, .03), (.15, .05, .15), turn: (-90, 0, 0));
+        }
+
+        m.Box(Cream, (0, at.Y - .04, at.Z), (.3, .13, .06));
         foreach (int _ in m.Row(4, (.06, 0, 0)))
             m.Tile(Road, (0, at.Y - .04, at.Z - .04), (.035, .06), turn: FacingBack);
     }
@@ -114,12 +123,23 @@ public static class CarKit
         m.Bumper(y, -halfLength, halfWidth, surface);
     }
 
-    public static void Smile(this MeshBuilder m, Xyz at) => m.Tube(Ink, [at + (-.14, .05, -.005), at, at + (.14, .05, -.005)], .022);
+    public static void Smile(this MeshBuilder m, Xyz at) =>
+        m.Tube(Ink, [at + (-.13, .06, -.005), at + (-.06, 0, 0), at + (.06, 0, 0), at + (.13, .06, -.005)], .022);
 
     public static void Grille(this MeshBuilder m, Surface frame, Xyz at, Xy size)
     {
         m.Box(frame, at, (size.X, size.Y, .12), round: .05);
         foreach (int _ in m.Row(4, (size.X / 5.5, 0, 0)))
             m.Tile(Ink, at + (0, 0, .07), (size.X / 11, size.Y * .62), round: size.X / 22);
+    }
+
+    /// <summary>Two streaks of sky across a front or rear window that rises from <paramref name="sill"/> to <paramref name="head"/>.</summary>
+    private static void Glint(this MeshBuilder m, Xyz sill, Xyz head, double width)
+    {
+        int end = Math.Sign(sill.Z);
+        double rake = double.RadiansToDegrees(Math.Atan2((head.Z - sill.Z) * end, head.Y)), reach = head.Y * .24;
+        using var placed = m.At((sill + head) * .5 + (0, 0, end * .012), (rake, end > 0 ? 0 : 180, 0));
+        foreach (var (x, wide) in (ReadOnlySpan<(double, double)>)[(width * .2, .08), (width * .2 - .07, .03)])
+            m.Patch(Glass.Lighter(.55), (x, 0, 0), [(0, -reach), (wide, -reach), (wide - .1, reach), (-.1, reach)]);
     }
 }

@@ -17,7 +17,7 @@ public static class Cars
         (Workhorses.MonsterTruck, [(0, 1.25, .62)]),
         (Novelties.SteamExpress, [(0, 1.5, .62)]),
         (Racers.Champion, [(0, .75, -.6)]),
-        (Racers.RocketCar, [(.36, .84, -.95), (-.36, .84, -.95)]),
+        (Racers.RocketCar, [(.38, .84, -.95), (-.38, .84, -.95)]),
     ];
 
     public static IReadOnlyList<Model> All { get; } = [.. Garage.Select(car => car.Model)];

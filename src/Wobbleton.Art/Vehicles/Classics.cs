@@ -87,14 +87,16 @@ internal static class Classics
     {
         foreach (int _ in m.BothSides())
         {
-            m.Box(Gilt, (.48, .27, (front + rear) / 2), (.32, .06, front - rear - .66));
+            m.Box(Gilt, (.44, .31, (front + rear) / 2), (.4, .07, front - rear - .66));
+            m.Rod(Gilt, (0, .34, rear), (.5, .3, rear), .04);
+            m.Rod(Gilt, (0, .34, front), (.5, .3, front), .04);
             m.Ball(TailLamp, (.52, .42, rear - .5), .065);
             foreach (double z in (ReadOnlySpan<double>)[front, rear])
             {
                 using var placed = m.At((.51, 0, z));
                 using var widened = m.Stretched((1.9, 1, 1));
                 m.Tube(surface, [(0, .42, .34), (0, .63, .14), (0, .6, -.2), (0, .3, -.5)], .09, .06);
-                m.Rod(surface, (0, .3, 0), (-.2, .34, 0), .03);
+                m.Rod(surface, (0, .61, 0), (-.16, .56, 0), .045);
             }
         }
     }

@@ -29,18 +29,21 @@ internal static class Novelties
         m.Tail((.33, .5, -.98));
         m.Bumpers(.27, 1.03, .45);
 
-        using var cone = m.At((0, 1.26, 0), (-78, 0, 0));
+        for (int i = 0; i < 12; i++)
+            m.Mat(Party[i % Party.Count], (i % 2 * .68 - .34, 1.222, i * .09 - .84), (.12, .04), round: .02, yaw: i * 50);
+        m.Box(Cream, (0, 1.22, -.5), (.14, .1, .4));
+        using var cone = m.At((0, 1.31, -.56), (80, 0, 0));
         m.Cylinder(Sand.Mix(Orange, .4), default, .03, .66, top: .2);
         foreach (int i in m.Row(3, (0, .16, 0)))
             m.Ring(Wood.Lighter(), (0, .03, 0), .08 + i * .041, .016);
         m.Ring(White, (0, .36, 0), .18, .08);
         m.Ball(White, (0, .48, 0), .23);
         m.Ball(Teal.Lighter(.4), (0, .72, 0), .2);
-        m.Ball(Red.Gloss(), (0, .93, .04), .08);
-        m.Box(Cocoa, (.15, .7, .12), (.07, .36, .07), turn: (20, 0, -30));
+        m.Ball(Red.Gloss(), (0, .91, -.06), .08);
+        m.Box(Cocoa, (.2, .7, -.06), (.07, .36, .07), turn: (-10, 0, -50));
     });
 
-    public static readonly Model BathtubRacer = Car("Bathtub Racer", new(.26, .52, .55, -.55), Wheels.Whitewall(Gold), m =>
+    public static readonly Model BathtubRacer = Car("Bathtub Racer", new(.26, .505, .55, -.55), Wheels.Whitewall(Gold), m =>
     {
         using (m.Stretched((1, 1, 1.8)))
         {
@@ -102,7 +105,7 @@ internal static class Novelties
             m.Box(Ink.Gloss(), (i * .09 - .27, .85, -.88 + i % 2 * .06), (.16, .16, .16), turn: (i * 40, i * 25, 30));
         m.Tail((.28, .62, -1.03));
         foreach (int i in m.Row(5, (.17, 0, 0)))
-            m.Rod(Red.Gloss(), (0, .42, .86), (0, .13, 1.06 - Math.Abs(i - 2) * .06), .045);
+            m.Rod(Red.Gloss(), (0, .42, .86), (0, .13, 1.05 - Math.Abs(i - 2) * .06), .045);
         foreach (int _ in m.BothSides())
         {
             m.Cylinder(Gilt, (.27, .36, -1), .08, .14, turn: Lengthways);

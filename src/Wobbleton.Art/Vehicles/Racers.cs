@@ -5,9 +5,9 @@ namespace Wobbleton.Art.Vehicles;
 /// <summary>The player's fastest cars.</summary>
 internal static class Racers
 {
-    private static readonly Chassis Dragster = new(WheelRadius: .22, HalfTrack: .47, Front: .78, Rear: -.54) { RearRadius = .44, SplitsRear = true };
+    private static readonly Chassis Dragster = new(WheelRadius: .22, HalfTrack: .455, Front: .78, Rear: -.54) { RearRadius = .44, SplitsRear = true };
 
-    public static readonly Model HotRod = Car("Hot Rod", Dragster, Wheels.Racing(Yellow, width: .72), m =>
+    public static readonly Model HotRod = Car("Hot Rod", Dragster, Wheels.Striped(Yellow, width: .72), m =>
     {
         var paint = Paint(Red.Mix(Plum, .3));
         m.Rod(Chrome, (-.45, .22, .78), (.45, .22, .78), .04);
@@ -29,10 +29,10 @@ internal static class Racers
                 m.Exhaust(Chrome, (.48, .88, .3), .06, .4, turn: (32, -62, 0));
         }
 
-        m.Spoiler(paint, Yellow.Gloss(), (0, 1.12, -.9), .9);
+        m.Spoiler(paint, Yellow.Gloss(), (0, 1.12, -.9), .7);
     });
 
-    public static readonly Model Champion = Car("Champion", new(.24, .5, .6, -.6) { RearRadius = .3 }, Wheels.Racing(Gold), m =>
+    public static readonly Model Champion = Car("Champion", new(.24, .49, .6, -.6) { RearRadius = .3 }, Wheels.Racing(Gold), m =>
     {
         var paint = Paint(Blue);
         m.Hull(paint, [(-.96, .14), (1.04, .14), (1.04, .3), (.3, .6), (-.96, .6)], .48, round: .13);
@@ -40,8 +40,8 @@ internal static class Racers
         m.Tile(Ink, (0, .86, -.208), (.13, .1), round: .05);
         m.Ball(Ink, (0, .58, .04), (.38, .12, .54));
         m.Ball(White.Gloss(), (0, .74, 0), .19);
-        m.Ball(Navy.Gloss(), (0, .75, .09), (.3, .14, .24));
-        m.Ring(Red.Gloss(), (0, .74, 0), .155, .045, turn: (0, 0, 90));
+        m.Ball(Navy.Gloss(), (0, .75, .08), (.32, .2, .28));
+        m.Ring(Red.Gloss(), (0, .74, 0), .165, .04, turn: (0, 0, 90));
         m.Box(White.Gloss(), (0, .16, .96), (1.14, .06, .24), round: .03);
         using (m.At((0, .478, .64), (-68, 0, 0)))
         {
@@ -79,6 +79,8 @@ internal static class Racers
             m.Ring(Gilt, (0, .87, .1), .24, .04);
         m.Hull(paint, [(-.8, .7), (-.16, .8), (-.72, 1.46), (-.98, 1.48)], .09, round: .05);
         m.Rod(Gilt, (0, 1.47, -.98), (0, 1.47, -.66), .055);
+        m.Ring(Gilt, (0, .52, -.79), .15, .035, turn: Lengthways);
+        m.Ball(TailLamp, (0, .52, -.8), .12);
         m.Headlamps((.27, .48, .72), .08, Gilt);
         foreach (int _ in m.BothSides())
         {

@@ -42,14 +42,15 @@ internal static class Runabouts
             m.Tube(paint, [(.44, .76, .16), (.4, .98, .16), (.29, 1.13, .16)], .035);
         m.Headlamps((.3, .62, .78), .12);
         m.Smile((0, .42, .905));
-        m.Tail((.27, .48, -.77));
+        m.Box(paint, (0, .44, -.66), (.74, .32, .44), round: .13);
+        m.Tail((.26, .48, -.875));
         m.Bumper(.3, .86, .3);
-        m.Bumper(.3, -.8, .3);
+        m.Bumper(.3, -.92, .3);
 
-        using var key = m.At((0, .7, -.62), (-42, 0, 0));
-        m.Rod(Gilt, default, (0, .4, 0), .055);
+        using var key = m.At((0, .7, -.62), (-30, 0, 0));
+        m.Rod(Gilt, default, (0, .46, 0), .055);
         foreach (int _ in m.BothSides())
-            m.Ring(Gilt, (.17, .44, 0), .135, .06, turn: Lengthways);
+            m.Ring(Gilt, (.17, .5, 0), .135, .06, turn: Lengthways);
     });
 
     public static readonly Model PumpkinPickup = Car("Pumpkin Pickup", Small, hubs: Cream, m =>
@@ -57,7 +58,7 @@ internal static class Runabouts
         var paint = Paint(Blue);
         m.Box(paint, (0, .46, -.02), (1, .44, 1.94), round: .14);
         m.Box(paint, (0, .62, .62), (.72, .36, .72), round: .17);
-        m.Cabin(paint, paint, (0, .66, .16), (.86, .46, .58), top: (.9, .78), lean: -.03);
+        m.Cabin(paint, Cream.Gloss(), (0, .66, .16), (.86, .46, .58), top: (.9, .78), lean: -.03);
         m.Arches(paint, Small, .1);
         m.Grille(Chrome, (0, .53, .96), (.4, .32));
         m.Headlamps((.37, .62, .9), .1);

@@ -8,7 +8,7 @@ public static class Traffic
     private static readonly Model Hatchback = Car("Hatchback", Axles(.58), hubs: Cream, m =>
     {
         var paint = Paint(Lilac);
-        m.Body(paint, 1.84);
+        m.Body(paint, 1.86);
         m.Cabin(paint, paint, (0, .68, -.22), (.86, .4, 1.14), top: (.88, .74), pillars: 3, lean: -.06);
     });
 
@@ -37,20 +37,28 @@ public static class Traffic
     {
         m.Body(Paint(Leaf), 2.16);
         m.Cabin(Wood, Cream.Gloss(), (0, .68, -.26), (.86, .38, 1.42), top: (.9, .86), pillars: 4, lean: -.04);
-        m.Dome(Orange.Gloss(), (0, 1.13, -.2), (.56, .24, 2));
+        m.Hull(Orange.Gloss(), [(-.8, 1.14), (.4, 1.14), (.85, 1.44), (.4, 1.32), (-.8, 1.32), (-1.15, 1.44)], .12, round: .04);
+        m.Dome(Orange.Gloss(), (0, 1.34, -.18), (.56, .24, 1.8), turn: (180, 0, 0));
+        using (m.Stretched((.56, 1, 1.8)))
+            m.Mat(Cocoa, (0, 1.335, -.1), (.98, .98), round: .49);
+        foreach (int _ in m.Row(2, (0, 0, .6)))
+            m.Mat(Sand, (0, 1.35, -.18), (.5, .14));
         foreach (int _ in m.BothSides())
             m.Tile(Wood, (.532, .48, 0), (.74, .16), round: .04, turn: FacingRight);
     });
 
-    private static readonly Model Convertible = Car("Convertible", Axles(.62), hubs: White, m =>
+    private static readonly Model Ambulance = Car("Ambulance", Axles(.7), hubs: Steel, m =>
     {
-        m.Body(Paint(Pink), 1.96);
-        m.Mat(Cocoa, (0, .722, -.12), (.7, .8), round: .1);
-        m.Box(Cream, (0, .8, -.3), (.68, .3, .15), round: .07, turn: (-12, 0, 0));
-        m.Box(Navy, (0, .76, -.6), (.84, .16, .26), round: .08);
-        m.Windscreen(Chrome, (0, .7, .36), .76, .32);
-        if (!m.IsFar())
-            m.SteeringWheel(Cream, (-.17, .85, .12));
+        m.Cab(White.Gloss(), 2.24);
+        m.Box(White.Gloss(), (0, .98, -.34), (1.04, .8, 1.52), round: .14);
+        m.Chequers(Leaf);
+        m.Cross((0, 1.392, -.34), (-90, 0, 0));
+        m.Cross((0, 1, -1.112), FacingBack);
+        foreach (int _ in m.BothSides())
+        {
+            m.Cross((.532, 1, -.34), FacingRight);
+            m.Box(Blue.Glowing(), (.26, 1.29, .64), (.2, .14, .18), round: .06);
+        }
     });
 
     private static readonly Model PostVan = Car("Post Van", Axles(.62), hubs: Yellow, m =>
@@ -68,7 +76,7 @@ public static class Traffic
     {
         var paint = Paint(Teal);
         m.Body(paint, 2.1);
-        m.Cabin(paint, Cream.Gloss(), (0, .68, .42), (.9, .44, .6), top: (.94, .7), lean: -.08);
+        m.Cabin(paint, Cream.Gloss(), (0, .68, .42), (.9, .4, .6), top: (.94, .7), lean: -.08);
         m.Box(paint, (0, .88, -.38), (1.02, .64, 1.26), round: .1);
         m.Tile(Windows, (0, .94, -1.022), (.64, .24), round: .06, turn: FacingBack);
         m.Box(Wood.Mix(Orange, .5), (0, 1.32, -.34), (.46, .32, 1), round: .16);
@@ -81,8 +89,8 @@ public static class Traffic
     private static readonly Model Bus = Car("Double-Decker", Axles(.78), hubs: Cream, m =>
     {
         var paint = Paint(Red);
-        m.Body(paint, 2.46);
-        m.Box(paint, (0, 1.16, 0), (1.04, 1.3, 2.4), round: .14);
+        m.Body(paint, 2.44);
+        m.Box(paint, (0, 1.16, 0), (1.04, 1.3, 2.4), round: .1);
         m.Box(Cream.Gloss(), (0, 1.8, 0), (.92, .12, 2.26), round: .06);
         foreach (int _ in m.Row(2, (0, .54, 0)))
         {
@@ -94,7 +102,7 @@ public static class Traffic
             }
         }
 
-        m.Box(Cream, (0, 1.21, 0), (1.08, .08, 2.42), round: .04);
+        m.Box(Cream, (0, 1.21, 0), (1.07, .12, 2.42), round: .06);
     });
 
     private static readonly Model BoxLorry = Car("Box Lorry", Axles(.76), hubs: Steel, m =>
@@ -117,6 +125,8 @@ public static class Traffic
     {
         m.Cab(Paint(Water), 1.96);
         m.Box(White.Gloss(), (0, 1.28, -.06), (1.02, .1, 1.8), round: .05);
+        for (int i = 0; i < 4; i++)
+            m.Mat(Ink, (i % 2 * .4 - .2, 1.342, i * .38 - .64), (.38, .28), round: .13, yaw: i * 50);
         foreach (int _ in m.BothSides())
         {
             m.Box(White, (.4, .96, -.84), (.06, .62, .06), round: 0);
@@ -141,7 +151,8 @@ public static class Traffic
     private static readonly Model CementMixer = Car("Cement Mixer", Axles(.74), hubs: Orange, m =>
     {
         m.Cab(Paint(Yellow), 2.36);
-        m.Box(Road, (0, .86, -.86), (.5, .4, .2), top: (.6, 1));
+        if (!m.IsFar())
+            m.Box(Road, (0, .86, -.86), (.5, .4, .2), top: (.6, 1));
         using var drum = m.At((0, 1.08, -.34), (-76, 0, 0));
         m.Lathe(Cream.Gloss(), default, [(0, -.7), (.3, -.7), (.48, -.3), (.48, .2), (.22, .78), (0, .78)], round: .1);
         m.Lathe(Orange.Gloss(), default, [(.47, -.22), (.51, -.18), (.51, .08), (.47, .12)]);
@@ -149,9 +160,9 @@ public static class Traffic
     });
 
     public static IReadOnlyList<Model> All { get; } =
-        [Hatchback, Taxi, PoliceCar, Estate, Convertible, PostVan, BakersVan, Bus, BoxLorry, MilkFloat, TowTruck, CementMixer];
+        [Hatchback, Taxi, PoliceCar, Estate, Ambulance, PostVan, BakersVan, Bus, BoxLorry, MilkFloat, TowTruck, CementMixer];
 
-    private static Chassis Axles(double reach) => new(WheelRadius: .27, HalfTrack: .49, Front: reach, Rear: -reach);
+    private static Chassis Axles(double reach) => new(WheelRadius: .27, HalfTrack: .475, Front: reach, Rear: -reach);
 
     /// <summary>Everything below the windows, with its lamps and bumpers.</summary>
     private static void Body(this MeshBuilder m, Surface paint, double length)
@@ -179,6 +190,12 @@ public static class Traffic
         foreach (int _ in m.BothSides())
             foreach (int i in m.Row(7, (0, 0, .1)))
                 m.Tile(colour, (.532, .42 + i % 2 * .1, 0), (.1, .1), turn: FacingRight);
+    }
+
+    private static void Cross(this MeshBuilder m, Xyz at, Xyz turn)
+    {
+        m.Tile(Leaf, at, (.44, .15), round: .03, turn: turn);
+        m.Tile(Leaf, at, (.15, .44), round: .03, turn: turn);
     }
 
     private static void Envelope(this MeshBuilder m, Xyz at, Xyz turn)

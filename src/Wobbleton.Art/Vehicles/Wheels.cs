@@ -44,6 +44,15 @@ public static class Wheels
         m.Star(rim.Gloss(), (0, width / 2, 0), .64, .14, turn: (-90, 0, 0));
     };
 
+    /// <summary>A racing wheel with chevrons on its tread, so that it is seen to spin from behind too.</summary>
+    public static WheelStyle Striped(Rgba rim, double width) => (m, at, radius) =>
+    {
+        Racing(rim, width)(m, at, radius);
+        using var placed = m.OnItsSide(at, radius);
+        foreach (int _ in m.Around(8))
+            m.Extrude(rim, (0, 0, .97), [(-.14, -.18), (0, -.18), (.14, 0), (0, .18), (-.14, .18), (0, 0)], .08, bevel: 0);
+    };
+
     public static WheelStyle Whitewall(Rgba hub) => (m, at, radius) =>
     {
         m.Wheel(at, radius, hub);

@@ -6,7 +6,7 @@ namespace Wobbleton.Art.Vehicles;
 internal static class Workhorses
 {
     private static readonly Chassis Lorry = new(WheelRadius: .28, HalfTrack: .5, Front: .6, Rear: -.56);
-    private static readonly Chassis Farm = new(WheelRadius: .26, HalfTrack: .47, Front: .7, Rear: -.48) { RearRadius = .5, SplitsRear = true };
+    private static readonly Chassis Farm = new(WheelRadius: .26, HalfTrack: .44, Front: .7, Rear: -.48) { RearRadius = .5, SplitsRear = true };
 
     public static readonly Model FireEngine = Car("Fire Engine", Lorry, hubs: Steel, m =>
     {
@@ -50,15 +50,16 @@ internal static class Workhorses
         m.Seat(Yellow, (0, .88, -.48), .44);
         m.SteeringWheel(Ink, (0, 1.06, -.1));
         m.Exhaust(Chrome, (.17, 1.42, .5), .075, .56, turn: (90, 0, 0));
-        m.Tail((.22, .62, -.88));
+        m.Tail((.24, .62, -.88));
         m.Ring(Red.Gloss(), (0, .38, -.88), .08, .035);
         m.Rod(Road, (0, .38, -.6), (0, .38, -.8), .05);
         foreach (int _ in m.BothSides())
         {
-            m.Hull(paint, [(-1.04, .78), (-.8, 1.15), (-.2, 1.15), (.04, .82), (-.04, .78), (-.26, 1.04), (-.74, 1.04), (-.96, .74)], .34, .04, x: .46);
-            m.Rod(Cream, (.33, 1.1, -.74), (.33, 1.52, -.72), .035);
+            using (m.At((.41, .5, -.48)))
+            using (m.Stretched((2.6, 1, 1)))
+                m.Tube(paint, [(0, .26, .52), (0, .5, .32), (0, .6, 0), (0, .53, -.28)], .06);
+            m.Rod(Cream, (.27, .8, -.76), (.33, 1.52, -.72), .035);
             m.Rod(Cream, (.27, .8, .02), (.33, 1.52, -.1), .035);
-            m.Ball(TailLamp, (.48, 1.02, -.9), .065);
             foreach (int _2 in m.Row(4, (0, 0, .12)))
                 m.Tile(Ink, (.312, .69, .42), (.05, .16), round: .025, turn: FacingRight);
         }
@@ -68,7 +69,7 @@ internal static class Workhorses
         m.Dome(Orange.Glowing(), (0, 1.6, -.66), (.15, .1, .15));
     });
 
-    public static readonly Model MonsterTruck = Car("Monster Truck", new(.43, .46, .6, -.6), Wheels.Knobbly(Grass, width: .8), m =>
+    public static readonly Model MonsterTruck = Car("Monster Truck", new(.43, .43, .6, -.6), Wheels.Knobbly(Grass, width: .8), m =>
     {
         var paint = Paint(Plum.Lighter(.12));
         m.Box(Road, (0, .66, 0), (.4, .26, 1.5));
@@ -87,11 +88,11 @@ internal static class Workhorses
             m.Ball(Red.Gloss(), (0, .45, 0), .15);
         }
 
-        foreach (var at in (ReadOnlySpan<Xyz>)[(0, 1.61, .12), (0, 1.61, -.12), (0, 1.33, -.46), (0, 1.31, -.7)])
+        foreach (var at in (ReadOnlySpan<Xyz>)[(0, 1.6, .12), (0, 1.6, -.12), (0, 1.33, -.46), (0, 1.31, -.7)])
             m.Cylinder(Grass.Gloss(), at, .11, .2, top: 0);
         foreach (int _ in m.BothSides())
         {
-            m.Tube(Cream.Gloss(), [(.36, 1.5, .14), (.52, 1.55, .16), (.56, 1.68, .22)], .075, .02);
+            m.Tube(Cream.Gloss(), [(.36, 1.5, .14), (.52, 1.55, .16), (.56, 1.67, .22)], .075, .02);
             m.Exhaust(Chrome, (.33, 1.58, -.52), .085, .44, turn: (70, 0, 0));
             m.Flames(Grass, (.542, 1.04, .1), 1.1, .2);
         }
