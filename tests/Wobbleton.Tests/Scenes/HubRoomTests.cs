@@ -64,6 +64,7 @@ public class HubRoomTests
         var game = Headless.Start(save =>
         {
             save.Set(Keys.MyPoint, 149);
+            save.Set(Triger.Stock.Owned[12], 1);
             Keys.VibralCar.Choose(save, 12);
         });
         Assert.Equal((8, 8), StoredPair(game));
