@@ -5,4 +5,4 @@ screen_pid=$!
 trap 'kill "$screen_pid"' EXIT
 read -r -u "$screen_pipe" screen_number
 export DISPLAY=":$screen_number"
-export SDL_VIDEO_DRIVER=x11
+unset WAYLAND_DISPLAY

@@ -22,7 +22,8 @@ internal sealed class MeshCache(GL gl)
         return EntryOf(model).Meshes[level] ??= new(gl, builder.Build(model, FinestTolerance * (1 << level)));
     }
 
-    public Mesh Build(Model model, float tolerance) => builder.Build(model, tolerance);
+    /// <summary>A model with no floor under it, and so without its smudges. The mesh is not kept.</summary>
+    public Mesh BuildAlone(Model model, float tolerance) => builder.Build(model, tolerance, withSmudges: false);
 
     public void BeginScene()
     {

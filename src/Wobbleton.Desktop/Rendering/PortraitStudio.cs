@@ -16,7 +16,7 @@ internal sealed class PortraitStudio(GL gl, MeshCache meshes, ModelPainter model
     {
         var (centre, half) = meshes.BoundsOf(model);
         float size = half.Length() * 2;
-        var mesh = meshes.Build(model, size * .35f / Math.Max(width, height));
+        var mesh = meshes.BuildAlone(model, size * .35f / Math.Max(width, height));
 
         // The model stays put and the viewer walks round it, taking the light along.
         var around = Quat.FromEuler((view.Pitch, 180 - view.Yaw, 0));
@@ -43,11 +43,11 @@ internal sealed class PortraitStudio(GL gl, MeshCache meshes, ModelPainter model
         return pixels;
     }
 
-    /// <summary>Centres and enlarges the solid shape to fill the picture, flipped so that it is read back top row first.</summary>
+    /// <summary>Centres and enlarges the shape to fill the picture, flipped so that it is read back top row first.</summary>
     private static Matrix4x4 FitUpsideDown(Mesh mesh, Matrix4x4 camera)
     {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var vertex in mesh.Vertices.Where(vertex => vertex.Glow != Glow.OnlyAtNight && vertex.Colour.A > 0))
+        foreach (var vertex in mesh.Vertices)
         {
             var clip = Vector4.Transform(vertex.Position, camera);
             (min, max) = (Vector2.Min(min, clip.AsVector2() / clip.W), Vector2.Max(max, clip.AsVector2() / clip.W));

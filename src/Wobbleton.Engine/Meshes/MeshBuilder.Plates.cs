@@ -73,7 +73,7 @@ public sealed partial class MeshBuilder
     {
         const int Spokes = 12;
         using var placed = Enter(at, turn, new(size.X / 2, MathF.Min(size.X, size.Y) / 2, size.Y / 2));
-        if (IsSpeck(.15))
+        if (!drawsSmudges || IsSpeck(.15))
             return;
         foreach (var (reach, opacity) in (ReadOnlySpan<(float, float)>)[(0, 1), (.55f, .7f), (1, 0)])
         {

@@ -10,13 +10,15 @@ public sealed partial class MeshBuilder
 {
     private readonly Mesh mesh = new();
     private State state;
+    private bool drawsSmudges;
 
     /// <summary>How far a curve may stray, in the units of whatever is being drawn now. Lets a recipe skip detail when seen from afar.</summary>
     public float Tolerance => state.WorldTolerance / state.Scale;
 
     /// <summary>Runs a model's recipe. The mesh is reused by the next call.</summary>
-    public Mesh Build(Model model, float tolerance)
+    public Mesh Build(Model model, float tolerance, bool withSmudges = true)
     {
+        drawsSmudges = withSmudges;
         mesh.Clear();
         state = new(Matrix4x4.Identity, Matrix4x4.Identity, Scale: 1, tolerance);
         model.Recipe(this);

@@ -11,7 +11,7 @@ public sealed class RealGame : IDisposable
     private Process? running;
     private string window = "";
 
-    public RealGame() => Environment = new() { ["XDG_DATA_HOME"] = Folder, ["XDG_CACHE_HOME"] = Folder, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "none" };
+    public RealGame() => Environment = new() { ["XDG_DATA_HOME"] = Folder, ["XDG_CACHE_HOME"] = Folder, ["WAYLAND_DISPLAY"] = "", ["SDL_AUDIO_DRIVER"] = "none" };
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("wobbleton-").FullName;
     public Dictionary<string, string> Environment { get; }
