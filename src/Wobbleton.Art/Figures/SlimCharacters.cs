@@ -7,7 +7,7 @@ namespace Wobbleton.Art.Figures;
 /// <summary>The tall, slim characters.</summary>
 internal static class SlimCharacters
 {
-    public static IEnumerable<Figure> Cast => [Painter, Cowgirl, Firefighter, Magician, RockStar, Pirate, Fairy, Superhero];
+    public static IEnumerable<Figure> Cast => [Painter, Magician, Firefighter, Cowgirl, RockStar, Pirate, Fairy, Superhero];
 
     private static Figure Painter => new("Painter", Slim, Fair, White, Navy)
     {

@@ -20,7 +20,9 @@ internal sealed class FlatPainter(GL gl, DrawStats stats, PictureTextures textur
         sky.Set("horizon", shot.Sky.Horizon.ToVector());
         sky.Set("zenith", shot.Sky.Zenith.ToVector());
         gl.BindVertexArray(noVertices);
+        gl.DepthFunc(DepthFunction.Lequal);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.DepthFunc(DepthFunction.Less);
         stats.Count(1);
     }
 

@@ -5,11 +5,26 @@ namespace Wobbleton.Desktop.Rendering;
 /// <summary>A viewpoint and its light.</summary>
 internal readonly record struct Shot(Vector3 Eye, Matrix4x4 ViewProjection, Sun Sun, Sky Sky, ShadowMap? Shadows);
 
-/// <summary>A model in view, with the mesh that suits its distance.</summary>
-/// <param name="IsClose">Whether it is large enough on screen for highlights to be worth lighting in every pixel.</param>
-internal readonly record struct Sighting(Drawable Drawable, GpuMesh Mesh, float Distance, bool IsClose);
+/// <summary>How much care a model's pixels get, in the order in which the kinds are drawn.</summary>
+internal enum Shading
+{
+    /// <summary>Large enough on screen for highlights to be worth lighting in every pixel.</summary>
+    Close,
 
-/// <summary>Draws lit models: first the solid triangles near to far, then the see-through ones far to near.</summary>
+    Jointed,
+    Rigid,
+
+    /// <summary>Too far away to take shadows.</summary>
+    Distant,
+
+    /// <summary>The horizon, which lies behind and under everything else.</summary>
+    Backdrop,
+}
+
+/// <summary>A model in view, with the mesh and the shading that suit its distance.</summary>
+internal readonly record struct Sighting(Drawable Drawable, GpuMesh Mesh, float Distance, Shading Shading);
+
+/// <summary>Draws lit models: first the solid triangles, then the see-through ones in the opposite order.</summary>
 internal sealed class ModelPainter(GL gl, DrawStats stats)
 {
     /// <summary>A software renderer fills in one batch of triangles on its other cores while it sets up the next.</summary>
@@ -23,37 +38,35 @@ internal sealed class ModelPainter(GL gl, DrawStats stats)
     private static readonly Matrix4x4 NoShadows = Matrix4x4.CreateScale(0);
 
     private readonly Shader close = Lit(gl, Jointed, Tight), jointed = Lit(gl, Jointed, AtCorners, Broad), rigid = Lit(gl, Rigid, AtCorners, Broad);
-    private readonly Shader sheer = Lit(gl, Jointed, "SHEER", Broad);
+    private readonly Shader distant = Lit(gl, Rigid, "DISTANT", Broad), sheer = Lit(gl, Jointed, "SHEER", Broad);
 
-    public void DrawSolid(in Shot shot, List<Sighting> nearToFar)
+    /// <summary>Takes the models by their shading and within that near to far, so that few pixels are shaded twice.</summary>
+    public void DrawSolid(in Shot shot, List<Sighting> inOrder)
     {
         gl.Disable(EnableCap.Blend);
         int batchEnd = stats.Triangles + TrianglesInBatch / 2;
-
-        // What is close or jointed stands in front of the scenery, so it may as well go first.
-        foreach (var shader in (ReadOnlySpan<Shader>)[close, jointed, rigid])
+        Shader? inUse = null;
+        foreach (var seen in inOrder)
         {
-            Light(shader, shot);
-            foreach (var seen in nearToFar)
-            {
-                if (shader == (seen.IsClose ? close : seen.Drawable.IsJointed ? jointed : rigid))
-                    Draw(shader, seen);
-                if (stats.Triangles < batchEnd)
-                    continue;
-                gl.Flush();
-                batchEnd = stats.Triangles + TrianglesInBatch;
-            }
+            var shader = seen.Shading switch { Shading.Close => close, Shading.Jointed => jointed, Shading.Distant => distant, _ => rigid };
+            if (shader != inUse)
+                Light(inUse = shader, shot);
+            Draw(shader, seen);
+            if (stats.Triangles < batchEnd)
+                continue;
+            gl.Flush();
+            batchEnd = stats.Triangles + TrianglesInBatch;
         }
     }
 
-    public void DrawSheer(in Shot shot, List<Sighting> nearToFar, float reach = float.MaxValue)
+    public void DrawSheer(in Shot shot, List<Sighting> inOrder, float reach = float.MaxValue)
     {
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         Light(sheer, shot);
-        for (int i = nearToFar.Count - 1; i >= 0; i--)
-            if (nearToFar[i].Mesh.HasSheer && nearToFar[i].Distance < reach)
-                Draw(sheer, nearToFar[i]);
+        for (int i = inOrder.Count - 1; i >= 0; i--)
+            if (inOrder[i].Mesh.HasSheer && inOrder[i].Distance < reach)
+                Draw(sheer, inOrder[i]);
         gl.DepthMask(true);
     }
 

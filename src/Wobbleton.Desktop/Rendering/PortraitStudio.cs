@@ -27,8 +27,8 @@ internal sealed class PortraitStudio(GL gl, MeshCache meshes, ModelPainter model
         var shot = new Shot(eye, camera * FitUpsideDown(mesh, camera), sun, Lights.Portrait.Sky, Shadows: null);
 
         using var uploaded = new GpuMesh(gl, mesh);
-        List<Sighting> sitter = [new(new(new Node(model), centre, half, 1), uploaded, Distance: 0, IsClose: true)];
-        target.Begin(width, height);
+        List<Sighting> sitter = [new(new(new Node(model), centre, half, 1), uploaded, Distance: 0, Shading.Close)];
+        target.Begin(width, height, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Viewport(new PixelRect(0, 0, width, height));
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);

@@ -19,7 +19,6 @@ public sealed class Renderer : IScreen
     {
         (this.window, gl) = (window, window.Gl);
         gl.FrontFace(FrontFaceDirection.CW);
-        gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
@@ -40,7 +39,8 @@ public sealed class Renderer : IScreen
         Stats.Reset();
         Stats.DrawingBegan = Stopwatch.GetTimestamp();
         var (width, height) = Size;
-        window.Clear();
+        if (!WorldRenderer.FillsWindow(game.Scene))
+            window.Clear();
         world.Draw(game, width, height);
         canvas.Begin(width, height, game.Layout.Scale);
         game.Scene.Ui.Draw(canvas);

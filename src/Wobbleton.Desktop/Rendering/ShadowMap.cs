@@ -4,7 +4,7 @@ namespace Wobbleton.Desktop.Rendering;
 
 /// <summary>
 /// The sun's view of what lies ahead of the camera. The still things' depth is kept until the camera has moved on;
-/// each frame a copy of it gets the moving things added.
+/// each frame the moving things are wiped off a copy of it and drawn anew.
 /// </summary>
 internal sealed class ShadowMap
 {
@@ -21,6 +21,10 @@ internal sealed class ShadowMap
     private readonly DrawStats stats;
     private readonly Shader rigid, jointed;
     private readonly (uint Frame, uint Texture) kept, live;
+
+    /// <summary>Where the live map differs from the kept one.</summary>
+    private readonly List<PixelRect> stale = [];
+
     private Matrix4x4 viewProjection;
     private Vector3 centre;
     private int keptSignature;
@@ -50,9 +54,14 @@ internal sealed class ShadowMap
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept.Frame);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             Cast(drawables, Shadow.Still);
+            stale.Clear();
+            stale.Add(Whole);
         }
 
-        gl.Copy(kept.Frame, live.Frame, Whole, ClearBufferMask.DepthBufferBit);
+        foreach (var patch in stale)
+            gl.Copy(kept.Frame, live.Frame, patch, ClearBufferMask.DepthBufferBit);
+        stale.Clear();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, live.Frame);
         Cast(drawables, Shadow.Moving);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
@@ -95,9 +104,18 @@ internal sealed class ShadowMap
         {
             if (drawable.Node.Shadow != kind || drawable.IsJointed != (shader == jointed) || !drawable.IsIn(viewProjection))
                 continue;
+            if (kind == Shadow.Moving)
+                stale.Add(PatchOf(drawable));
             drawable.Place(shader);
             meshes.MeshOf(drawable.Node.Model!, TexelSize * (kind == Shadow.Still ? 1.5f : 2.2f) / drawable.Scale).Draw(stats);
         }
+    }
+
+    private PixelRect PatchOf(Drawable drawable)
+    {
+        Vector2 middle = Vector3.Transform(drawable.Centre, ToMap).AsVector2() * Size, reach = new(drawable.Half.Length() / TexelSize + 2);
+        Vector2 min = Vector2.Clamp(middle - reach, default, new(Size)), max = Vector2.Clamp(middle + reach, default, new(Size));
+        return new((int)min.X, (int)min.Y, (int)max.X - (int)min.X, (int)max.Y - (int)min.Y);
     }
 
     private (uint, uint) NewTarget()

@@ -13,7 +13,7 @@ internal sealed class SmoothTarget(GL gl)
     private bool? resolvesDirectly;
 
     /// <summary>Binds and clears it, at a new size if need be.</summary>
-    public void Begin(int width, int height)
+    public void Begin(int width, int height, ClearBufferMask clear)
     {
         if (size != (width, height))
         {
@@ -24,7 +24,7 @@ internal sealed class SmoothTarget(GL gl)
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(clear);
     }
 
     /// <summary>Resolves the picture into the plain framebuffer, which stays bound.</summary>

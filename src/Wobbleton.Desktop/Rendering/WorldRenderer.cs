@@ -9,8 +9,8 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     /// <summary>How many pixels a curve may stray from the true one, at most. The eye follows what moves.</summary>
     private const float MoverTolerance = 1.2f, SceneryTolerance = 2;
 
-    /// <summary>The radius on screen from which a moving model counts as close.</summary>
-    private const float ClosePixels = 150;
+    /// <summary>The radius on screen from which a moving model counts as close, and that from which a model is rather the surroundings.</summary>
+    private const float ClosePixels = 150, BackdropPixels = 1200;
 
     /// <summary>Beyond this height a window gets more pixels but no more triangles.</summary>
     private const int FinestHeight = 1080;
@@ -20,6 +20,9 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     private readonly FlatPainter flats = new(gl, stats, textures);
     private readonly List<Drawable> shown = [];
     private readonly List<Sighting> inView = [];
+
+    /// <summary>Whether the world will cover all of the window that the overlay does not.</summary>
+    public static bool FillsWindow(Scene scene) => scene.Camera is { FixedAspect: null };
 
     public void Draw(RunningGame game, int width, int height)
     {
@@ -31,13 +34,13 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         Vector2 min = Vector2.Round(viewport.Min * game.Layout.Scale), max = Vector2.Round(viewport.Max * game.Layout.Scale);
         var pixels = new PixelRect((int)min.X, height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         var shot = new Shot(camera.Node.WorldPosition, camera.View * projection, sun, sky, shadows);
-        Choose(scene, shot, camera.SceneryReach, pixelsPerUnit: Math.Min(pixels.Height, FinestHeight) * projection.M22 / 2);
+        Choose(scene, camera, shot, pixelsPerUnit: Math.Min(pixels.Height, FinestHeight) * projection.M22 / 2);
         stats.DrawingBegan = Stopwatch.GetTimestamp();
 
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         shadows.Draw(camera, sun, shown);
-        target.Begin(width, height);
+        target.Begin(width, height, ClearBufferMask.DepthBufferBit);
         gl.Viewport(pixels);
         models.DrawSolid(shot, inView);
         flats.DrawPictures(shot, scene.All<PictureView>());
@@ -48,7 +51,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     }
 
     /// <summary>Picks the models in view, each as fine as its distance calls for. <paramref name="pixelsPerUnit"/> is at distance 1.</summary>
-    private void Choose(Scene scene, in Shot shot, float reach, float pixelsPerUnit)
+    private void Choose(Scene scene, Camera camera, in Shot shot, float pixelsPerUnit)
     {
         shown.Clear();
         inView.Clear();
@@ -56,7 +59,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         foreach (var drawable in shown)
         {
             float nearest = drawable.DistanceFrom(shot.Eye);
-            if (nearest > reach && drawable.Node.Shadow != Shadow.None || !drawable.IsIn(shot.ViewProjection))
+            if (nearest > camera.SceneryReach && drawable.Node.Shadow != Shadow.None || !drawable.IsIn(shot.ViewProjection))
                 continue;
 
             // A large chunk's nearest corner is seldom in the picture, so it alone does not decide.
@@ -64,9 +67,18 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
             float pixel = distance / pixelsPerUnit;
             bool moves = drawable.Node.Shadow == Shadow.Moving;
             var mesh = meshes.MeshOf(drawable.Node.Model!, (moves ? MoverTolerance : SceneryTolerance) * pixel / drawable.Scale);
-            inView.Add(new(drawable, mesh, distance, IsClose: moves && drawable.Half.Length() / pixel > ClosePixels));
+            inView.Add(new(drawable, mesh, distance, ShadingOf(drawable, drawable.Half.Length() / pixel, nearest > camera.ShadowReach * 1.25f)));
         }
 
-        inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        inView.Sort(static (a, b) => a.Shading != b.Shading ? a.Shading - b.Shading : a.Distance.CompareTo(b.Distance));
     }
+
+    private static Shading ShadingOf(Drawable drawable, float radiusInPixels, bool beyondShadows) => drawable.Node.Shadow switch
+    {
+        Shadow.Moving when radiusInPixels > ClosePixels && radiusInPixels < BackdropPixels => Shading.Close,
+        _ when drawable.IsJointed => Shading.Jointed,
+        _ when beyondShadows => Shading.Distant,
+        Shadow.None when radiusInPixels > BackdropPixels => Shading.Backdrop,
+        _ => Shading.Rigid,
+    };
 }

@@ -1,4 +1,4 @@
-#if defined(SHEER)
+#if defined(SHEER) || defined(DISTANT)
 in vec4 tint;
 #elif defined(LIT_AT_CORNERS)
 in vec3 shadowPlace, shaded, sunlit;
@@ -20,7 +20,7 @@ float sunlight(vec3 place)
 
 void main()
 {
-#if defined(SHEER)
+#if defined(SHEER) || defined(DISTANT)
     pixel = tint;
 #elif defined(LIT_AT_CORNERS)
     pixel = vec4(mix(shaded, sunlit, sunlight(shadowPlace)), 1.0);

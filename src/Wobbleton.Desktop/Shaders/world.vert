@@ -9,7 +9,7 @@ uniform mat4 toShadowMap;
 uniform vec4 material; // rgb; alpha is 0 for none, 1 for paint, 2 for light
 uniform float shadowOffset;
 
-#if defined(SHEER)
+#if defined(SHEER) || defined(DISTANT)
 out vec4 tint;
 #elif defined(LIT_AT_CORNERS)
 out vec3 shadowPlace, shaded, sunlit;
@@ -39,7 +39,7 @@ void main()
     vec3 onMap = (toShadowMap * vec4(place.xyz + outward * shadowOffset, 1.0)).xyz;
     gl_Position = viewProjection * place;
 
-#if defined(SHEER)
+#if defined(SHEER) || defined(DISTANT)
     vec3 shaded, sunlit;
     light(paint * paint, outward, traits.z, glow, place.xyz - eye, shaded, sunlit);
 

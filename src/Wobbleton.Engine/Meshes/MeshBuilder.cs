@@ -22,6 +22,9 @@ public sealed partial class MeshBuilder
         mesh.Clear();
         state = new(Matrix4x4.Identity, Matrix4x4.Identity, Scale: 1, tolerance);
         model.Recipe(this);
+
+        // A recipe lays details over a base. Drawn last to first, the details spare the renderer the base's pixels.
+        mesh.Solid.Reverse();
         return mesh;
     }
 
@@ -94,8 +97,10 @@ public sealed partial class MeshBuilder
         bool unseen = state.IsOnGround && outward.Y < -1 && first.Position.Y + second.Position.Y + third.Position.Y < .06f;
         if (unseen || face.LengthSquared() < 1e-15f)
             return;
-        var list = (first.Colour.A & second.Colour.A & third.Colour.A) == 255 ? mesh.Solid : mesh.Sheer;
-        list.AddRange(Vector3.Dot(face, outward) >= 0 ? [a, b, c] : [a, c, b]);
+
+        // The solid list is reversed once it is complete, so its triangles go in backwards.
+        bool solid = (first.Colour.A & second.Colour.A & third.Colour.A) == 255;
+        (solid ? mesh.Solid : mesh.Sheer).AddRange(Vector3.Dot(face, outward) >= 0 != solid ? [a, b, c] : [a, c, b]);
     }
 
     /// <summary>Joins the vertices added last, taken as rows of equal length, into a sheet or a closed sleeve.</summary>
