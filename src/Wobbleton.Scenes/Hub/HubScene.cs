@@ -48,7 +48,7 @@ public sealed class HubScene
             TextMedal = Medals,
         });
         Menu.Page2.PanelMenu.Hide();
-        LevelManager = scene.Run(new LevelManager { PanelGruz = Loading });
+        LevelManager = LevelMenus.AddManager(this);
         play.Wire(this);
         service.Wire(this);
     }
@@ -90,6 +90,7 @@ public sealed class HubScene
         scene.Run(new ReclamProba());
         hub.SmallButtons.Add(Buttons.Square("Chat", Icons.Chat, size: 56).Does(hub.Menu.OtkrChat));
         MenuExtras.Add(hub);
+        LevelMenus.Add(hub);
         CarRoom.Add(hub);
         CharacterRoom.Add(hub);
         hub.AddCollectionsDoor();
