@@ -16,6 +16,9 @@ public static class Lights
         new(Toward: (-.5, .8, -.65), Colour: (.54, .46, .28)),
         new(AmbientBelow: (.56, .48, .48), AmbientAbove: (.56, .59, .74), Horizon: Cream, Zenith: Cream) { HazeStart = 1000, HazeEnd = 2000 });
 
+    /// <summary>A room lit from low down, so that the light reaches in under shelves.</summary>
+    public static readonly Lighting Cabinet = Room with { Sun = Room.Sun with { Toward = (-.35, .4, -.85) } };
+
     /// <summary>For a model's portrait in the interface, relative to the viewer.</summary>
     public static readonly Lighting Portrait = Room with { Sun = Room.Sun with { Toward = (-.6, .7, -.6) } };
 }

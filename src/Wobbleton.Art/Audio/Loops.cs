@@ -32,6 +32,16 @@ public static class Loops
     public static readonly Sound Crowd = Loop(.15f, 7, () =>
         (Scatter(150, 7, Syllable).LowPass(1900).Peak(1) + Steady(600, .9f, 7) * .35f + Applause(45, 7) * .15f).InRoom(.6f));
 
+    /// <summary>A whirling round for the toy shop's wheel.</summary>
+    public static readonly Sound ToyWheel = Loop(.2f, 2.88f, () =>
+        Notes.Play(Instruments.Organ, .09f, "C5 E5 G5 C6 G5 E5 G5 E5 | C5 F5 A5 C6 A5 F5 A5 F5 | D5 G5 B5 D6 B5 G5 B5 G5 | D5 F5 G5 B5 D6 B5 G5 F5")
+        + Notes.Play(Instruments.Bass, .36f, "C3 G2 | F2 C3 | G2 D3 | G2 B2"));
+
+    /// <summary>A galloping fanfare for the armoury's wheel.</summary>
+    public static readonly Sound ArmouryWheel = Loop(.2f, 2.88f, () =>
+        Notes.Play(Instruments.Brass, .12f, "D4 . D4 A4 . A4 | F4 G4 A4 D5 - . | C5 . C5 G4 . G4 | E4 F4 G4 A4 - .")
+        + Notes.Play(Instruments.Bass, .36f, "D3 A2 | D3 A2 | C3 G2 | A2 C#3"));
+
     /// <summary>A hiss that runs a little past the loop's length, so that its end fades into its start.</summary>
     private static Wave Steady(float hertz, float sharpness, float seconds) => Hiss(hertz, hertz, seconds + Overlap, sharpness).Held(Overlap, Overlap);
 

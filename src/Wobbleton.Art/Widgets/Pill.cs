@@ -10,10 +10,11 @@ public sealed class Pill : Widget
         double inset = icon == null ? 0 : 40;
         Size = (width, Height);
         Add(new Plate { Stretch = Axes.Both });
-        Add(new UiImage { Sprite = icon, Colour = iconColour ?? Rgba.White, Size = (40, 40) }.At(Anchor.Left, 7));
+        Icon = Add(new UiImage { Sprite = icon, Colour = iconColour ?? Rgba.White, Size = (40, 40) }.At(Anchor.Left, 7));
         Label = Add(Labels.Bold(text, (width - 30 - inset, Height), 25).At(Anchor.Centre, inset / 2));
     }
 
+    public UiImage Icon { get; }
     public UiLabel Label { get; }
 
     /// <summary>A screen's title, at the top.</summary>

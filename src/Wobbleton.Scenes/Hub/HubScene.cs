@@ -98,6 +98,8 @@ public sealed class HubScene
     private void AddCollectionsDoor()
     {
         RightDoors.Add(new DoorButton("COLLECTIONS", Art.Toys.Dolls.All[0], Lilac).Does(Menu.OtkrMenuKol));
+        CollectionDoors.Add(new DoorButton("DOLLS", Art.Toys.Dolls.All[21], Pink, 190, 200).Does(Menu.KolLudi));
+        CollectionDoors.Add(new DoorButton("WEAPONS", Art.Weapons.ToyWeapons.All[20], Blue, 190, 200).Does(Menu.KolOruj));
         CollectionsMenu.Card.With(Labels.Body("Pick a collection to fill, or show them all off.", (800, 36)).At(Anchor.Top, 0, 48)).AddClose().Does(Menu.ZakrMenuKol);
     }
 

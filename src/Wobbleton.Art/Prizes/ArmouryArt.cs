@@ -1,0 +1,109 @@
+using Wobbleton.Art.Showrooms;
+using static Wobbleton.Art.Showrooms.Interior;
+
+namespace Wobbleton.Art.Prizes;
+
+/// <summary>The armoury: a toy castle's hall with the wheel, and the bays that the weapons stand in.</summary>
+public static class ArmouryArt
+{
+    public const int WeaponsOnStand = 3;
+    public const double BayWidth = 8.4, WeaponSize = 1.45;
+
+    private const double Spacing = 2.2, PlinthHeight = .95, Course = .6;
+
+    public static readonly IReadOnlyList<(string Name, Rgba Colour)> Stands =
+    [
+        ("PLAYROOM", Red), ("POOLSIDE", Water), ("KITCHEN", Orange), ("JUNGLE", Leaf), ("WIZARDS", Plum),
+        ("PIRATES", Navy), ("KNIGHTS", Blue), ("CIRCUS", Red), ("SWEETSHOP", Pink), ("SPACE", Teal),
+    ];
+
+    private static readonly Rgba Masonry = Stone.Lighter(.45);
+
+    public static readonly Model Wheel = WheelArt.Disc([Red, Cream, Blue, Cream], Wood, (m, segment) =>
+    {
+        using var small = m.At(default(Xyz), size: .42);
+        if (segment % 2 == 0)
+            Sword(m);
+        else
+            Shield(m, segment % 4 == 1 ? Teal : Orange);
+    });
+
+    public static readonly Model Hall = new("Armoury hall", m =>
+    {
+        foreach (int bay in m.Row(5, (BayWidth, 0, 0)))
+            Masonwork(m);
+        m.Mat(Red, (0, .012, .2), (8.8, 3.6), round: .3);
+        m.Mat(Red.Lighter(.12), (0, .022, .2), (8.3, 3.1), round: .2);
+        using (m.At((-2.25, 0, 0)))
+            m.Dais(1.15, Navy, Cream);
+        m.View(-2.3);
+        foreach (int side in m.BothSides())
+        {
+            Banner(m, (6.1, 4.4, Wall + .12), side > 0 ? Blue : Red, 1.4, 2.9);
+            using (m.At((5.3, .85, -1.6), (-14, -20, 0), 1.6))
+                Shield(m, side > 0 ? Yellow : Teal);
+            m.Cylinder(Wood, (5.5, .55, -2.3), .55, 1.1, round: .2);
+            m.Ring(Steel.Gloss(), (5.5, .85, -2.3), .55, .04);
+        }
+    });
+
+    /// <summary>A stretch of the gallery with three plinths under three banners.</summary>
+    public static Model Bay(Rgba colour) => new("Weapon stand", m =>
+    {
+        Masonwork(m);
+        m.Mat(colour.Lighter(.15), (0, .012, Wall + 1.3), (7.4, 2.2), round: .3);
+        for (int place = 0; place < WeaponsOnStand; place++)
+        {
+            var top = PlaceOf(place);
+            Banner(m, (top.X, 3.75, Wall + .12), colour.Lighter(.5), 1.9, 2.9);
+            m.Smudge(Shade, (top.X, .03, top.Z), (2.1, 1.7));
+            m.Lathe(Cream, (top.X, 0, top.Z), [(.72, 0), (.72, .16), (.52, .24), (.52, PlinthHeight - .28), (.76, PlinthHeight - .2), (.76, PlinthHeight - .08), (0, PlinthHeight - .08)], round: .04);
+            m.Cylinder(colour, top - (0, .05, 0), .66, .12, round: .06);
+        }
+    });
+
+    /// <summary>A stretch of bare wall and floor, to close the gallery's ends.</summary>
+    public static readonly Model Passage = new("Armoury passage", Masonwork);
+
+    /// <summary>Where a stand's weapon rests, in reading order.</summary>
+    public static Xyz PlaceOf(int weapon) => ((1 - weapon) * Spacing, PlinthHeight, Wall + 1.2);
+
+    private static void Masonwork(MeshBuilder m)
+    {
+        m.Tile(Masonry.Darker(.14), (0, 6, Wall), (BayWidth, 12));
+        for (int course = 0; course < 14; course++)
+            foreach (int block in m.Row(7, (BayWidth / 7, 0, 0)))
+                m.Tile(Masonry.Mix(Peach, Rng.Hash(course, block) * .4), (course % 2 * BayWidth / 14, (course + .5) * Course, Wall + .015), (BayWidth / 7 - .07, Course - .07), round: .1);
+        for (int row = 0; row < 8; row++)
+            foreach (int column in m.Row(6, (1.4, 0, 0)))
+                m.Mat((row + column) % 2 == 0 ? Sand : Sand.Mix(Wood, .2), (0, 0, Wall + (row + .5) * 1.4), (1.4, 1.4));
+
+        using var pillar = m.At((BayWidth / 2, 0, Wall + .1));
+        m.Lathe(Masonry.Lighter(.35), default, [(.56, 0), (.56, .4), (.38, .55), (.38, 9)], round: .06);
+        m.Rod(Wood, (0, 2.2, .36), (0, 2.75, .62), .06, .1);
+        m.Lathe(Orange.Glowing(), (0, 2.8, .66), [(0, 0), (.17, .14), (.1, .34), (0, .55)], smooth: true);
+        m.Lathe(Yellow.Glowing(), (0, 2.84, .76), [(0, 0), (.1, .1), (0, .32)], smooth: true);
+    }
+
+    private static void Banner(MeshBuilder m, Xyz top, Rgba colour, double width, double drop)
+    {
+        double x = width / 2;
+        using var placed = m.At(top);
+        m.Extrude(colour, default, [(-x, 0), (x, 0), (x, -drop + .45), (0, -drop), (-x, -drop + .45)], .06, round: .08);
+        m.Tile(Yellow, (0, -.24, .045), (width, .1));
+        m.Rod(Gold.Gloss(), (-x - .12, 0, .04), (x + .12, 0, .04), .06);
+    }
+
+    private static void Shield(MeshBuilder m, Rgba colour)
+    {
+        m.Extrude(colour.Gloss(), default, [(-.42, .42), (0, .52), (.42, .42), (.38, -.16), (0, -.54), (-.38, -.16)], .12, round: .14);
+        m.Star(White, (0, .04, .06), .24);
+    }
+
+    private static void Sword(MeshBuilder m)
+    {
+        m.Extrude(White.Gloss(), default, [(-.11, -.25), (.11, -.25), (.11, .5), (0, .68), (-.11, .5)], .08);
+        m.Rod(Yellow, (-.26, -.27, 0), (.26, -.27, 0), .07);
+        m.Rod(Yellow, (0, -.27, 0), (0, -.6, 0), .07);
+    }
+}

@@ -1,0 +1,128 @@
+using Wobbleton.Art.Showrooms;
+using Wobbleton.Art.Town;
+using Wobbleton.Art.Vehicles;
+using static Wobbleton.Art.Showrooms.Interior;
+
+namespace Wobbleton.Art.Prizes;
+
+/// <summary>The toy shop: the room with the wheel, and the cabinets that the dolls go into.</summary>
+public static class ToyShopArt
+{
+    public const int DollsOnWall = 20;
+    public const double DollSize = .88;
+
+    private const int Columns = 7, Rows = 3, OrnamentCell = 10;
+    private const double CellWidth = 1.06, CellHeight = 1.2, Plinth = .26, Depth = .8;
+
+    public static readonly IReadOnlyList<(string Name, Rgba Colour)> Walls = [("AT WORK", Teal), ("STORYBOOK", Lilac), ("ANIMALS & ODDITIES", Orange)];
+
+    public static readonly Model Wheel = WheelArt.Disc([Red, Yellow, Teal, Lilac, Orange, Blue], White.Gloss(), (m, segment) =>
+    {
+        if (segment % 2 == 0)
+            m.Star(White, default, .2);
+        else
+            m.Text(White, "?", default, .3, weight: .14);
+    });
+
+    public static readonly Model Shop = new("Toy shop", m =>
+    {
+        Room(m);
+        m.Bunting((-7, 4.6, Wall + .5), (0, 4.6, Wall + .5));
+        m.Bunting((0, 4.6, Wall + .5), (7, 4.6, Wall + .5));
+        m.View(-2.8);
+        m.View(9);
+        m.View(-9);
+        using (m.At((-2.25, 0, 0)))
+            m.Dais(1.15, Pink.Darker(.08), Cream);
+        for (int shelf = 0; shelf < 3; shelf++)
+        {
+            foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                m.Shelf(side * 5.9, 1.5 + shelf * .95, 2.8);
+                foreach (int place in m.Row(3, (.9, 0, 0)))
+                    Toy(m, (side * 5.9, 1.5 + shelf * .95, Wall + .27), shelf * 3 + place + side + 1);
+            }
+        }
+
+        m.Place(StreetProps.Balloons, (-.4, 0, -3), size: 1.25);
+        Bear(m, (5, 0, -1.1));
+        for (int block = 0; block < 3; block++)
+            Block(m, (-4.9 + block % 2 * .74 + block / 2 * .36, block / 2 * .66, -1), .66, block);
+    });
+
+    /// <summary>The empty shop, as the cabinets' backdrop.</summary>
+    public static readonly Model Gallery = new("Doll gallery", m =>
+    {
+        Room(m);
+        foreach (int _ in m.Row(4, (9, 0, 0)))
+            m.Place(StreetProps.Balloons, (0, 0, Wall + .7), size: 1.5);
+    });
+
+    /// <summary>A wall's cabinet, standing against the back wall.</summary>
+    public static Model Cabinet(Rgba colour) => new("Doll cabinet", m =>
+    {
+        double width = Columns * CellWidth, height = Rows * CellHeight;
+        using var placed = m.At((0, Plinth, Wall + Depth / 2));
+        m.Box(colour, (0, -Plinth / 2, .05), (width + .4, Plinth, Depth + .1), round: .06);
+        m.Box(colour, (0, height + .06, 0), (width + .5, .2, Depth * .6), round: .09);
+        foreach (int _ in m.BothSides())
+            m.Box(colour, (width / 2 + .08, height / 2, 0), (.2, height, Depth * .7), round: .07);
+        for (int cell = 0; cell < Columns * Rows; cell++)
+        {
+            var foot = Foot(cell) - (0, Plinth, Wall + Depth / 2);
+            m.Tile(colour.Lighter(cell % 2 == 0 ? .62 : .5), foot + (0, CellHeight / 2, -Depth / 2 + .1), (CellWidth, CellHeight));
+            m.Smudge(Shade, foot + (0, .012, 0), (.85, .7));
+        }
+
+        for (int row = 0; row < Rows; row++)
+            m.Box(White, (0, row * CellHeight - .07, 0), (width, .16, Depth), round: .05);
+        m.Star(Gold.Gloss(), (0, CellHeight * 1.42, 0), .42);
+        m.Cylinder(Gold.Gloss(), (0, CellHeight + .12, 0), .2, .24, top: .05);
+    });
+
+    /// <summary>Where a wall's doll stands in its cabinet, in reading order.</summary>
+    public static Xyz PlaceOf(int doll) => Foot(doll < OrnamentCell ? doll : doll + 1);
+
+    private static Xyz Foot(int cell) => ((Columns / 2 - cell % Columns) * CellWidth, Plinth + (Rows - 1 - cell / Columns) * CellHeight + .01, Wall + Depth / 2);
+
+    private static void Room(MeshBuilder m)
+    {
+        m.Walls(Yellow.Lighter(.5), Pink.Lighter(.35));
+        m.Floor(Cream, Teal.Lighter(.62), (1.2, 1.2));
+    }
+
+    private static void Bear(MeshBuilder m, Xyz foot)
+    {
+        var fur = Wood.Mix(Orange, .4);
+        using var placed = m.At(foot, (0, -25, 0), .68);
+        m.Smudge(Shade, (0, .03, .2), (2.6, 2.2));
+        m.Ball(fur, (0, .65, 0), (1.3, 1.4, 1.1));
+        m.Ball(Sand, (0, .6, .3), (.8, .9, .6));
+        foreach (int _ in m.BothSides())
+        {
+            m.Rod(fur, (.5, 1, .05), (.8, .6, .35), .2);
+            m.Rod(fur, (.35, .26, .2), (.6, .26, .8), .26);
+        }
+
+        using (m.At((0, 1.75, 0)))
+            m.Teddy();
+    }
+
+    private static void Toy(MeshBuilder m, Xyz foot, int number)
+    {
+        using var small = m.Coarser(.014);
+        if (number % 3 == 0)
+            m.Place(Traffic.All[number], foot, 70, .36);
+        else if (number % 4 == 1)
+            m.Ball(Party[number % Party.Count].Gloss(), foot + (0, .24, 0), .24);
+        else
+            Block(m, foot, .44, number);
+    }
+
+    private static void Block(MeshBuilder m, Xyz foot, double size, int number)
+    {
+        using var placed = m.At(foot, (0, Rng.Hash(number) * 40 - 20, 0), size);
+        m.Box(Party[number * 2 % Party.Count], (0, .5, 0), (1, 1, 1), round: .12);
+        m.Text(White, (number % 3) switch { 0 => "A", 1 => "B", _ => "C" }, (0, .5, .5), .5, weight: .13);
+    }
+}

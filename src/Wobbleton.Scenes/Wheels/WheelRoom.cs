@@ -1,0 +1,64 @@
+using Wobbleton.Art.Audio;
+using Wobbleton.Art.Prizes;
+
+namespace Wobbleton.Scenes.Wheels;
+
+/// <summary>The room with a prize wheel on the left and, on the right, the present that turns out to be the prize.</summary>
+internal sealed class WheelRoom
+{
+    public static readonly Xyz PrizeSpot = (2.25, .22, 0);
+
+    private const float SpinSeconds = 4.2f, DegreesInSpin = 4 * 360 + 150, DegreesInSegment = 360f / WheelArt.Segments;
+
+    private readonly Node disc, pointer, present, stand;
+    private readonly ClipPlayer reveal;
+    private float restingAngle;
+    private int pegsPassed;
+
+    public WheelRoom(Scene scene, RouletteLook look)
+    {
+        Root = scene.World.Add(new Node { Name = look.Title });
+        Root.AddCamera(Pose.Looking((0, 2.6, -8.9), (0, 1.75, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 15 });
+        Root.Add(look.Room, yaw: 180).Shadow = Shadow.Still;
+
+        var frame = Root.Add(WheelArt.Stand(look.Colour), (-1.9, 0, 0), yaw: 168);
+        frame.Shadow = Shadow.Still;
+        disc = frame.Add(look.Wheel, (0, WheelArt.AxleHeight, 0));
+        pointer = frame.Add(WheelArt.Pointer, (0, WheelArt.AxleHeight + WheelArt.Radius + .26, .24));
+        Spinner = disc.Attach(new ClipPlayer());
+
+        present = Root.Add(WheelArt.Present(look.Colour, Yellow), PrizeSpot, size: 1.3);
+        present.Attach(new Motion(seconds => present.Angles = (0, 200 + 10 * Ease.Wave(seconds, 4), Spinner.Playing == null ? 0 : 6 * Ease.Wave(seconds, .22))));
+        stand = Root.Add(new Node { Position = PrizeSpot }.Hidden());
+        stand.Attach(new Motion(seconds => stand.Angles = (0, 192 + 18 * Ease.Wave(seconds, 5), 0)));
+        Prizes = [.. look.Items.Select(item => stand.Add(item, size: 1.9).Hidden())];
+        reveal = stand.Attach(new ClipPlayer(new Clip("Reveal", .5f, t => stand.Size = Math.Max(Ease.OutBack(t), .3))));
+    }
+
+    public Node Root { get; }
+    public ClipPlayer Spinner { get; }
+    public IReadOnlyList<Node> Prizes { get; }
+
+    public void AddSpin(string clip, Action draw) => Spinner.Add(new(clip, SpinSeconds, Turn) { Events = [(1, draw)] });
+
+    public void Unwrap()
+    {
+        (present.Shown, stand.Shown) = (false, true);
+        reveal.Play("Reveal");
+        Effects.Poof.Spawn(Root.Scene!, PrizeSpot + (0, .6, 0));
+        restingAngle = (restingAngle + DegreesInSpin) % 360;
+    }
+
+    /// <summary>Spins up quickly and runs down slowly; each peg flicks the pointer and ticks.</summary>
+    private void Turn(float progress)
+    {
+        (present.Shown, stand.Shown) = (true, false);
+        float angle = restingAngle + DegreesInSpin * Ease.Out(progress * progress / (progress + .08f) * 1.08f);
+        float pegs = angle / DegreesInSegment + .5f;
+        disc.Angles = (0, 0, angle);
+        pointer.Angles = (0, 0, -28 * Ease.Between(pegs % 1, .6f, 1));
+        if ((int)pegs != pegsPassed && progress > 0)
+            Root.Scene!.Game.Platform.Audio.PlayOneShot(Sounds.WheelTick);
+        pegsPassed = (int)pegs;
+    }
+}
