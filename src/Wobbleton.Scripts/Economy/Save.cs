@@ -29,7 +29,7 @@ public sealed record Save
             return new();
         try
         {
-            using var document = JsonDocument.Parse(store.Get(Sv));
+            using var document = JsonDocument.Parse(store.Get(Sv, ""));
             var root = document.RootElement;
             return root.ValueKind != JsonValueKind.Object ? new() : new()
             {
