@@ -22,7 +22,7 @@ public static class BankRooms
             Column(m, 7.3);
             m.View(9.4);
             DepositBoxes(m, 5.1);
-            Rope(m, 2.55);
+            Rope(m, 3.7);
             m.Place(Plants.PottedPlant, (6.3, 0, -2), size: 1.9);
             m.Bunting((2.95, 4.9, Wall + 1), (7.3, 4.9, Wall + 1));
         }
@@ -85,7 +85,7 @@ public static class BankRooms
     /// <summary>A red rope on brass posts beside the carpet.</summary>
     private static void Rope(MeshBuilder m, double x)
     {
-        using var placed = m.At((x + .7, 0, -.2));
+        using var placed = m.At((x, 0, -.3));
         m.Tube(Red, [(-.8, .72, 0), (0, .45, 0), (.8, .72, 0)], .045);
         foreach (int _ in m.Row(2, (1.6, 0, 0)))
         {

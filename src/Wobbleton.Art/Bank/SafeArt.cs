@@ -36,6 +36,7 @@ public static class SafeArt
     {
         m.Box(Paint, DoorMiddle, (1.36, 1.36, .16), round: .07);
         m.Box(Cream, DoorMiddle, (1.1, 1.1, .2), round: .07);
+        m.Star(Treasure.Bullion, DoorMiddle + (0, 0, -.09), .32);
         foreach (int _ in m.Row(2, (0, .8, 0)))
             m.Cylinder(Treasure.Bullion, (0, 0, .02), .08, .28, round: .04);
         m.Rod(Treasure.Bullion, DoorMiddle + (-.44, -.15, .15), DoorMiddle + (-.44, .15, .15), .045);

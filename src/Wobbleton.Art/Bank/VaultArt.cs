@@ -18,6 +18,7 @@ public static class VaultArt
 
     public static readonly Model Leaf = new("Vault door", m =>
     {
+        m.Star(Treasure.Bullion, (0, 0, -.33), .6);
         using var facing = m.At(default, Forward);
         m.Lathe(Steel.Gloss(), default, [(0, -.3), (1.3, -.3), (1.3, -.14), (1.45, -.14), (1.45, 0), (1.58, 0), (1.58, .2), (0, .2)], round: .05);
         m.Lathe(Teal.Gloss(), default, [(1.3, .19), (1.3, .24), (0, .24)], round: .03);
@@ -25,7 +26,10 @@ public static class VaultArt
         m.Ring(Treasure.Bullion, (0, -.3, 0), .9, .06);
         m.Cylinder(Teal.Gloss(), (0, -.3, 0), .86, .06);
         foreach (int _ in m.Around(8))
+        {
             m.Box(Navy.Lighter(.1), (0, .31, 1.08), (.32, .26, .2), round: .05);
+            m.Ball(Treasure.Bullion, (0, -.3, 1.12), .07);
+        }
     });
 
     /// <summary>Four bolts in a cross.</summary>

@@ -14,6 +14,11 @@ public static class ClickerArt
     /// <summary>The middle of the board that shows the score.</summary>
     public static readonly Xyz Board = (0, 2.32, -1.1);
 
+    /// <summary>The notes that a tap throws up.</summary>
+    public static readonly Effect Cash = new("Cash",
+        new Spray(ParticleShape.Confetti, 5, [Green, Grass]) { Life = 1, Velocity = (0, 2.2, -1), Scatter = 4.5f, Gravity = 5, Drag = 1.5f, Radius = (.15f, .13f) },
+        new Spray(ParticleShape.Star, 3, [White, Yellow]) { Life = .5f, Scatter = 4.5f, Drag = 2, Radius = (.17f, .08f) });
+
     public static readonly Model Button = new("Big button", m =>
     {
         m.Lathe(Red.Gloss(), default, [(.8, 0), (.8, .36), (0, .42)], round: .2);

@@ -15,7 +15,7 @@ internal static class BankHall
         var room = hub.Scene.World.Add(new Node { Name = "Bank hall" }.Hidden());
         room.AddCamera(Pose.Looking((0, 2.4, -6.4), (0, 1.95, 3)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13 });
         var hall = room.Furnish(BankRooms.Hall);
-        hall.AddFigure(Townsfolk.All[Banker], (-2.75, 0, -1.5), 20, Stance.Present).Node.Size = 1.5;
+        hall.AddFigure(Townsfolk.All[Banker], (-1.95, 0, -.9), 15, Stance.Present).Node.Size = 1.2;
 
         var canvas = hub.Panels.AddLayer("Bank panels").Hidden();
         var door = new VaultDoor(hall, canvas);
@@ -44,7 +44,7 @@ internal static class BankHall
             BankZabr = canvas.AddLayer().Hidden().With(
                 new HintLine("You cracked it!"),
                 LootCard("YOUR LOOT", 320, out var won).WithButtons(take).At(Anchor.Right, -40, 30)),
-            PanelInfo = canvas.Add(HowItWorks(understood)),
+            PanelInfo = hub.Dialogs.Add(HowItWorks(understood)),
             Contents = [promised, won],
             Text = tries.Label,
             TextKod = keypad.Input,

@@ -14,6 +14,8 @@ internal sealed class VaultDoor
 
     private readonly List<ClipPlayer> parts = [];
     private readonly Node hall, hoard;
+    private readonly Node[] lamps;
+    private readonly Plate screen;
 
     public VaultDoor(Node hall, Widget canvas)
     {
@@ -25,22 +27,19 @@ internal sealed class VaultDoor
         slanting.Angles = (0, 0, 45);
 
         Clips = new(
-            Part("Bank1", (0, .33f), open => wheel.Angles = (0, 0, 360 * open), (0, () => Play(Sounds.VaultWheel))),
+            Part("Bank1", (0, .33f), open => wheel.Angles = (0, 0, 360 * open), (0, StartOpening)),
             Part("Bank12", (0, .33f), open => cog.Angles = (0, 0, -150 * open), (0, hoard.Show)),
             Part("Bank2", (.3f, .42f), open => Withdraw(straight, open), (.3f, () => Play(Sounds.VaultBolts))),
             Part("Bank3", (.4f, .52f), open => Withdraw(slanting, open), (.55f, () => Play(Sounds.VaultDoor))),
             Part("Bank4", (.55f, .95f), open => hinge.Angles = (0, 118 * open, 0), (.85f, Celebrate)));
 
-        var screen = new Plate { Colour = Ink, Size = (104, 40), Radius = 14, Follows = hall.Add(new Node { Position = VaultArt.Middle + (0, 1.86, .4) }) };
+        screen = new() { Colour = Ink, Size = (104, 40), Radius = 14, Follows = hall.Add(new Node { Position = VaultArt.Middle + (0, 1.86, .4) }) };
         Display = canvas.Add(screen).Add(Labels.Bold("", (100, 40), 28, colour: Yellow));
-        Node[] lamps = [AddLamp(1), AddLamp(-1)];
+        lamps = [AddLamp(1), AddLamp(-1)];
         Clips.Bank1.Add(new("BankNeud1", 1.5f, t =>
         {
-            bool lit = t < 1 && t * 4 % 1 < .6f;
             wheel.Angles = (0, 0, 30 * Ease.Wobble(t, 5) * Ease.Out(t * 12));
-            screen.Colour = lit ? Red : Ink;
-            foreach (var lamp in lamps)
-                (lamp.Material, lamp.Size) = (new(lit ? Red.Lighter(.25) : Red, Glows: lit), lit ? 1.35 : 1);
+            ShowAlarm(t < 1 && t * 4 % 1 < .6f);
         })
         { Events = [(0, () => Play(Sounds.Alarm))] });
     }
@@ -70,6 +69,20 @@ internal sealed class VaultDoor
             new Clip(clip, OpeningSeconds, t => pose(open = Ease.InOut(Ease.Between(t, share.From, share.To)))) { Events = [cue] },
             new Clip(Shutting, ShuttingSeconds, t => pose(open * Ease.InOut(Ease.Between(1 - t, share.From, share.To)))))));
         return parts[^1];
+    }
+
+    private void ShowAlarm(bool lit)
+    {
+        screen.Colour = lit ? Red : Ink;
+        foreach (var lamp in lamps)
+            (lamp.Material, lamp.Size) = (new(Red, Glows: lit), lit ? 1.35 : 1);
+    }
+
+    /// <summary>A quick second guess may come while the alarm still flashes.</summary>
+    private void StartOpening()
+    {
+        ShowAlarm(false);
+        Play(Sounds.VaultWheel);
     }
 
     private void Celebrate()

@@ -28,7 +28,7 @@ internal sealed class DailySafe
         Opening = door.Attach(new ClipPlayer(new Clip("KriSeiv", 1.7f, t =>
         {
             dial.Angles = (0, 0, 540 * Ease.InOut(Ease.Between(t, .2f, .65f)));
-            door.Angles = (0, 135 * Ease.OutBack(Ease.Between(t, .68f, 1)), 0);
+            door.Angles = (0, 112 * Ease.OutBack(Ease.Between(t, .68f, 1)), 0);
         })
         { Events = [(.4f, () => Play(Sounds.VaultBolts))] }));
         Spilling = Root.Attach(new ClipPlayer());

@@ -33,10 +33,8 @@ internal sealed class IncomePanel
 
     private static UiLabel AddAmount(Card card, Icon currency)
     {
-        var amount = card.Add(Labels.Bold("0", (280, 60), 44).At(Anchor.Top, 0, 38));
         card.Add(new UiImage { Sprite = currency, Size = (50, 50) }.At(Anchor.TopLeft, 26, 43));
-        amount.Size = (180, 60);
-        return amount;
+        return card.Add(Labels.Bold("0", (180, 60), 44).At(Anchor.Top, 0, 38));
     }
 
     /// <summary>Adds the rate, the earners and the collect button, and returns the button.</summary>

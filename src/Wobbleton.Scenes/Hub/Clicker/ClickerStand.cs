@@ -1,5 +1,4 @@
 using Wobbleton.Art.Audio;
-using Wobbleton.Art.Bank;
 using Wobbleton.Art.Clicker;
 using Wobbleton.Scripts.Economy;
 
@@ -8,8 +7,8 @@ namespace Wobbleton.Scenes.Hub;
 /// <summary>The clicker's booth: the big button, the score board, and the workers that gather as they are hired.</summary>
 internal sealed class ClickerStand
 {
-    private static readonly Xyz[] MouseSpots = [(1.55, 0, 1.05), (2.2, 0, .75), (2.85, 0, 1), (3.4, 0, .5), (3.95, 0, .85)];
-    private static readonly Xyz[] RobotSpots = [(-1.7, 0, .55), (2.55, 0, -.6), (3.5, 0, -.9), (-2.7, 0, -.3), (4.4, 0, -.7)];
+    private static readonly Xyz[] MouseSpots = [(1.55, 0, 1), (2.4, 0, 1.1), (-1.5, 0, 1), (3.25, 0, .95), (-2.4, 0, 1.1)];
+    private static readonly Xyz[] RobotSpots = [(2.6, 0, -.7), (3.5, 0, -.8), (4.4, 0, -.7), (-2.7, 0, -.7), (-3.6, 0, -.8)];
 
     private readonly Scene scene;
     private readonly Node room, arcade;
@@ -39,8 +38,8 @@ internal sealed class ClickerStand
         var stand = new ClickerStand(hub);
         stand.AddBigButton();
         stand.AddShop();
-        stand.AddWorkers(ClickerShop.Mice, MouseSpots);
-        stand.AddWorkers(ClickerShop.Robots, RobotSpots);
+        stand.AddWorkers(ClickerShop.Mice, MouseSpots, size: .7);
+        stand.AddWorkers(ClickerShop.Robots, RobotSpots, size: .9);
 
         var menu = hub.Menu.Page1.PanelMenu;
         void Show(bool open) => (stand.room.Shown, stand.panel.Shown, hub.Square.Root.Shown, menu.Shown) = (open, open, !open, !open);
@@ -64,9 +63,9 @@ internal sealed class ClickerStand
         var button = new UiButton { Name = "Big button", Size = (300, 270), ActsOnPress = true, ClickSound = Sounds.Coin, Follows = Mark(ClickerArt.Socket.At) };
         panel.Add(button.With(gain)).Does(script.OnClick, () =>
         {
-            gain.SetNumber(script.ScoreIncrease, "$");
+            gain.Text = $"+{script.ScoreIncrease}$";
             press.Play("Press");
-            Treasure.CoinShower.Spawn(scene, cap.WorldPosition + new Vector3(0, .4f, -.3f));
+            ClickerArt.Cash.Spawn(scene, cap.WorldPosition + new Vector3(0, .4f, -.3f));
         });
     }
 
@@ -92,13 +91,13 @@ internal sealed class ClickerStand
     }
 
     /// <summary>The first few workers of a kind hop about the stand, twice as fast while they are boosted.</summary>
-    private void AddWorkers(int kind, Xyz[] spots)
+    private void AddWorkers(int kind, Xyz[] spots, double size)
     {
         var item = shop.Items[kind];
         float usualRate = item.BonusPerSec;
         foreach (var (i, spot) in spots.Index())
         {
-            var worker = arcade.Add(ClickerGoods.All[kind], spot, yaw: -9 * spot.X).Hidden();
+            var worker = arcade.Add(ClickerGoods.All[kind], spot, yaw: -16 * spot.X, size).Hidden();
             arcade.Attach(new Motion(seconds =>
             {
                 worker.Shown = i < item.BonusCounter;
