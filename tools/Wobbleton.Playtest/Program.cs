@@ -5,6 +5,8 @@ const string Usage = """
       shots DIR [SCENE [WIDTH HEIGHT]]   a picture of every view; with no scene, the catalogue sheets too
       scenes DIR                         a picture of every scene as it opens
       bench [SCENE]                      one JSON line for each main view
+      soak [FRAMES [SEED]]               random play without a window; 1,000,000 frames unless told
+      kill [TIMES [SEED]]                kills the real program as it buys and earns; 100 times unless told
       sheet DIR FAMILY [FIRST LAST]      one family's sheet, or some of its models close up
       triangles FAMILY                   what each model of a family costs
     SCENE is a scene's name, "all", or the start of a view's name such as "0/menu".
@@ -28,6 +30,10 @@ switch (args)
     case ["bench"] or ["bench", _]:
         Benchmark.Run(args.ElementAtOrDefault(1));
         break;
+    case ["soak", .. { Length: <= 2 }]:
+        return Soak.RunAndReport(Number(1, 1_000_000), Number(2, Random.Shared.Next()));
+    case ["kill", .. { Length: <= 2 }]:
+        return KillTrial.Run(Number(1, 100), Number(2, Random.Shared.Next()));
     case ["sheet", var folder, var family]:
         CatalogueSheets.Write(folder, family);
         break;
@@ -43,3 +49,5 @@ switch (args)
 }
 
 return 0;
+
+int Number(int place, int otherwise) => place < args.Length ? int.Parse(args[place]) : otherwise;
