@@ -16,7 +16,8 @@ public static class ClickerArt
 
     /// <summary>The notes that a tap throws up.</summary>
     public static readonly Effect Cash = new("Cash",
-        new Spray(ParticleShape.Confetti, 5, [Green, Grass]) { Life = 1, Velocity = (0, 2.2, -1), Scatter = 4.5f, Gravity = 5, Drag = 1.5f, Radius = (.15f, .13f) },
+        new Spray(ParticleShape.Confetti, 5, [Green, Grass])
+        { Life = 1, Velocity = (0, 2.2, -1), Scatter = 4.5f, Gravity = 5, Drag = 1.5f, Radius = (.15f, .13f) },
         new Spray(ParticleShape.Star, 3, [White, Yellow]) { Life = .5f, Scatter = 4.5f, Drag = 2, Radius = (.17f, .08f) });
 
     public static readonly Model Button = new("Big button", m =>

@@ -65,7 +65,8 @@ public sealed record Save
         record.TryGetProperty(member, out var array) && array.ValueKind == JsonValueKind.Array ? [.. array.EnumerateArray().Select(Count)] : null;
 
     private static DateTime? Moment(List<int?>? parts) =>
-        parts is [>= EarliestYear and <= 9999 and int year, >= 1 and <= 12 and int month, >= 1 and int day, < 24 and int hour, < 60 and int minute, < 60 and int second]
+        parts is [>= EarliestYear and <= 9999 and int year, >= 1 and <= 12 and int month, >= 1 and int day,
+        < 24 and int hour, < 60 and int minute, < 60 and int second]
         && day <= DateTime.DaysInMonth(year, month)
             ? new(year, month, day, hour, minute, second)
             : null;

@@ -13,7 +13,8 @@ internal static class Badges
         return new(disc.Add(Labels.Bold("0", (24, 28), 19, colour: White)), dot, AddDisc(first, 24, Red), AddDisc(second, 24, Red));
     }
 
-    private static Plate AddDisc(Widget parent, float size, Rgba colour) => parent.Add(Disc(size, White).At(Anchor.TopRight, 7, -7).With(Disc(size - 6, colour)));
+    private static Plate AddDisc(Widget parent, float size, Rgba colour) =>
+        parent.Add(Disc(size, White).At(Anchor.TopRight, 7, -7).With(Disc(size - 6, colour)));
 
     private static Plate Disc(float size, Rgba colour) => new() { Colour = colour, Size = (size, size), Radius = size / 2, IsFlat = true };
 }

@@ -22,7 +22,8 @@ internal sealed class ClickerStand
         room.AddCamera(Pose.Looking((0, 2.5, -7.2), (0, 1.62, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13 });
         arcade = room.Furnish(ClickerArt.Arcade);
         var score = new UiLabel { Name = "Score", Text = "0$", Style = new(50, Yellow), Size = (300, 66), Follows = Mark(ClickerArt.Board) };
-        panel = hub.Panels.AddLayer("Clicker panel").Hidden().With(Pill.Title("CLICKER", 220), new HintLine("Tap the big red button, then go shopping."), score);
+        panel = hub.Panels.AddLayer("Clicker panel").Hidden()
+            .With(Pill.Title("CLICKER", 220), new HintLine("Tap the big red button, then go shopping."), score);
         script = scene.Run(new Game1
         {
             ScoreText = score,
@@ -60,7 +61,7 @@ internal sealed class ClickerStand
             cap.Scale = (1 + .05 * sunk, 1 - .6 * sunk, 1 + .05 * sunk);
             (gain.Nudge, gain.Opacity) = ((150, -40 - 50 * Ease.Out(t)), 1 - Ease.Between(t, .6f, 1));
         })));
-        var button = new UiButton { Name = "Big button", Size = (300, 270), ActsOnPress = true, ClickSound = Sounds.Coin, Follows = Mark(ClickerArt.Socket.At) };
+        var button = new UiButton { Name = "Big button", Size = (300, 270), ActsOnPress = true, ClickSound = Sounds.Coin, Follows = cap };
         panel.Add(button.With(gain)).Does(script.OnClick, () =>
         {
             gain.Text = $"+{script.ScoreIncrease}$";
