@@ -14,7 +14,7 @@ public readonly record struct Contact(Node Node, bool Appeared)
 public sealed class Collider : Component
 {
     /// <summary>The full width, height and length.</summary>
-    public required Xyz Size { get; init; }
+    public required Xyz Size { get; set; }
 
     /// <summary>The centre, relative to the object.</summary>
     public Xyz Offset { get; init; }

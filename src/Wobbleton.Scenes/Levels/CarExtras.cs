@@ -7,7 +7,7 @@ namespace Wobbleton.Scenes.Levels;
 /// <summary>The weather around the player's car, and the smoke, fire and panel of its breakdown.</summary>
 internal static class CarExtras
 {
-    public static CarUrovni Add(TrafficLevel level)
+    public static void Add(TrafficLevel level)
     {
         UiBar fire = Meter.NewBar(Water, (250, 26), fill: 1), repair = Meter.NewBar(Orange, (250, 26));
         Widget cooling = Stage("Cool it down before the bar runs out!", fire), repairing = Stage("Phew! Now keep tapping to repair it.", repair).Hidden();
@@ -36,7 +36,6 @@ internal static class CarExtras
         });
         fix.ClickSound = null;
         fix.Does(script.Tuchit);
-        return script;
     }
 
     private static Widget Stage(string advice, UiBar bar) =>

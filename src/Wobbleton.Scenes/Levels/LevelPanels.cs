@@ -1,3 +1,5 @@
+using Wobbleton.Scripts.Levels;
+
 namespace Wobbleton.Scenes.Levels;
 
 /// <summary>The panels that interrupt or end a traffic level.</summary>
@@ -7,20 +9,16 @@ public sealed class LevelPanels
     {
         NotEnough = root.Add(new Dialog("NOT ENOUGH POINTS", (600, 290), Red));
         Pause = root.Add(new Dialog("PAUSED", (800, 250), Blue));
-        Violation = root.AddLayer("Violation").Hidden();
-        StopFine = Violation.AddLayer().Hidden();
-        RedLightFine = Violation.AddLayer().Hidden();
+        Ticket = new(root);
         GameOver = root.Add(new Dialog("GAME OVER", (840, 290), Red));
         Finish = root.Add(new Card("LEVEL COMPLETE!", (760, 146), Green).At(Anchor.Bottom, 0, -18).Hidden());
-        Home = root.Add(new Dialog("GOING HOME", (680, 270), Blue));
+        Home = root.Add(new Dialog("GOING HOME", (840, 290), Blue));
         Loading = root.Add(new LoadingPanel());
     }
 
     public Dialog NotEnough { get; }
     public Dialog Pause { get; }
-    public Widget Violation { get; }
-    public Widget StopFine { get; }
-    public Widget RedLightFine { get; }
+    public Ticket Ticket { get; }
     public Dialog GameOver { get; }
     public Card Finish { get; }
     public Dialog Home { get; }
@@ -40,6 +38,7 @@ public sealed class LevelPanels
             .WithButtons(AskHome(), Replay(), Buttons.Main("¤ RESUME", Icons.Play, 230).Does(drive.PauseOff));
         GameOver.Card.Saying("That drive ended early, but you keep every point you earned.")
             .WithButtons(AskHome(), GameOverAdvert.Does(manager.PokazatReclamy), Buttons.Main("¤ RETRY", Icons.Replay, 230).Does(() => manager.Povtor(level.Plan.Number)));
+        Ticket.Wire(manager, level.Scene.Run(new ReclamaChtraf { Manager = manager }), AskHome());
         Finish.WithButtons(AskHome(), Replay(), Buttons.Main("CONTINUE", width: 220).Does(manager.Upravlenie));
         Home.Card.Saying("Your points are safe. See you in the square!")
             .WithButtons(Buttons.Main("¤ GO HOME", Icons.Home, 300).Does(manager.Scene0), HomeAdvert.Does(manager.PokazatReklamyDom));

@@ -11,7 +11,7 @@ public sealed class PlayerCar
 
     public PlayerCar(Node world, Route lane)
     {
-        Node = world.Add(new Node { Name = "Player's car", Tag = Tags.Car, Pose = lane.PoseAt(0) });
+        Node = world.Add(new Node { Name = "Player's car", Tag = RoadTags.Car, Pose = lane.PoseAt(0) });
         Mover = Node.Attach(new PathMover { Path = lane });
         Collider = Node.Attach(new Collider { Size = (1.1, 1.2, 2), Offset = (0, .6, 0) });
         Engine = Node.Attach(new SoundSource(Loops.Engine) { IdleRate = .55f, Pitch = 0, FollowsClock = true });

@@ -10,6 +10,10 @@ public sealed class TrafficLevel
     /// <summary>How far past the finish arch the car rolls.</summary>
     private const float RollOut = .6f;
 
+    private const float Earshot = 26;
+
+    private int looksHandedOut;
+
     private TrafficLevel(Scene scene, LevelPlan plan)
     {
         (Scene, Plan, Roads, Scenery) = (scene, plan, new(plan.Corners), new(scene.World));
@@ -19,7 +23,8 @@ public sealed class TrafficLevel
         Panels = new(Hud.Root);
         Drive = Car.Node.Attach(NewDrive());
         Manager = scene.Run(NewManager());
-        Extras = CarExtras.Add(this);
+        CarExtras.Add(this);
+        Watch = new(this);
     }
 
     public Scene Scene { get; }
@@ -32,7 +37,7 @@ public sealed class TrafficLevel
     public LevelPanels Panels { get; }
     public RapidInputDemo Drive { get; }
     public Manager Manager { get; }
-    public CarUrovni Extras { get; }
+    public RoadWatch Watch { get; }
 
     private Pose Finish => Roads.Main.PoseAt(Roads.Main.Length - RollOut);
 
@@ -48,6 +53,28 @@ public sealed class TrafficLevel
         foreach (var feature in plan.Features)
             feature.Build(level);
         level.AddLandscape();
+    }
+
+    /// <summary>The middle of the player's lane, at a distance along the road.</summary>
+    public Pose LanePose(float at) => Roads.Main.PoseAt(at).Shifted((RoadMap.LaneCentre, 0, 0));
+
+    /// <summary>A distance along the road as the car measures it, whose lane is longer or shorter round each bend.</summary>
+    public float LaneDistance(float at) => Car.Mover.Path!.Nearest(LanePose(at).Position).Along;
+
+    /// <summary>Stands a sign or a post, and keeps the scenery from hiding it.</summary>
+    public void Stand(Model model, Pose pose, double size = 1)
+    {
+        Scenery.Add(model, pose, size);
+        Roads.Reserve(pose.Point((0, 0, 1.5)), 2.2f);
+    }
+
+    /// <summary>Another member of a family each time, and other ones in each level.</summary>
+    public Model NextLook(IReadOnlyList<Model> family) => family[(Plan.Number * 5 + looksHandedOut++) % family.Count];
+
+    public void PlayNear(Vector3 place, Sound sound)
+    {
+        if (Vector3.Distance(place, Car.Node.WorldPosition) < Earshot)
+            Scene.Game.Platform.Audio.PlayOneShot(sound);
     }
 
     private RapidInputDemo NewDrive() => new()
@@ -81,9 +108,9 @@ public sealed class TrafficLevel
         PanelPause = Panels.Pause,
         GameOver = Panels.GameOver,
         Dom = Panels.Home,
-        Haruchen = Panels.Violation,
-        KnopkaStop = Panels.StopFine,
-        KnopkaSvetofor = Panels.RedLightFine,
+        Haruchen = Panels.Ticket.Root,
+        KnopkaStop = Panels.Ticket.StopFine,
+        KnopkaSvetofor = Panels.Ticket.RedLightFine,
         Salut = Scene.World.Add(new Node { Pose = Finish.Shifted((0, -1, 5)) }.Hidden()).Attach(new Emitter(Effects.Fireworks)).Node,
         Korobki = [Scene.World.Add(new Node().Hidden()), Scene.World.Add(new Node().Hidden())],
         PanelGruz = Panels.Loading,
