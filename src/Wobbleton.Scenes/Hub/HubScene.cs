@@ -93,6 +93,8 @@ public sealed class HubScene
         CarRoom.Add(hub);
         CharacterRoom.Add(hub);
         hub.AddCollectionsDoor();
+        YardRoom.Add(hub);
+        GoldCarRoom.Add(hub);
     }
 
     private void AddCollectionsDoor()
