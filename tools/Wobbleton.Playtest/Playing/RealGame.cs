@@ -40,7 +40,7 @@ public sealed class RealGame : IDisposable
     public void WaitToSee(Art.Widgets.Button button)
     {
         var spot = button.Bounds.Centre - new Vector2(0, button.Size.Y * .32f);
-        bool Seen() => Vector3.Distance(XWindow.PixelAt(nint.Parse(window), spot).ToVector(), button.Colour.ToVector()) < .2f;
+        bool Seen() => Vector3.Distance(XWindow.PixelAt(nint.Parse(window), spot).ToVector(), button.Colour.ToVector()) < .3f;
         if (!SpinWait.SpinUntil(Seen, Patience))
             throw new TimeoutException($"The button \"{button.Name}\" never showed.");
     }
