@@ -12,6 +12,7 @@ public static class SceneList
         .. Enumerable.Range(1, SceneNames.LastLevel).Select(number => new SceneRecipe(SceneNames.Level(number), scene => BuildLevel(scene, number))),
         new(SceneNames.Dolls, Wheels.ToyShopScene.Build),
         new(SceneNames.Weapons, Wheels.ArmouryScene.Build),
+        new(SceneNames.HallOfFame, Hall.HallScene.Build),
     ];
 
     private static void BuildLevel(Scene scene, int number) => TrafficLevel.Build(scene, LevelPlans.All.FirstOrDefault(plan => plan.Number == number) ?? LevelPlans.All[0]);

@@ -21,8 +21,8 @@ public static class Gallery
     {
         m.Walls(colour.Lighter(.5), Cream, BayWidth);
         m.Floor(White, Sand.Lighter(.25), (1.2, 1.2), BayWidth);
-        m.Mat(Gold, (0, .012, 1.3), (BayWidth, 2));
-        m.Mat(Red.Darker(.08), (0, .024, 1.3), (BayWidth, 1.76));
+        m.Mat(Gold, (0, .012, 1.15), (BayWidth, 1.5));
+        m.Mat(Red.Darker(.22), (0, .024, 1.15), (BayWidth, 1.3));
         using var border = m.At((BayWidth / 2, 0, Wall + .3));
         m.Box(White, (0, .3, 0), (1.1, .6, 1.1));
         m.Cylinder(White, (0, 6, 0), .38, 12, round: 0);

@@ -65,6 +65,7 @@ public static class Homestead
 
     public static readonly Model Pavement = new("Pavement", m =>
     {
+        m.Mat(Sand.Darker(.12), (0, .015, 0), (15, 2.5));
         foreach (int column in m.Row(12, (1.25, 0, 0)))
             foreach (int row in m.Row(2, (0, 0, 1.2)))
                 m.Mat(Palette.Pavement.Mix(Peach, .5 * Rng.Hash(column, row)), (0, .03, 0), (1.19, 1.14), round: .16);

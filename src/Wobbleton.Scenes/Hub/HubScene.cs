@@ -95,6 +95,7 @@ public sealed class HubScene
         hub.AddCollectionsDoor();
         YardRoom.Add(hub);
         GoldCarRoom.Add(hub);
+        hub.CollectionDoors.Add(new DoorButton("HALL OF FAME", Art.Hall.Trophies.All[2], Teal, 190, 200).Does(hub.Menu.OtkrZalSlavi));
     }
 
     private void AddCollectionsDoor()

@@ -5,26 +5,21 @@ namespace Wobbleton.Scripts.Economy;
 /// <param name="TextKol">The label of their count.</param>
 /// <param name="TextDvor">The yard's caption.</param>
 /// <param name="Booton">The roulette button.</param>
-/// <param name="Arrows">The arrows to the neighbouring stations.</param>
-public sealed record YardPlot(IReadOnlyList<Node> Dvor, UiLabel TextKol, SceneObject TextDvor, SceneObject Booton, IReadOnlyList<SceneObject> Arrows);
+public sealed record YardPlot(IReadOnlyList<Node> Dvor, UiLabel TextKol, SceneObject TextDvor, SceneObject Booton);
 
 /// <summary>The eight yards: their roulettes, and the camera's tour from the entry (station 1) along them (stations 2 to 9).</summary>
 public sealed class AnimBonus2 : GameScript
 {
     public const int Entry = 1, FirstYard = 2;
 
-    private const double BurstHeight = .8;
+    private const float BurstHeight = .8f;
 
     private OptInReport servisVxod;
-    private CameraTour tour = null!;
 
     public required IReadOnlyList<YardPlot> Yards { get; init; }
 
-    /// <summary>The camera's clips.</summary>
-    public required ClipPlayer Anim1 { get; init; }
-
-    /// <summary>The entry's panel.</summary>
-    public required SceneObject Panel { get; init; }
+    /// <summary>Shows the entry's panel, and each yard's arrows, caption and roulette button.</summary>
+    public required CameraTour Tour { get; init; }
 
     /// <summary>Takes the roulette button's place at a complete yard.</summary>
     public required SceneObject Podel { get; init; }
@@ -37,9 +32,6 @@ public sealed class AnimBonus2 : GameScript
 
     /// <summary>The sound of a new decoration.</summary>
     public required Sound Nova { get; init; }
-
-    /// <summary>The sound of a move.</summary>
-    public required Sound Perex { get; init; }
 
     public static string ClipName(int from, int to) => (from, to) == (7, 6) ? "CAmDvor76" : $"CamDvor{from}{to}";
 
@@ -57,14 +49,14 @@ public sealed class AnimBonus2 : GameScript
         if (!roulette.CanStand(Store, drawn) || !CollectionRoulette.Collect(Store, roulette.IDvor[drawn], roulette.KolvoDvor, Goals.ZalDvor.Count))
             return;
         ShowOwned(yard);
-        Spawn(Celebration, Yards[yard].Dvor[drawn].WorldPosition + new Vector3(0, (float)BurstHeight, 0));
+        Spawn(Celebration, Yards[yard].Dvor[drawn].WorldPosition + Vector3.UnitY * BurstHeight);
         Play(Nova);
     }
 
     /// <summary>Moves from one station to its neighbour.</summary>
     public void Otkr(int from, int to)
     {
-        tour.Move(from, to);
+        Tour.Move(from, to);
         Podel.Shown = to != Entry && YardRoulette.All[to - FirstYard].IsComplete(Store);
         if (Podel.Shown)
             Yards[to - FirstYard].Booton.Hide();
@@ -73,21 +65,13 @@ public sealed class AnimBonus2 : GameScript
     /// <summary>Shows the entry's controls, wherever the last visit ended.</summary>
     public void OpenAtEntry()
     {
-        tour.OpenAt(Entry);
+        Tour.OpenAt(Entry);
         Podel.Hide();
     }
 
     protected override void OnCreate()
     {
         servisVxod = ReadOptIn();
-        tour = new()
-        {
-            Anim = Anim1,
-            ClipName = ClipName,
-            Perex = Perex,
-            PulsesArrows = true,
-            Stations = [new([], Panel), .. Yards.Select(yard => new Station(yard.Arrows, yard.TextDvor, yard.Booton))],
-        };
         for (int yard = 0; yard < Yards.Count; yard++)
             ShowOwned(yard);
     }

@@ -43,17 +43,19 @@ internal static class GoldCarRoom
         carsPanel.Add(done.At(Anchor.Bottom, 0, -26).Does(script.ZakrMachini1));
 
         // The room has a points label of its own, which counts exactly.
-        hub.CollectionDoors.Add(new DoorButton("GOLD CARS", GoldCars.All[1], Yellow, 190, 200).Does(hub.Menu.OtkrKol1, walls.Rewind, hub.Points.Hide));
+        hub.CollectionDoors.Add(new DoorButton("GOLD CARS", GoldCars.All[1], Yellow, 190, 200))
+            .Does(hub.Menu.OtkrKol1, hub.Points.Hide, () => walls.Play(TourRow.Rewind));
     }
 
-    private static StationRow AddWalls(HubScene hub, CollectionsRoom room)
+    private static ClipPlayer AddWalls(HubScene hub, CollectionsRoom room)
     {
         room.CamKol.AddGallery(GoldCarGallery.Walls);
-        Pose[] views = [.. Enumerable.Range(0, Chains).Select(wall => Pose.Looking((wall * Gallery.BayWidth, 3, -8), (wall * Gallery.BayWidth, .75, 1.2)))];
-        var walls = new StationRow(room.CamKol.AddCamera(views[0], new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 15 }), views, CamKol.ClipName);
+        Pose[] views = [.. Enumerable.Range(0, Chains).Select(wall => Pose.Looking((wall * Gallery.BayWidth, 2.9, -6.8), (wall * Gallery.BayWidth, .9, 1.2)))];
+        var camera = room.CamKol.AddCamera(views[0], new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 14 });
+        var walls = TourRow.Glides(camera.Node, views, CamKol.ClipName);
+        var script = hub.Scene.Run(new CamKol { Anim = walls, Kol = room.Kol, Perex = Sounds.Page });
         foreach (var (layer, (from, to)) in room.Kol.Zip([(2, 1), (1, 2), (2, 3), (3, 2)]))
-            layer.Add(walls.Arrow(from, to));
-        walls.Wire(hub.Scene.Run(new CamKol { Anim = walls.Anim, Kol = room.Kol, Perex = Sounds.Page }).Stenka);
+            layer.Add(TourRow.Arrow(from, to).Does(() => script.Stenka(from, to)));
         return walls;
     }
 }

@@ -1,4 +1,5 @@
 using Wobbleton.Art.Audio;
+using Wobbleton.Art.Town;
 using Wobbleton.Art.Yards;
 using Wobbleton.Scripts.Economy;
 
@@ -7,37 +8,37 @@ namespace Wobbleton.Scenes.Hub;
 /// <summary>The yard: the mill house at the entry, and the eight plots along the lane to its right.</summary>
 internal static class YardRoom
 {
+    private static readonly Pose EntryView = Pose.Looking((0, 3.3, -11.6), (0, 2.4, 1));
+
     public static void Add(HubScene hub)
     {
         var lane = hub.Scene.World.Add(new Node { Name = "Yard" }.Hidden());
-        Pose[] views =
-        [
-            Pose.Looking((0, 3.3, -10.6), (0, 2.3, 1)),
-            .. YardDesigns.Eight.Select((_, yard) => Pose.Looking(YardLane.PlotAt(yard) + (0, 6.3, -11.4), YardLane.PlotAt(yard) + (0, .55, -.4))),
-        ];
-        var camera = lane.AddCamera(views[0], new() { Lens = 38, ShadowReach = 24, SceneryReach = 42 });
-        var row = new StationRow(camera, views, AnimBonus2.ClipName);
+        var camera = lane.AddCamera(EntryView, new() { Lens = 38, ShadowReach = 24, SceneryReach = 42 });
         lane.AddHorizon(camera.Node, Grass);
         YardLane.Add(lane);
         YardHouse.Add(lane);
 
         var controls = hub.Panels.AddLayer().Hidden();
+        var gardens = Buttons.Main("GARDENS ¤", Icons.Right, 300).At(Anchor.BottomRight, -28, -26);
+        var panel = controls.AddLayer().With(Pill.Title("YARD"), new HintLine("Eight gardens along the lane are waiting for their decorations."), gardens);
+        YardPlot[] plots = [.. YardDesigns.Eight.Select((_, yard) => AddPlot(lane, controls, yard))];
+        TourStop[] stops = [new(EntryView, panel), .. plots.Select((plot, yard) => new TourStop(ViewOf(yard), plot.TextDvor, plot.Booton))];
+        var row = new TourRow(camera.Node, controls, stops, AnimBonus2.ClipName, pulsesArrows: true);
         var script = hub.Scene.Run(new AnimBonus2
         {
-            Yards = [.. YardDesigns.Eight.Select((_, yard) => AddPlot(lane, controls, row, yard))],
-            Anim1 = row.Anim,
-            Panel = controls.AddLayer().With(
-                Pill.Title("YARD"),
-                new HintLine("Eight gardens along the lane are waiting for their decorations."),
-                row.Leads(Buttons.Main("GARDENS ¤", Icons.Right, 300), AnimBonus2.Entry, AnimBonus2.FirstYard).At(Anchor.Bottom, 0, -26)),
+            Yards = plots,
+            Tour = row.Tour,
             Podel = controls.Add(new Pill("COMPLETE!", 260, Icons.Trophy, Gold) { Name = "Complete", PopsIn = true }.At(Anchor.Bottom, 0, -34)),
             Celebration = Effects.ConfettiBurst,
             Netden = Sounds.Refuse,
             Nova = Sounds.NewPrize,
-            Perex = Sounds.Page,
         });
         row.Wire(script.Otkr);
-        foreach (var (yard, plot) in script.Yards.Index())
+
+        // At the entry, the panel's button leads on in place of an arrow.
+        row.Tour.Stations[0].Arrows[0].Destroy();
+        gardens.Does(() => script.Otkr(AnimBonus2.Entry, AnimBonus2.FirstYard));
+        foreach (var (yard, plot) in plots.Index())
             ((UiButton)plot.Booton).Does(() => script.RuletDvor(yard));
 
         void Swap(bool open)
@@ -47,10 +48,12 @@ internal static class YardRoom
         }
 
         controls.Add(Buttons.Close().Does(() => Swap(open: false)));
-        hub.RightDoors.Add(new DoorButton("YARD", Decorations.All[0], Grass).Does(() => Swap(open: true), row.Rewind, script.OpenAtEntry));
+        hub.RightDoors.Add(new DoorButton("YARD", Houses.Cottage, Grass)).Does(() => Swap(open: true), () => row.Tour.Anim.Play(TourRow.Rewind), script.OpenAtEntry);
     }
 
-    private static YardPlot AddPlot(Node lane, Widget controls, StationRow row, int yard)
+    private static Pose ViewOf(int yard) => Pose.Looking(YardLane.PlotAt(yard) + (0, 6, -11.5), YardLane.PlotAt(yard) + (0, .95, -.4));
+
+    private static YardPlot AddPlot(Node lane, Widget controls, int yard)
     {
         var (design, roulette) = (YardDesigns.Eight[yard], YardRoulette.All[yard]);
         var plot = lane.Add(design.Ground, YardLane.PlotAt(yard));
@@ -63,10 +66,11 @@ internal static class YardRoom
             ? "Each draw picks one decoration at random. It may be one that you have already."
             : $"The tea things stand on the {design.Decorations[0].Model.Name}, so they can only be won after it.";
         return new(
-            [.. design.Decorations.Select(placed => plot.Add(placed.Model, placed.At, placed.Yaw).SpringsUpWhenShown())],
+            [.. design.Decorations.Select(placed => plot.Add(Decoration(placed)).SpringsUpWhenShown())],
             count,
             controls.AddLayer().Hidden().With(Pill.Title(design.Name.ToUpperInvariant()), new HintLine(hint), tally),
-            controls.Add(Buttons.Main($"DRAW ¤ {NumberText.Of(roulette.Price)}", Icons.Points, 300).Named("Draw").At(Anchor.Bottom, 0, -22).Hidden()),
-            row.AddArrows(controls, yard + AnimBonus2.FirstYard));
+            controls.Add(Buttons.Main($"DRAW ¤ {NumberText.Of(roulette.Price)}", Icons.Points, 300).Named("Draw").At(Anchor.Bottom, 0, -22).Hidden()));
     }
+
+    private static Node Decoration(PlacedDecoration placed) => new(placed.Model) { Pose = Pose.At(placed.At, placed.Yaw), Shadow = Shadow.Still };
 }
