@@ -10,17 +10,20 @@ public static class HallArt
 {
     private const double PedestalHeight = .95, PhotoDepth = Wall + .3;
 
-    public static readonly Xy PhotoSize = (2.8, 2.1);
-    public static readonly Xyz TrophySpot = (2, PedestalHeight, -1.6), FrameSpot = (-1.9, 2.45, PhotoDepth), SampleSpot = (-3.3, .22, -1.5);
+    public static readonly Xy PhotoSize = (3, 2.25);
+    public static readonly Xyz TrophySpot = (2, PedestalHeight, -1.6), FrameSpot = (-1.8, 2.5, PhotoDepth), SampleSpot = (-3.2, .22, -.9);
 
     public static readonly Icon CameraIcon = new(
         new(Rgba.White, "M14 32H32L38 21H62L68 32H86V79H14z", 8), new(Rgba.White, Icon.Circle(50, 54, 12), 8));
+
+    /// <summary>Each station's colour.</summary>
+    public static readonly IReadOnlyList<Rgba> Colours = [Blue, Pink, Teal, Plum, Leaf, Red, Lilac, Water, Orange];
 
     /// <summary>The photo board's bay, and then the nine stations.</summary>
     public static readonly IReadOnlyList<Model> Bays =
     [
         new("Photo board", Board),
-        .. new[] { Blue, Pink, Teal, Plum, Leaf, Red, Lilac, Navy, Orange }.Select(colour => new Model("Station", m => Station(m, colour))),
+        .. Colours.Select(colour => new Model("Station", m => Station(m, colour))),
     ];
 
     public static readonly Model Camera = new("Camera", m =>
@@ -34,7 +37,7 @@ public static class HallArt
     });
 
     /// <summary>The middle of the board's left (-1) or right (1) picture.</summary>
-    public static Xyz BoardFrameSpot(int side) => (-side * 1.85, 2.2, PhotoDepth + .2);
+    public static Xyz BoardFrameSpot(int side) => (-side * 1.9, 2.2, PhotoDepth + .2);
 
     internal static void Pedestal(this MeshBuilder m, Rgba colour, Xyz foot, double height)
     {
@@ -52,26 +55,36 @@ public static class HallArt
         m.Pedestal(colour, (TrophySpot.X, 0, TrophySpot.Z), PedestalHeight);
         m.Rope((2, 0, -.3), 2);
         Frame(m, FrameSpot, colour);
-        m.Place(StreetProps.Bench, (-1.3, 0, Wall + .8));
-        m.Bunting((-6, 5, Wall + .6), (0, 5, Wall + .6));
-        m.Bunting((0, 5, Wall + .6), (6, 5, Wall + .6));
+        Settee(m, colour);
+        foreach (int _ in m.BothSides())
+            m.Bunting((0, 5.1, Wall + .15), (6, 5.1, Wall + .15));
         using (m.At((SampleSpot.X, 0, SampleSpot.Z)))
             m.Dais(.85, colour, Cream);
+    }
+
+    private static void Settee(MeshBuilder m, Rgba velvet)
+    {
+        using var placed = m.At((-1.3, 0, Wall + 1));
+        m.Smudge(Shade, (0, .03, 0), (3, 1.4));
+        m.Box(velvet.Darker(.15), (0, .42, 0), (2, .3, .75), round: .13);
+        m.Legs(Gold.Gloss(), (.85, .3, .25), .06);
+        foreach (int _ in m.BothSides())
+            m.Cylinder(velvet, (.92, .64, 0), .17, .72, round: .08, turn: GardenKit.Forward);
     }
 
     private static void Board(MeshBuilder m)
     {
         m.Bay(Yellow);
-        m.Box(Wood, (0, 2.2, Wall + .12), (8, 3.3, .24), round: .11);
-        m.Tile(Sand.Mix(Wood, .3), (0, 2.2, Wall + .255), (7.7, 3), round: .1);
+        m.Box(Wood, (0, 2.2, Wall + .12), (8.2, 3.3, .24), round: .11);
+        m.Tile(Sand.Mix(Wood, .3), (0, 2.2, Wall + .255), (7.9, 3), round: .1);
         Frame(m, BoardFrameSpot(-1), Pink);
         Frame(m, BoardFrameSpot(1), Teal);
         m.Place(StreetProps.Balloons, (4.7, 0, Wall + 1));
-        m.Place(Camera, (-3.7, 1.2, -1.6), 50, .7);
-        using var tripod = m.At((-3.7, 0, -1.6));
+        m.Place(Camera, (-3.6, .8, -.7), 40, .7);
+        using var tripod = m.At((-3.6, 0, -.7));
         m.Smudge(Shade, (0, .03, 0), (1.3, 1.3));
         foreach (int _ in m.Around(3))
-            m.Rod(Wood, (0, 1.22, 0), (0, 0, .45), .045);
+            m.Rod(Wood, (0, .82, 0), (0, 0, .45), .045);
     }
 
     /// <summary>A gilt frame around a photo's place, where a pale camera waits until a photo covers it.</summary>

@@ -5,7 +5,7 @@ using static Wobbleton.Art.Showrooms.Interior;
 
 namespace Wobbleton.Art.Hall;
 
-/// <summary>The photo studio: a stage before a sunburst, between curtains and lamps.</summary>
+/// <summary>The photo studio: a stage before a repaintable sunburst, between curtains and lamps.</summary>
 public static class StudioArt
 {
     public const double StandHeight = .6;
@@ -23,15 +23,15 @@ public static class StudioArt
         for (int ray = 0; ray < Rays; ray++)
         {
             Xy[] wedge = [(0, 0), GardenKit.Spoke((ray + 1) * 360.0 / Rays, 5.4), GardenKit.Spoke(ray * 360.0 / Rays, 5.4)];
-            m.Patch(Blue.Lighter(ray % 2 == 0 ? .2 : .42), (0, 1.3, Wall + .2), wedge);
+            m.Patch(ray % 2 == 0 ? WallKit.Paint(Yellow.Lighter()) : Cream, (0, 1.3, Wall + .2), wedge);
         }
 
         foreach (int side in m.BothSides())
         {
             foreach (int fold in m.Row(6, (.5, 0, 0)))
                 m.Cylinder(Red.Darker(.08 + fold % 2 * .1), (5.9, 6, Wall + .7), .33, 12, round: 0);
-            m.Star(Yellow.Gloss(), (2.9, 2.7, Wall + .4), .36);
-            m.Star(White, (3.4, 1.4, Wall + .4), .24);
+            m.Star(Gold.Gloss(), (2.9, 2.7, Wall + .4), .36);
+            m.Star(Teal, (3.4, 1.4, Wall + .4), .24);
             m.Star(Pink, (1.2 + side * .3, 3.4, Wall + .4), .22);
             m.Place(StreetProps.Balloons, (3.6, 0, -2.6), side * 40);
             Lamp(m);

@@ -8,12 +8,13 @@ public static class Trophies
 {
     private static readonly Surface Gilt = Gold.Lighter(.08).Gloss(), Silver = Steel.Lighter().Gloss();
 
-    public static IReadOnlyList<Model> All { get; } =
+    private static readonly (string Name, Action<MeshBuilder> Figure)[] Figures =
     [
-        Trophy("Golden Steering Wheel", Blue, SteeringWheel), Trophy("Smiling Star", Pink, SmilingStar), Trophy("Chequered Cup", Teal, Cup),
-        Trophy("Motor Crown", Plum, Crown), Trophy("Golden Watering Can", Leaf, WateringCan), Trophy("Champion's Shield", Red, Shield),
-        Trophy("Golden Teddy", Lilac, Teddy), Trophy("Master Key", Navy, Key), Trophy("Bag of Loot", Orange, Loot),
+        ("Golden Steering Wheel", SteeringWheel), ("Smiling Star", SmilingStar), ("Chequered Cup", Cup), ("Motor Crown", Crown),
+        ("Golden Watering Can", WateringCan), ("Champion's Shield", Shield), ("Golden Teddy", Teddy), ("Master Key", Key), ("Bag of Loot", Loot),
     ];
+
+    public static IReadOnlyList<Model> All { get; } = [.. Figures.Zip(HallArt.Colours, (trophy, colour) => Trophy(trophy.Name, colour, trophy.Figure))];
 
     /// <summary>A figure, drawn from the origin upward, on a base with a brass plate.</summary>
     private static Model Trophy(string name, Rgba colour, Action<MeshBuilder> figure) => new(name, m =>

@@ -19,7 +19,7 @@ internal sealed record Exhibit(string Title, string Task, Model Sample, double S
         new("EVERYBODY'S FRIEND", "Own every character", Characters.All[2], .72),
         new("RACING LEGEND", "Own every race car of the garage", RaceCars.All[1], .62),
         new("GOLD STANDARD", "Buy every gold car", GoldCars.All[1], .62),
-        new("GREEN FINGERS", "Fill the yard with decorations", YardDesigns.Eight[0].Decorations[1].Model, .42),
+        new("GREEN FINGERS", "Fill the yard with decorations", YardDesigns.Eight[0].Decorations[1].Model, .36),
         new("MASTER AT ARMS", "Win every weapon", ToyWeapons.All[25], .9),
         new("TOY KEEPER", "Win every doll", Dolls.All[0], .9),
         new("CODE BREAKER", "Guess the code of the bank's vault", Shops.Bank, .19),

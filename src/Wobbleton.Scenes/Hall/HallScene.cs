@@ -7,9 +7,9 @@ namespace Wobbleton.Scenes.Hall;
 /// <summary>The hall of fame: the photo board, and to its right nine stations with a trophy and a photo frame each.</summary>
 internal static class HallScene
 {
-    public static Pose ViewOf(int bay) => Pose.Looking((bay * Gallery.BayWidth, 2.4, -5.6), (bay * Gallery.BayWidth, 1.75, 1));
+    public static Pose ViewOf(int bay) => Pose.Looking((bay * Gallery.BayWidth, 2.6, -6.5), (bay * Gallery.BayWidth, 1.65, 1));
 
-    public static Camera NewCamera() => new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13 };
+    public static Camera NewCamera() => new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 14 };
 
     public static void Build(Scene scene)
     {
@@ -49,7 +49,7 @@ internal static class HallScene
         });
         foreach (var (i, frame) in wall.Frames.Index())
         {
-            frame.Boton.Does(() => wall.Scrin(i), () => studio.Trophies.ShowOnly(i));
+            frame.Boton.Does(() => wall.Scrin(i), () => studio.DressFor(i));
             frame.Skrin.Does(() => wall.Exemple(i));
             frame.ZakrSkrin.Does(() => wall.Zakr(i));
             frame.Dobavit.Does(() => wall.Zagruzka(i), () => Effects.ConfettiBurst.Spawn(scene, frame.Mesh.Node.WorldPosition - Vector3.UnitZ));
