@@ -3,12 +3,19 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/packages.sh"
+source "$root/scripts/build.sh"
 
 need_packages "${GAME_PACKAGES[@]}" xdotool
-built=$(dotnet build "$root/tools/Wobbleton.Playtest" --verbosity quiet -consoleLoggerParameters:NoSummary) || { sort -u <<<"$built" >&2; exit 1; }
-tool=(dotnet "$root/artifacts/bin/Wobbleton.Playtest/release/Wobbleton.Playtest.dll" "$@")
+if [[ ${1:-} == bench ]]; then
+  # Measured as the player gets it.
+  folder=$root/artifacts/bench
+  build_ahead_of_time "$root/tools/Wobbleton.Playtest" "$folder"
+else
+  folder=$root/artifacts/bin/Wobbleton.Playtest/release
+  quietly dotnet build "$root/tools/Wobbleton.Playtest"
+fi
 if [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
   need_packages xvfb
   source "$root/scripts/virtual-screen.sh"
 fi
-"${tool[@]}"
+dotnet "$folder/Wobbleton.Playtest.dll" "$@"

@@ -3,6 +3,8 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
+source scripts/build.sh
 
 need_packages "${GAME_PACKAGES[@]}"
-exec dotnet run --project src/Wobbleton.Desktop -- "$@"
+build_ahead_of_time src/Wobbleton.Desktop artifacts/game
+exec dotnet artifacts/game/Wobbleton.dll "$@"
