@@ -134,8 +134,9 @@ public static class Trophies
     {
         m.Lathe(Gilt, default, [(.2, 0), (.46, .14), (.42, .55), (.12, .8), (.28, 1.02), (0, .98)], smooth: true);
         m.Ring(Red, (0, .8, 0), .18, .05);
-        m.Text(Leaf.Darker(), "S", (0, .36, .44), .3);
-        m.Rod(Leaf.Darker(), (0, .15, .44), (0, .57, .42), .025);
+        m.Cylinder(Leaf, (0, .36, .4), .21, .18, turn: Forward);
+        m.Text(Cream, "S", (0, .36, .49), .22);
+        m.Rod(Cream, (0, .2, .49), (0, .52, .49), .018);
         foreach (int side in m.BothSides())
         {
             m.Rod(Red, (.05, .78, .2), (.15, .64, .33), .035);

@@ -23,6 +23,6 @@ internal sealed record Exhibit(string Title, string Task, Model Sample, double S
         new("MASTER AT ARMS", "Win every weapon", ToyWeapons.All[25], .9),
         new("TOY KEEPER", "Win every doll", Dolls.All[0], .9),
         new("CODE BREAKER", "Guess the code of the bank's vault", Shops.Bank, .19),
-        new("CLEAN GETAWAY", "Rob the bank's vault", Cars.All[8], .62),
+        new("CLEAN GETAWAY", "Rob the bank's vault", Cars.All[11], .62),
     ];
 }

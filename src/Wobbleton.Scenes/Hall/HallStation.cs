@@ -22,7 +22,7 @@ internal sealed class HallStation
         photo = bay.HangPhoto(HallArt.FrameSpot);
 
         Caption = panel.AddLayer().Hidden().With(
-            Pill.Title($"{exhibit.Title}  {station + 1}/{Exhibit.All.Count}", 420),
+            Pill.Title($"{station + 1}. {exhibit.Title}", 420),
             new HintLine(met ? $"The {Trophies.All[station].Name} is yours! Pose with it for the wall." : $"{exhibit.Task} to pose with this trophy."));
         Open = panel.Add(PhotoControls.Open("Photo").At(Anchor.Bottom, 0, -26).Hidden());
         shutter = panel.Add(PhotoControls.Shutter());

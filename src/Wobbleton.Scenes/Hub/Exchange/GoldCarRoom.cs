@@ -16,7 +16,7 @@ internal static class GoldCarRoom
         var room = hub.Menu.Collections;
         var walls = AddWalls(hub, room);
         var hint = new HintLine("Swap points for gold, then spend the gold on the cars under the wraps.");
-        Button exchange = Buttons.Move("¤ EXCHANGE", Icons.GoldBar, 280), shop = Buttons.Main("BUY CARS", width: 280), done = Buttons.Move("¤ DONE", Icons.Tick);
+        Button exchange = Buttons.Move("¤ EXCHANGE", Icons.GoldBar, 280), shop = Buttons.Main("BUY CARS", width: 280);
         var panelKol = room.ZakrKolek.With(Pill.Title("GOLD CARS")).AddLayer().With(
             hint, exchange.At(Anchor.Bottom, -152, -26), shop.At(Anchor.Bottom, 152, -26), Buttons.Close().Does(hub.Menu.ZakrKol1));
         var carsPanel = room.ZakrKolek.AddLayer().Hidden().With(new HintLine("Each wall sells its cars from left to right. The arrows lead to the other walls."));
@@ -40,7 +40,7 @@ internal static class GoldCarRoom
         office.Wire(script);
         exchange.Does(script.ObmenikOtkr);
         shop.Does(script.OtkrMachini1);
-        carsPanel.Add(done.At(Anchor.Bottom, 0, -26).Does(script.ZakrMachini1));
+        carsPanel.Add(Buttons.Close().Does(script.ZakrMachini1));
 
         // The room has a points label of its own, which counts exactly.
         hub.CollectionDoors.Add(new DoorButton("GOLD CARS", GoldCars.All[1], Yellow, 190, 200))

@@ -19,12 +19,12 @@ internal sealed class GoldCarStand
         var stand = cabinet.Add(new Node { Position = spot });
         var wrap = stand.Add(GoldCarGallery.Wrap, yaw: Yaw);
         wrap.Material = new(Wraps[(rank + wall) % Wraps.Length]);
-        Car = stand.Add(model, yaw: Yaw, size: 1.12).SpringsUpWhenShown();
+        Car = stand.Add(model, yaw: Yaw, size: 1.04).SpringsUpWhenShown();
         Car.Attach(new Motion(seconds => Car.Angles = (0, Yaw + 14 * Ease.Wave(seconds + car, 9), 0)));
 
         Buy = new Button(Green, (170, 52), $"BUY ¤ {NumberText.Of(Obmenik.PriceOf(car))}", Icons.GoldBar).Named($"Buy {model.Name}").At(Anchor.BottomRight, -14, -20);
         var status = Labels.Body("", Buy.Size, 18).At(Anchor.BottomRight, -14, -16);
-        panel.Add(new Widget { Follows = stand, Size = (CardWidth, 122), Offset = (0, 122), PopsIn = true }).With(
+        panel.Add(new Widget { Follows = stand, Size = (CardWidth, 122), Offset = (0, 140), PopsIn = true }).With(
             new Plate { Stretch = Axes.Both },
             new Plate { Colour = GoldCarGallery.Colours[wall].Lighter(.6), IsFlat = true, Radius = 18, Size = (114, 102) }.At(Anchor.Left, 10),
             new UiModel { Model = model, Size = (114, 102) }.At(Anchor.Left, 10),
