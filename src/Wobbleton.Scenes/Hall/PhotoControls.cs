@@ -22,6 +22,5 @@ internal static class PhotoControls
         return button.With(new HintLine("Say cheese, and press SNAP!").At(Anchor.Right, -160));
     }
 
-    /// <summary>It stands clear of the shutter, so that a double click does not close the mode.</summary>
-    public static Button Done() => Buttons.Main("¤ DONE", Icons.Tick, 190).At(Anchor.TopRight, -22, 10).Hidden();
+    public static Button Done() => Buttons.Main("¤ DONE", Icons.Tick, 190).At(Anchor.BottomRight, -22, -26).Hidden();
 }

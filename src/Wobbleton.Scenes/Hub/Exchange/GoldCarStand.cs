@@ -20,7 +20,8 @@ internal sealed class GoldCarStand
         var wrap = stand.Add(GoldCarGallery.Wrap, yaw: Yaw);
         wrap.Material = new(Wraps[(rank + wall) % Wraps.Length]);
         Car = stand.Add(model, yaw: Yaw, size: 1.04).SpringsUpWhenShown();
-        Car.Attach(new Motion(seconds => Car.Angles = (0, Yaw + 14 * Ease.Wave(seconds + car, 9), 0)));
+        Car.Shadow = wrap.Shadow = Shadow.Still;
+        Car.Add(new Node { Position = (0, .9, .4) }).Attach(new Emitter(Effects.Twinkle));
 
         Buy = new Button(Green, (170, 52), $"BUY ¤ {NumberText.Of(Obmenik.PriceOf(car))}", Icons.GoldBar).Named($"Buy {model.Name}").At(Anchor.BottomRight, -14, -20);
         var status = Labels.Body("", Buy.Size, 18).At(Anchor.BottomRight, -14, -16);
