@@ -13,6 +13,7 @@ public static class SceneList
         new(SceneNames.Trial, TrialScene.Build),
         new(SceneNames.Dolls, Wheels.ToyShopScene.Build),
         new(SceneNames.Weapons, Wheels.ArmouryScene.Build),
+        new(SceneNames.HallOfFame, Hall.HallScene.Build),
     ];
 
     private static void BuildLevel(Scene scene, int number) => TrafficLevel.Build(scene, LevelPlans.All.FirstOrDefault(plan => plan.Number == number) ?? LevelPlans.All[0]);

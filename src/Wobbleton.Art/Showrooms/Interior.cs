@@ -6,27 +6,27 @@ public static class Interior
     /// <summary>Where the back wall stands.</summary>
     public const double Wall = -4.4;
 
-    private const double HalfWidth = 15, Height = 12, Front = 7, Dado = 1.05;
+    private const double Width = 30, Height = 12, Front = 7, Dado = 1.05;
 
     /// <summary>A striped back wall over a panelled dado, with the dark where it meets the floor.</summary>
-    public static void Walls(this MeshBuilder m, Rgba paper, Rgba dado)
+    public static void Walls(this MeshBuilder m, Rgba paper, Rgba dado, double width = Width)
     {
-        foreach (int stripe in m.Row(50, (.6, 0, 0)))
+        foreach (int stripe in m.Row((int)Math.Round(width / .6), (.6, 0, 0)))
             m.Tile(paper.Lighter(stripe % 2 * .14), (0, (Height + Dado) / 2, Wall), (.6, Height - Dado));
-        m.Tile(dado, (0, Dado / 2, Wall), (2 * HalfWidth, Dado));
-        foreach (int _ in m.Row(20, (1.2, 0, 0)))
+        m.Tile(dado, (0, Dado / 2, Wall), (width, Dado));
+        foreach (int _ in m.Row((int)Math.Round(width / 1.2), (1.2, 0, 0)))
             m.Tile(dado.Darker(.08), (0, Dado / 2 + .06, Wall + .015), (.95, .56), round: .08);
-        m.Box(White, (0, Dado, Wall), (2 * HalfWidth, .12, .16), round: .04);
-        m.Box(White, (0, .09, Wall), (2 * HalfWidth, .18, .12), round: .03);
-        m.Wash(Shade, Shade.Colour.Faded(0), (0, .02, Wall + .4), (2 * HalfWidth, .7), turn: (-90, 180, 0));
+        m.Box(White, (0, Dado, Wall), (width, .12, .16), round: .04);
+        m.Box(White, (0, .09, Wall), (width, .18, .12), round: .03);
+        m.Wash(Shade, Shade.Colour.Faded(0), (0, .02, Wall + .4), (width, .7), turn: (-90, 180, 0));
     }
 
     /// <summary>A floor of tiles or, if they are long, of boards, in two alternating colours.</summary>
-    public static void Floor(this MeshBuilder m, Rgba light, Rgba dark, Xy tile)
+    public static void Floor(this MeshBuilder m, Rgba light, Rgba dark, Xy tile, double width = Width)
     {
         int rows = (int)Math.Ceiling((Front - Wall) / tile.Y);
         for (int row = 0; row < rows; row++)
-            foreach (int column in m.Row((int)(2 * HalfWidth / tile.X), (tile.X, 0, 0)))
+            foreach (int column in m.Row((int)(width / tile.X + .01), (tile.X, 0, 0)))
                 m.Mat(((row + column) % 2 == 0 ? light : dark).Darker(Rng.Hash(row, column) * .035), (0, 0, Wall + (row + .5) * tile.Y), tile);
     }
 

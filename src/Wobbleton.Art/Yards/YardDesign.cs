@@ -15,7 +15,7 @@ public static class YardDesigns
     public static IReadOnlyList<YardDesign> Eight { get; } =
     [
         FlowerGarden.Design, PetCorner.Design, Playground.Design, VegetablePatch.Design,
-        Poolside.Design, TeaTerrace.Design, Campsite.Design, FairyGarden.Design,
+        TeaTerrace.Design, Poolside.Design, Campsite.Design, FairyGarden.Design,
     ];
 }
 

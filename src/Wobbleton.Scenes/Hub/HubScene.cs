@@ -99,6 +99,9 @@ public sealed class HubScene
         CarRoom.Add(hub);
         CharacterRoom.Add(hub);
         hub.AddCollectionsDoor();
+        YardRoom.Add(hub);
+        GoldCarRoom.Add(hub);
+        hub.CollectionDoors.Add(new DoorButton("HALL OF FAME", Art.Hall.Trophies.All[2], Teal, 190, 200).Does(hub.Menu.OtkrZalSlavi));
         BonusRoom.Add(hub, music, BankHall.Add(hub));
         ClickerStand.Add(hub);
     }

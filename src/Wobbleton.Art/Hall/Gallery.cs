@@ -1,0 +1,57 @@
+using Wobbleton.Art.Showrooms;
+using Wobbleton.Art.Town;
+using static Wobbleton.Art.Showrooms.Interior;
+
+namespace Wobbleton.Art.Hall;
+
+/// <summary>The bays that a grand gallery is a row of, and their fittings. A bay is drawn to be seen from +Z.</summary>
+public static class Gallery
+{
+    public const double BayWidth = 12;
+
+    public static readonly Model EndBay = new("End bay", m =>
+    {
+        m.Bay(Lilac);
+        foreach (int _ in m.Row(3, (3.4, 0, 0)))
+            m.View(0);
+    });
+
+    /// <summary>Wall, marble floor and red carpet, with a column and a palm where the next bay begins.</summary>
+    internal static void Bay(this MeshBuilder m, Rgba colour)
+    {
+        m.Walls(colour.Lighter(.5), Cream, BayWidth);
+        m.Floor(White, Sand.Lighter(.25), (1.2, 1.2), BayWidth);
+        m.Mat(Gold, (0, .012, 1.15), (BayWidth, 1.5));
+        m.Mat(Red.Darker(.22), (0, .024, 1.15), (BayWidth, 1.3));
+        using var border = m.At((BayWidth / 2, 0, Wall + .3));
+        m.Box(White, (0, .3, 0), (1.1, .6, 1.1));
+        m.Cylinder(White, (0, 6, 0), .38, 12, round: 0);
+        m.Ring(Gold.Gloss(), (0, .68, 0), .4, .1);
+        m.Ring(Gold.Gloss(), (0, 3.6, 0), .38, .07);
+        m.Place(Plants.PottedPlant, (0, 0, 1.2), size: 1.7);
+    }
+
+    /// <summary>A gold-rimmed arch of velvet on the wall, to set off what stands before it.</summary>
+    internal static void Niche(this MeshBuilder m, Rgba velvet, double x, double width, double height)
+    {
+        using var placed = m.At((x, 0, Wall + .12));
+        double side = width / 2;
+        m.Tile(velvet, (0, (height - side) / 2, 0), (width, height - side));
+        m.Disc(velvet, (0, height - side, -.01), side);
+        m.Ring(Gold.Gloss(), (0, height - side, 0), side, .09, turn: (-90, 0, 0), sweep: 180);
+        foreach (int _ in m.BothSides())
+            m.Rod(Gold.Gloss(), (side, 0, 0), (side, height - side, 0), .09);
+    }
+
+    /// <summary>Two brass posts with a rope sagging between them.</summary>
+    internal static void Rope(this MeshBuilder m, Xyz at, double width)
+    {
+        using var placed = m.At(at);
+        m.Tube(Red, [(-width / 2, .62, 0), (0, .36, 0), (width / 2, .62, 0)], .045);
+        foreach (int _ in m.BothSides())
+        {
+            m.Lathe(Gold.Gloss(), (width / 2, 0, 0), [(.17, 0), (.15, .05), (.04, .1), (.04, .7)]);
+            m.Ball(Gold.Gloss(), (width / 2, .73, 0), .085);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Wobbleton.Art.Showrooms;
+using Wobbleton.Art.Yards;
+
+namespace Wobbleton.Art.Hall;
+
+/// <summary>The three walls of the gold cars' room, each with three platforms.</summary>
+public static class GoldCarGallery
+{
+    public const double Spacing = 3.1, PlatformTop = .22, PlatformsBack = 1.4;
+
+    public static readonly IReadOnlyList<Rgba> Colours = [Teal, Blue, Plum];
+
+    public static readonly IReadOnlyList<Model> Walls = [.. Colours.Select(colour => new Model("Gold cars' wall", m => Wall(m, colour)))];
+
+    /// <summary>A car under a repaintable dust sheet, tied up like a present.</summary>
+    public static readonly Model Wrap = new("Wrapped car", m =>
+    {
+        var sheet = Teal.Gloss().Repaintable();
+        m.Smudge(Shade, (0, .02, 0), (1.8, 2.8));
+        m.Box(sheet, (0, .42, 0), (1.2, .62, 2.15), round: .26, top: (.9, .94));
+        m.Box(sheet, (0, .85, -.15), (1, .6, 1.25), round: .24, top: (.82, .72));
+        m.Box(Yellow, (0, .43, -.15), (1.23, .63, .2), round: .08, top: (.92, 1));
+        m.Box(Yellow, (0, .86, -.15), (1.03, .62, .2), round: .08, top: (.84, 1));
+        foreach (int _ in m.BothSides())
+        {
+            m.Ring(Yellow, (.2, 1.3, -.15), .15, .06, turn: (90, 0, 0));
+            foreach (int axle in m.Row(2, (0, 0, 1.3)))
+                m.Cylinder(Ink, (.48, .22, 0), .22, .2, turn: GardenKit.Sideways);
+        }
+    });
+
+    private static void Wall(MeshBuilder m, Rgba colour)
+    {
+        m.Bay(colour);
+        for (int rank = 0; rank < 3; rank++)
+        {
+            // Seen from +Z, the left is at +X. The niches stand wider apart, to line up behind the platforms.
+            double x = (1 - rank) * Spacing, nicheX = x * 1.2;
+            m.Niche(colour.Darker(.35), nicheX, 2.9, 3.1);
+            foreach (int _ in m.Row(rank + 1, (.56, 0, 0)))
+                m.Star(Gold.Gloss(), (nicheX, 2.2, Interior.Wall + .2), .26);
+            using (m.At((x, 0, -PlatformsBack)))
+                m.Dais(1.42, Gold, Cream);
+        }
+    }
+}

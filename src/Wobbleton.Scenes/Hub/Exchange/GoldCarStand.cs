@@ -1,0 +1,50 @@
+using Wobbleton.Art.Hall;
+using Wobbleton.Art.Vehicles;
+using Wobbleton.Scripts.Economy;
+
+namespace Wobbleton.Scenes.Hub;
+
+/// <summary>One gold car on its platform, the wrap that stands in for it, and its card on the cars panel.</summary>
+internal sealed class GoldCarStand
+{
+    private const double Yaw = 222, CardWidth = 318;
+
+    private static readonly Rgba[] Wraps = [Pink, Lilac.Lighter(), Glass];
+
+    public GoldCarStand(Node cabinet, Widget panel, int car)
+    {
+        var (rank, wall) = Math.DivRem(car, Obmenik.Chains);
+        var model = GoldCars.All[wall * Obmenik.Chains + rank];
+        Xyz spot = (wall * Gallery.BayWidth + (rank - 1) * GoldCarGallery.Spacing, GoldCarGallery.PlatformTop, GoldCarGallery.PlatformsBack);
+        var stand = cabinet.Add(new Node { Position = spot });
+        var wrap = stand.Add(GoldCarGallery.Wrap, yaw: Yaw);
+        wrap.Material = new(Wraps[(rank + wall) % Wraps.Length]);
+        Car = stand.Add(model, yaw: Yaw, size: 1.04).SpringsUpWhenShown();
+        Car.Shadow = wrap.Shadow = Shadow.Still;
+        Car.Add(new Node { Position = (0, .9, .4) }).Attach(new Emitter(Effects.Twinkle));
+
+        Buy = new Button(Green, (170, 52), $"BUY ¤ {NumberText.Of(Obmenik.PriceOf(car))}", Icons.GoldBar).Named($"Buy {model.Name}").At(Anchor.BottomRight, -14, -20);
+        var status = Labels.Body("", Buy.Size, 18).At(Anchor.BottomRight, -14, -16);
+        panel.Add(new Widget { Follows = stand, Size = (CardWidth, 122), Offset = (0, 140), PopsIn = true }).With(
+            new Plate { Stretch = Axes.Both },
+            new Plate { Colour = GoldCarGallery.Colours[wall].Lighter(.6), IsFlat = true, Radius = 18, Size = (114, 102) }.At(Anchor.Left, 10),
+            new UiModel { Model = model, Size = (114, 102) }.At(Anchor.Left, 10),
+            Labels.Bold(model.Name, (176, 36), 19).At(Anchor.TopRight, -11, 8),
+            status,
+            Buy);
+        stand.Attach(new Motion(_ =>
+        {
+            (wrap.Shown, status.Shown) = (!Car.Shown, !Buy.Shown);
+            status.Text = Car.Shown ? "It's yours!" : "Buy the car on its left first";
+        }));
+    }
+
+    public Node Car { get; }
+    public Button Buy { get; }
+
+    public void CelebrateIfBought()
+    {
+        if (Car.Shown)
+            Effects.ConfettiBurst.Spawn(Car.Scene!, Car.WorldPosition + Vector3.UnitY);
+    }
+}

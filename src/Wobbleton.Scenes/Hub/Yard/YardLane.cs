@@ -1,0 +1,36 @@
+using Wobbleton.Art.Town;
+using Wobbleton.Art.Yards;
+
+namespace Wobbleton.Scenes.Hub;
+
+/// <summary>What surrounds the plots: the pavement in front, trees between them and the neighbours' houses behind.</summary>
+internal static class YardLane
+{
+    private const double Spacing = 15;
+
+    private static readonly Model[] Trees = [Plants.RoundTree, Plants.BlossomTree, Plants.AppleTree, Plants.TallTree];
+
+    /// <summary>The middle of a plot, a little above the meadow.</summary>
+    public static Xyz PlotAt(int yard) => ((yard + 1) * Spacing, .06, 0);
+
+    public static void Add(Node lane)
+    {
+        var scenery = new Scenery(lane, chunkSize: 7.5f);
+
+        // Beyond the entry and the last plot too, for wide windows.
+        for (int stretch = -2; stretch <= YardDesigns.Eight.Count; stretch++)
+        {
+            Xyz middle = (PlotAt(stretch).X, 0, 0);
+            int pick = stretch + 2;
+            scenery.Add(Homestead.Pavement, middle + (0, 0, -5.3));
+            scenery.Add(Houses.All[pick % Houses.All.Count], middle + (-5, 0, 9.5), 175);
+            scenery.Add(Houses.All[(pick + 3) % Houses.All.Count], middle + (4.6, 0, 10), 188);
+            scenery.Add(Trees[pick % Trees.Length], middle + (7.5, 0, 4.2), pick * 70, 1.15);
+            scenery.Add(Trees[(pick + 1) % Trees.Length], middle + (0, 0, 8.4), pick * 50, 1.1);
+            scenery.Add(Plants.FlowerBush, middle + (7.2, 0, .6), pick * 40, 1.2);
+            scenery.Add(Plants.Tulips, middle + (6.4, 0, -1.6));
+            scenery.Add(Plants.Tulips, middle + (-6.4, 0, -2.4), 90);
+            scenery.Add(Plants.Bush, middle + (7.6, 0, -2.8), pick * 90);
+        }
+    }
+}
