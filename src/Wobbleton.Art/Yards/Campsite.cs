@@ -41,7 +41,8 @@ internal static class Campsite
             m.Dome(Stone.Lighter(i % 2 * .25), (0, 0, .52), (.38, .2, .28));
         foreach (int _ in m.Around(5))
             m.Rod(Wood.Darker(), (0, .08, .36), (0, .28, .06), .08);
-        foreach (var (colour, at, size) in (ReadOnlySpan<(Rgba, Xyz, double)>)[(Red, (.12, .2, -.08), .8), (Orange, (-.04, .2, 0), 1), (Yellow, (0, .24, .16), .6)])
+        (Rgba, Xyz, double)[] flames = [(Red, (.12, .2, -.08), .8), (Orange, (-.04, .2, 0), 1), (Yellow, (0, .24, .16), .6)];
+        foreach (var (colour, at, size) in flames)
             using (m.At(at, size: size))
                 m.Lathe(colour.Glowing(), default, [(0, 0), (.23, .18), (.13, .48), (0, .8)], smooth: true);
         m.Smudge(LampPool, (0, .05, 0), (3.4, 3.4));
@@ -54,7 +55,7 @@ internal static class Campsite
         using (m.Stretched((3.1, 1, 1)))
         {
             m.Lathe(Red.Gloss(), default, [(0, 0), (.26, .02), (.36, .38)], .15);
-            m.Lathe(Timber, default, [(.36, .38), (.31, .38), (.24, .12), (0, .1)]);
+            m.Lathe(Cream, default, [(.36, .38), (.31, .38), (.24, .12), (0, .1)]);
         }
 
         foreach (int _ in m.BothSides())
@@ -63,7 +64,7 @@ internal static class Campsite
             m.Box(Wood, (.42, .32, 0), (.2, .05, .56));
         }
 
-        m.Rod(Cream, (-.4, .46, -.4), (.25, .38, .45), .03);
+        m.Rod(Cocoa, (-.4, .46, -.4), (.25, .38, .45), .03);
         m.Ball(Yellow, (.36, .36, .58), (.24, .06, .5), (8, 37, 0));
     });
 
@@ -84,8 +85,8 @@ internal static class Campsite
         m.Cylinder(Wood, (0, .6, 0), .22, 1.2, top: .16);
         for (int i = 0; i < 3; i++)
             m.Cylinder(Leaf.Darker(.2 - i * .1), (0, 1.6 + i * .45, 0), .9 - i * .2, 1 - i * .08, top: 0, round: .08);
-        m.Rod(Wood, (0, .36, 0), (-.6, .42, .8), .06);
-        using var owl = m.At((-.5, .44, .7));
+        m.Cylinder(Wood, (.6, .15, .85), .3, .3, top: .25);
+        using var owl = m.At((.6, .28, .85), size: 1.3);
         m.Ball(Cocoa.Lighter(.2), (0, .3, 0), (.5, .62, .44));
         m.Ball(Sand, (0, .2, .13), (.3, .3, .2));
         m.Ball(Orange, (0, .36, .23), (.07, .11, .08));
@@ -105,5 +106,6 @@ internal static class Campsite
         m.Tufts(Yellow, White);
         m.Stones(Stone.Lighter(), (.5, -3.3), (.35, -2.7), (-1.2, .1), (-1.7, .6), (1.3, .2), (1.8, .8));
     },
-        Tent.At(-3.2, 1.9, -22), Caravan.At(3.1, 2.3, 12), Campfire.At(0, -1.2), Canoe.At(-2.9, -2.1, -15), Telescope.At(3.3, -1.8), OwlPine.At(-.3, 2.7));
+        Tent.At(-3.2, 1.9, -22), Caravan.At(3.1, 2.3, 12), Campfire.At(.2, -1.4), Canoe.At(-2.9, -2.1, -15),
+        Telescope.At(3.3, -2.3), OwlPine.At(-.1, 2.6));
 }

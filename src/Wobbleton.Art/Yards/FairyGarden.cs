@@ -29,7 +29,7 @@ internal static class FairyGarden
         m.Tube(Wood, [(-.47, 1.15, 0), (.68, 1.15, 0), (.68, .98, 0), (.82, .98, 0)], .04, round: .03);
         m.Rod(Cream, (0, 1.15, 0), (0, .9, 0), .02);
         m.Cylinder(Gold, (0, .82, 0), .1, .2, top: .14);
-        m.Roof(Plum, (0, 1.42, 0), .5, .8);
+        m.Roof(Orange, (0, 1.42, 0), .5, .8);
     });
 
     private static readonly Decoration Castle = new("Fairy Castle", (2.1, 1.5), 1.1, m =>
@@ -115,6 +115,6 @@ internal static class FairyGarden
         foreach (int i in m.Verges())
             m.Toadstool(Party[i % Party.Count], default, .24 + i % 3 * .05);
     },
-        ToadstoolHouse.At(-3.3, 2.4, -15), Well.At(-4, -.9, -15), Castle.At(3.4, 2.5, 15), Unicorn.At(1.7, -.4, 50), FrogPrince.At(-1.6, -1.9, -10),
-        Rainbow.At(0, 2.7), Snail.At(3, -2.6));
+        ToadstoolHouse.At(-3.1, 2.4, -15), Well.At(-3.6, -1.9, -15), Castle.At(3.4, 2.5, 15), Unicorn.At(1.5, -1.2, 55), FrogPrince.At(-1.5, -.9, -10),
+        Rainbow.At(0, 2.7), Snail.At(3.3, -2.5));
 }

@@ -13,8 +13,8 @@ internal static class FlowerGarden
         {
             var bend = Spoke(Math.Clamp(i * 28, -90, 90), .82);
             Xyz at = (bend.X, 1.3 + bend.Y - Math.Max(0, Math.Abs(i) - 3) * .36, 0);
-            m.Ball(Leaf.Lighter((i & 1) * .12), at, (.42, .44, .5));
-            m.Ball(i % 2 == 0 ? Red : Pink, at + ((i & 1) * .16 - .08, .07, .24), .125);
+            m.Ball(Leaf.Lighter((i & 1) * .12), at, (.44, .48, .7));
+            m.Ball(i % 2 == 0 ? Red : Pink, at + ((i & 1) * .16 - .08, .07, .32), .125);
         }
     });
 
@@ -122,9 +122,10 @@ internal static class FlowerGarden
         m.MownStripes(Grass.Lighter(.12));
         m.PicketFence(White);
         m.Edging(Brick);
+        m.Tubs(Brick, Pink, Yellow);
         m.Tufts(Pink, White, Lilac, Red);
         m.Stones(Pavement, (0, -3.3), (.15, -2.6), (.3, -1.9), (.3, -1.2), (.2, -.5), (.1, .2), (0, .9), (0, 1.6));
     },
-        RoseArch.At(0, 2.7), CherryTree.At(-3.7, 2.5), Sunflowers.At(3.1, 2.7, 8), BirdBath.At(-1.6, .5), Bench.At(-3.7, -.5, -30),
-        Beehive.At(4.1, .2, 15), FlowerBarrow.At(-1.9, -2.4, 65), WateringCan.At(3, -2.5, 10), Sundial.At(1.6, -.6));
+        RoseArch.At(0, 2.7), CherryTree.At(-3.7, 2.5), Sunflowers.At(3.1, 2.7, 8), BirdBath.At(-1.5, .2), Bench.At(-3.9, -.8, -30),
+        Beehive.At(4.1, -.5, 15), FlowerBarrow.At(-1.7, -2.5, 65), WateringCan.At(2.6, -2.5, 10), Sundial.At(1.7, 0));
 }

@@ -109,8 +109,8 @@ internal static class GardenKit
     /// <summary>A round-topped door in a frame, standing on <paramref name="at"/>.</summary>
     public static void Door(this MeshBuilder m, Rgba colour, Rgba frame, Xyz at, double width, double height)
     {
-        double half = width / 2;
-        m.Extrude(colour, at, [(-half, 0), (half, 0), (half, height - half * .5), (half * .5, height), (-half * .5, height), (-half, height - half * .5)], .08);
+        double half = width / 2, shoulder = height - half / 2;
+        m.Extrude(colour, at, [(-half, 0), (half, 0), (half, shoulder), (half * .5, height), (-half * .5, height), (-half, shoulder)], .08);
         m.Tube(frame, [at + (-half, 0, .03), at + (-half, height, .03), at + (half, height, .03), at + (half, 0, .03)], .05, round: half * .95);
     }
 

@@ -54,6 +54,8 @@ internal static class GroundKit
                 m.Rod(rails, (-length / 2, .46, 0), (length / 2, .46, 0), .07);
         foreach (int _ in m.AlongBorders(1.2))
             m.Rod(posts, default, (0, .78, 0), .11);
+        foreach (int _ in m.BothSides())
+            m.Rod(posts, (Side, 0, Back), (Side, .9, Back), .14);
     }
 
     /// <summary>A low wall with a coping and ball-topped piers.</summary>
@@ -78,6 +80,7 @@ internal static class GroundKit
         {
             double height = .85 + .3 * Rng.Hash(i, 5);
             m.Dome(colour.Lighter(i % 2 * .1), default, (1.25, height, .6));
+            m.Dome(colour.Lighter(.2), (.42, 0, -.14), (.7, .48, .5));
             m.Ball(blossom, (i % 3 * .16 - .16, height * .66, -.21), .08);
         }
     }
@@ -121,6 +124,19 @@ internal static class GroundKit
             m.Sprout(Leaf, default, .26);
             if (i % 2 == 0)
                 m.Flower(flowers[i / 2 % flowers.Length], (.14, 0, 0), height: .3, radius: .12, yaw: 180);
+        }
+    }
+
+    /// <summary>A low tub of flowers in each front corner.</summary>
+    public static void Tubs(this MeshBuilder m, Rgba tub, params Rgba[] flowers)
+    {
+        foreach (int _ in m.BothSides())
+        {
+            using var corner = m.At((Side - .85, 0, .55 - Back));
+            m.Cylinder(tub, (0, .14, 0), .26, .28, top: .34);
+            m.Dome(Leaf, (0, .27, 0), (.6, .22, .6));
+            foreach (int i in m.Around(4))
+                m.Flower(flowers[i % flowers.Length], (0, .3, .14), height: .2, radius: .14);
         }
     }
 

@@ -97,14 +97,14 @@ internal static class Playground
         m.Star(Yellow, (0, 0, -.02), .28);
     });
 
-    public static YardDesign Design { get; } = GroundKit.Yard("Playground", Grass, Teal.Lighter(.35), m =>
+    public static YardDesign Design { get; } = GroundKit.Yard("Playground", Grass, Grass.Lighter(.15), m =>
     {
         m.Mat(Peach, (0, .012, 0), (10.2, 7.2), 1);
-        m.PicketFence(Cream, Red, Yellow, Teal, Blue);
+        m.PicketFence(White, Glass.Lighter(.2));
         m.Edging(Yellow);
         m.Tufts(White);
     },
         Swing.At(-1.55, 2.8), Slide.At(-3.9, 2.2, -50), Rocket.At(.6, 2.8), Hoop.At(2.1, 3), Playhouse.At(3.9, 2.6, 15),
-        Seesaw.At(-1.3, .1), Roundabout.At(1.2, -.05), Trampoline.At(3.7, -.1), SpringHorse.At(-3.9, -.3, -55),
+        Seesaw.At(-1.4, -.1), Roundabout.At(1.2, -.05), Trampoline.At(3.7, -.1), SpringHorse.At(-4, -.6, -65),
         Sandpit.At(0, -2.45), Tricycle.At(-3.6, -2.4, -50), Blocks.At(1.85, -2.5), Train.At(3.6, -2.4, 60), Teddy.At(-1.9, -2.5, -10));
 }

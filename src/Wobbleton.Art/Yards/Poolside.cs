@@ -97,19 +97,20 @@ internal static class Poolside
         }
     });
 
-    public static YardDesign Design { get; } = GroundKit.Yard("Poolside", Cream.Darker(.08), Glass.Lighter(.2), m =>
+    public static YardDesign Design { get; } = GroundKit.Yard("Poolside", Cream.Darker(.08), Pink.Mix(Orange, .4), m =>
     {
         m.Paving(Cream, Sand);
         m.Wall(Teal.Lighter(), White);
         m.Edging(White);
+        m.Tubs(Blue, Red, Pink);
         using var pool = m.At((0, 0, -1.1));
         m.Mat(Water.Gloss(), (0, .022, 0), (5, 3.6), .7);
         m.Tube(White, [(0, .03, -1.8), (2.5, .03, -1.8), (2.5, .03, 1.8), (-2.5, .03, 1.8), (-2.5, .03, -1.8), (0, .03, -1.8)], .14, round: .7);
         for (int i = 0; i < 12; i++)
             m.Mat(Water.Lighter(.45), (i % 4 * 1.1 - 1.9 + Rng.Hash(i) * .5, .034, i / 4 - 1.3 + Rng.Hash(i, 1) * .6), (.5, .08), .04);
         foreach (int _ in m.Row(2, (.45, 0, 0)))
-            m.Tube(Steel.Gloss(), [(1.1, 0, 2.1), (1.1, .55, 2.1), (1.1, .55, 1.5), (1.1, 0, 1.5)], .04, round: .25);
+            m.Tube(Steel.Gloss(), [(-.4, 0, 2.1), (-.4, .55, 2.1), (-.4, .55, 1.5), (-.4, 0, 1.5)], .04, round: .25);
     },
-        Palm.At(-4.1, 2.6), BeachHut.At(3.4, 2.6, 12), LifeguardChair.At(.7, 2.4), DivingBoard.At(-3.5, -.3, -80), Flamingo.Afloat(1.1, -1.4, 55),
-        Lounger.At(3.9, -1.2, 25), BeachBall.At(-3.5, -2.6), RubberDuck.Afloat(-1, -1.9, -40), Surfboards.At(-1.6, 2.7));
+        Palm.At(-4.1, 2.6), BeachHut.At(3.2, 2.6, 12), LifeguardChair.At(.7, 2.4), DivingBoard.At(-3.3, -.2, -80), Flamingo.Afloat(1.2, -1.7, 55),
+        Lounger.At(3.9, -1.7, 35), BeachBall.At(-3.4, -2.2), RubberDuck.Afloat(-1, -1.9, -40), Surfboards.At(-1.6, 2.7));
 }

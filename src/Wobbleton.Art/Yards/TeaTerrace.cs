@@ -4,7 +4,7 @@ namespace Wobbleton.Art.Yards;
 
 internal static class TeaTerrace
 {
-    private const double TableTop = .75, TableZ = -1.5;
+    private const double TableTop = .75, TableZ = -1.9;
 
     private static readonly Decoration Table = new("Tea Table", (6.4, 2.6), 1, m =>
     {
@@ -111,7 +111,7 @@ internal static class TeaTerrace
         m.Cylinder(Brick, (0, .25, 0), .3, .5, top: .4);
         m.Ring(Brick.Lighter(.2), (0, .5, 0), .38, .07);
         m.Rod(Wood, (0, .4, 0), (0, 1.3, 0), .07);
-        m.Foliage(Leaf, (0, 1.6, 0), .68);
+        m.Foliage(Grass, (0, 1.6, 0), .68);
         foreach (int i in m.Around(10))
             m.Ball(Yellow, i % 2 == 0 ? (0, 1.5, .71) : (0, 1.88, .47), (.17, .23, .17));
     });
@@ -121,7 +121,8 @@ internal static class TeaTerrace
         m.Paving(Cream, Brick.Lighter(.45));
         m.Hedge(Leaf, Pink);
         m.Edging(Brick);
+        m.Tubs(White, Red, Lilac);
     },
         Table.At(0, TableZ), Teapot.Upon(TableTop, -1.7, TableZ), Cake.Upon(TableTop, .6, TableZ), Teacup.Upon(TableTop, -.55, TableZ - .2),
-        Jelly.Upon(TableTop, 1.75, TableZ - .1), Gramophone.At(4, 1, 25), Fountain.At(-.8, 2.4), Lamp.At(2.1, 2.8), LemonTree.At(-3.9, 2));
+        Jelly.Upon(TableTop, 1.75, TableZ - .1), Gramophone.At(4, .7, 25), Fountain.At(-.8, 2.4), Lamp.At(2.1, 2.8), LemonTree.At(-3.7, 1.6));
 }

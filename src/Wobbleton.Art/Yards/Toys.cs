@@ -6,12 +6,12 @@ namespace Wobbleton.Art.Yards;
 /// <summary>The small things of the playground.</summary>
 internal static class Toys
 {
-    public static readonly Decoration SpringHorse = new("Spring Horse", (.9, 1.2), 1, m =>
+    public static readonly Decoration SpringHorse = new("Spring Horse", (.8, 1.1), 1.1, m =>
     {
         for (int coil = 0; coil < 4; coil++)
             m.Ring(Red.Gloss(), (0, .07 + coil * .11, 0), .14, .045, (8, 0, 0));
         using var rider = m.At((0, .22, 0), size: .72);
-        m.Pony(Orange, Cocoa, Cocoa);
+        m.Pony(Lilac, Yellow);
         m.Dome(Blue, (0, .72, -.05), (.58, .2, .44));
     });
 
@@ -45,7 +45,8 @@ internal static class Toys
 
     public static readonly Decoration Blocks = new("Alphabet Blocks", (1.2, .8), 1, m =>
     {
-        foreach (var (letter, colour, at) in (ReadOnlySpan<(string, Rgba, Xyz)>)[("A", Red, (0, .66, 0)), ("B", Blue, (.25, .22, 0)), ("C", Leaf, (-.25, .22, 0))])
+        (string, Rgba, Xyz)[] stack = [("A", Red, (0, .66, 0)), ("B", Blue, (.25, .22, 0)), ("C", Leaf, (-.25, .22, 0))];
+        foreach (var (letter, colour, at) in stack)
         {
             using var block = m.At(at, (0, at.X * 40, 0));
             m.Box(colour, default, (.44, .44, .44), round: .05);

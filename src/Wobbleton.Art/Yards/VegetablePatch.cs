@@ -12,7 +12,7 @@ internal static class VegetablePatch
         m.Tile(Yellow, (.1, 1, .172), (.16, .16), turn: (0, 0, 15));
         m.Head(Sand, (0, 1.6, 0), .28);
         m.Cylinder(Orange, (0, 1.6, .34), .05, .2, top: 0, turn: Forward);
-        m.Lathe(Gold, (0, 1.8, -.04), [(0, 0), (.48, 0), (.48, .05), (.24, .08), (.16, .34), (0, .36)], .04, turn: (-16, 0, 0));
+        m.Lathe(Gold, (0, 1.77, -.06), [(0, 0), (.48, 0), (.48, .05), (.24, .08), (.16, .34), (0, .36)], .04, turn: (-24, 0, 0));
         m.Bird(Navy, Navy, (.6, 1.36, 0), .34, -20);
         foreach (int _ in m.BothSides())
         {
@@ -26,7 +26,7 @@ internal static class VegetablePatch
     private static readonly Decoration Greenhouse = new("Greenhouse", (2.4, 1.8), 1.1, m =>
     {
         m.Box(Brick, (0, .15, 0), (1.95, .3, 1.35));
-        m.Extrude(Glass.Faded(.42).Gloss(), default, [(-.9, .3), (.9, .3), (.9, 1.3), (0, 1.95), (-.9, 1.3)], 1.2, bevel: 0);
+        m.Extrude(Glass.Faded(.28).Gloss(), default, [(-.9, .3), (.9, .3), (.9, 1.3), (0, 1.95), (-.9, 1.3)], 1.2, bevel: 0);
         foreach (int _ in m.Row(3, (0, 0, .6)))
             m.Tube(White, [(-.9, .3, 0), (-.9, 1.3, 0), (0, 1.95, 0), (.9, 1.3, 0), (.9, .3, 0)], .05, round: .04);
         m.Rod(White, (0, 1.95, -.6), (0, 1.95, .6), .06);
@@ -125,14 +125,16 @@ internal static class VegetablePatch
     {
         m.Mat(Timber, (0, .012, -1.15), (10.2, .55), .25);
         m.Mat(Timber, (0, .012, 1.45), (10.2, .45), .2);
-        m.PicketFence(Timber, Wood.Lighter(.15));
+        m.PicketFence(Sand, Timber.Lighter(.2));
         m.Edging(Wood);
         foreach (int i in m.Verges())
         {
-            m.Sprout(Leaf, default, .3);
-            m.Ball(i % 2 == 0 ? Grass.Lighter() : Plum, (0, .1, 0), .13);
+            var cabbage = i % 2 == 0 ? Leaf : Plum;
+            m.Ball(cabbage.Lighter(.4), (0, .14, 0), .14);
+            foreach (int _ in m.Around(5))
+                m.Ball(cabbage, (0, .09, .15), (.22, .07, .24), (-40, 0, 0));
         }
     },
-        Scarecrow.At(.1, 2.5), Greenhouse.At(-3.2, 2.5, -12), Windmill.At(3.4, 2.6, 12), Hen.At(3.1, -2.5, 30), Pumpkin.At(1.7, .1),
-        Carrots.At(0, -2.5), Gnome.At(-2.9, -2.5, -15), Tractor.At(-2.1, .05, -60));
+        Scarecrow.At(.2, 2.5), Greenhouse.At(-3.5, 2.5, -12), Windmill.At(3.4, 2.6, 12), Hen.At(3.1, -2.5, 50), Pumpkin.At(1.9, 0),
+        Carrots.At(0, -2.5), Gnome.At(-2.9, -2.5, -15), Tractor.At(-1.5, -.1, -65));
 }
