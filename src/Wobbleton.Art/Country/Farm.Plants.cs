@@ -36,7 +36,9 @@ public static partial class Farm
     public static readonly Model Sunflowers = Standing("Sunflowers", (3, 2.6), m =>
     {
         Bed(m);
-        Xy[] petals = [.. Enumerable.Range(0, m.IsNear() ? 20 : 7).Select(Petal)];
+        Span<Xy> petals = stackalloc Xy[m.IsNear() ? 20 : 7];
+        for (int i = 0; i < petals.Length; i++)
+            petals[i] = Petal(i);
         foreach (int i in m.Row(5, (.44, 0, 0)))
         {
             double height = 1.05 + i % 2 * .5 + Rng.Hash(i) * .2, z = .4 - i % 2 * .8;

@@ -100,7 +100,8 @@ public sealed partial class MeshBuilder
 
         // The solid list is reversed once it is complete, so its triangles go in backwards.
         bool solid = (first.Colour.A & second.Colour.A & third.Colour.A) == 255;
-        (solid ? mesh.Solid : mesh.Sheer).AddRange(Vector3.Dot(face, outward) >= 0 != solid ? [a, b, c] : [a, c, b]);
+        ReadOnlySpan<int> wound = Vector3.Dot(face, outward) >= 0 != solid ? [a, b, c] : [a, c, b];
+        (solid ? mesh.Solid : mesh.Sheer).AddRange(wound);
     }
 
     /// <summary>Joins the vertices added last, taken as rows of equal length, into a sheet or a closed sleeve.</summary>

@@ -58,7 +58,7 @@ public sealed class RoadMap
         return true;
     }
 
-    private static float DistanceTo(Street street, Vector3 point)
+    public static float DistanceTo(Street street, Vector3 point)
     {
         var (along, away) = street.Route.Nearest(point);
         if (along > 0 && along < street.Route.Length)

@@ -47,7 +47,7 @@ public sealed class Roadside(Scenery scenery, RoadMap roads, Setting setting, in
         if (!roads.TryTake(site.Position, setting.IsTerraced ? 2.3f : 2.7f, clearance))
             return false;
         buildingsPlaced += rng.RangeInt(1, 3);
-        scenery.Add(setting.Buildings[buildingsPlaced % setting.Buildings.Count], site, paint: rng.Pick(WallPaints));
+        Stand(setting.Buildings[buildingsPlaced % setting.Buildings.Count], site, paint: rng.Pick(WallPaints));
         return true;
     }
 
@@ -106,6 +106,17 @@ public sealed class Roadside(Scenery scenery, RoadMap roads, Setting setting, in
     private void TryPlace(Model model, Pose pose, float radius, float clearance, double size = 1)
     {
         if (roads.TryTake(pose.Position, radius, clearance))
-            scenery.Add(model, pose, size);
+            Stand(model, pose, size);
+    }
+
+    /// <summary>What stands behind the first row is only glimpsed, so the further back it is, the more roughly it is built.</summary>
+    private void Stand(Model model, Pose pose, double size = 1, Rgba? paint = null)
+    {
+        double tolerance = Math.Clamp((DistanceTo(roads.Streets[0], pose.Position) - buildingLine - 1) * .02, 0, .12);
+        scenery.Draw(pose.Position, m =>
+        {
+            using var rough = m.Coarser(tolerance);
+            m.Place(model, pose.Position, pose.Yaw, size, paint);
+        });
     }
 }
