@@ -55,7 +55,7 @@ internal static class Campsite
         using (m.Stretched((3.1, 1, 1)))
         {
             m.Lathe(Red.Gloss(), default, [(0, 0), (.26, .02), (.36, .38)], .15);
-            m.Lathe(Cream, default, [(.36, .38), (.31, .38), (.24, .12), (0, .1)]);
+            m.Lathe(Cream, default, [(0, .02), (.24, .04), (.355, .38), (.31, .38), (.24, .12), (0, .1)]);
         }
 
         foreach (int _ in m.BothSides())
