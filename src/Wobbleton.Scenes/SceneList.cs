@@ -10,6 +10,7 @@ public static class SceneList
     [
         new(SceneNames.Hub, HubScene.Build),
         .. Enumerable.Range(1, SceneNames.LastLevel).Select(number => new SceneRecipe(SceneNames.Level(number), scene => BuildLevel(scene, number))),
+        new(SceneNames.Trial, TrialScene.Build),
         new(SceneNames.Dolls, Wheels.ToyShopScene.Build),
         new(SceneNames.Weapons, Wheels.ArmouryScene.Build),
     ];

@@ -85,8 +85,8 @@ public static class RoofKit
     public static void Dormer(this MeshBuilder m, Rgba tiles, Surface walls, Xyz at)
     {
         using var placed = m.At(at);
-        m.Box(walls, (0, .45, -.7), (1.05, 1, 1.4), round: 0);
-        m.GableRoof(tiles, walls, (0, .95, -.7), (1.05, .36, 1.4), courses: 1);
+        m.Box(walls, (0, .45, -.6), (1.05, 1, 1.2), round: 0);
+        m.GableRoof(tiles, walls, (0, .95, -.6), (1.05, .36, 1.2), courses: 1);
         m.Window(0, .58, width: .52, height: .52);
     }
 }

@@ -8,7 +8,8 @@ public static class WindowKit
     private static readonly Rgba DeepGlass = Glass.Mix(Blue, .5);
 
     /// <summary>A four-pane window in a raised frame. About one in four stays dark at night.</summary>
-    public static void Window(this MeshBuilder m, double x, double y, Rgba? shutters = null, Rgba? flowers = null, double width = .62, double height = .72)
+    public static void Window(
+        this MeshBuilder m, double x, double y, Rgba? shutters = null, Rgba? flowers = null, double width = .62, double height = .72)
     {
         using var placed = m.At((x, y, 0));
         m.Pane(width, height, lit: Rng.Hash((int)(x * 10), (int)(y * 10)) > .25);

@@ -7,7 +7,7 @@ public class Button : UiButton
 {
     private const float Lip = 7;
 
-    private static readonly Rgba Disabled = Stone.Lighter(.25);
+    private static readonly Rgba Disabled = Stone.Darker(.08);
 
     /// <summary>A caption may hold <see cref="UiLabel.IconMark"/> where its icon goes.</summary>
     public Button(Rgba colour, Xy size, string caption = "", Icon? icon = null)
@@ -35,7 +35,7 @@ public class Button : UiButton
     protected override void Paint(ICanvas canvas)
     {
         float sunk = IsPressed ? Lip - 2 : 0;
-        (Face.Nudge, Face.Opacity) = ((0, sunk), Interactable ? 1 : .6f);
+        (Face.Nudge, Face.Opacity) = ((0, sunk), Interactable ? 1 : .8f);
         Plate.Draw(canvas, Bounds.Moved(0, sunk), Radius, !Interactable ? Disabled : IsHovered ? Colour.Lighter(.12) : Colour, Lip - sunk);
     }
 }

@@ -14,6 +14,14 @@ public sealed class ChaseCamera(PathMover vehicle) : Animation
 
     public bool IsFollowing { get; set; } = true;
 
+    /// <summary>Adds a camera that chases a vehicle through a landscape.</summary>
+    public static Camera Add(Node world, PathMover vehicle)
+    {
+        var camera = world.AddCamera(default, new() { Lens = 42, ShadowReach = 28, SceneryReach = 72 });
+        camera.Node.Attach(new ChaseCamera(vehicle));
+        return camera;
+    }
+
     protected override void Advance(float seconds)
     {
         if (!IsFollowing)

@@ -26,9 +26,9 @@ public static class Staging
     }
 
     /// <summary>Adds the ground, a ring of hills and drifting clouds, which keep their distance from a camera so that the world has no edge.</summary>
-    public static void AddHorizon(this Node parent, Node camera, Rgba ground, Model? hill = null)
+    public static void AddHorizon(this Node parent, Node camera, Rgba ground, Model? hill = null, Rgba? hillColour = null)
     {
-        var around = parent.Add(new Node(new Model("Horizon", m => Land(m, ground, hill ?? Backdrop.Hill))) { Shadow = Shadow.None });
+        var around = parent.Add(new Node(new Model("Horizon", m => Land(m, ground, hill ?? Backdrop.Hill, hillColour ?? ground))) { Shadow = Shadow.None });
         var clouds = around.Add(new Node(Clouds) { Shadow = Shadow.None });
         around.Attach(new Motion(seconds =>
         {
@@ -45,13 +45,13 @@ public static class Staging
             m.Place(Backdrop.Cloud, (0, 17 + 16 * Rng.Hash(i), 150), size: 2.2 + 1.4 * Rng.Hash(i, 1));
     });
 
-    private static void Land(MeshBuilder m, Rgba ground, Model hill)
+    private static void Land(MeshBuilder m, Rgba ground, Model hill, Rgba hillColour)
     {
         using var far = m.Coarser(.3);
 
         // In rings, because haze is worked out at the corners.
         m.Lathe(ground, (0, -.02, 0), [(170, 0), (110, .001), (75, .002), (45, .003), (22, .004), (0, .005)]);
         foreach (int i in m.Around(15))
-            m.Place(hill, (0, -.5, 118 + 14 * (i % 2)), 180 + 40 * Rng.Hash(i, 2), 1.25 + .55 * Rng.Hash(i, 3), ground.Mix(Leaf, ground == Grass ? .5 * Rng.Hash(i, 4) : 0));
+            m.Place(hill, (0, -.5, 118 + 14 * (i % 2)), 180 + 40 * Rng.Hash(i, 2), 1.25 + .55 * Rng.Hash(i, 3), hillColour.Mix(Leaf, hillColour == Grass ? .5 * Rng.Hash(i, 4) : 0));
     }
 }

@@ -48,7 +48,7 @@ public sealed class HubScene
             TextMedal = Medals,
         });
         Menu.Page2.PanelMenu.Hide();
-        LevelManager = scene.Run(new LevelManager { PanelGruz = Loading });
+        LevelManager = LevelMenus.AddManager(this);
         play.Wire(this);
         service.Wire(this);
     }
@@ -83,23 +83,31 @@ public sealed class HubScene
     /// <summary>The row of large doors in the collections menu.</summary>
     public Widget CollectionDoors { get; }
 
+    // The doors that the badge of the roulette spins marks.
+    public DoorButton CollectionsDoor { get; } = new("COLLECTIONS", Art.Toys.Dolls.All[0], Lilac);
+    public DoorButton DollsDoor { get; } = new("DOLLS", Art.Toys.Dolls.All[21], Pink, 190, 200);
+    public DoorButton WeaponsDoor { get; } = new("WEAPONS", Art.Weapons.ToyWeapons.All[20], Blue, 190, 200);
+
     public static void Build(Scene scene)
     {
         var hub = new HubScene(scene);
-        scene.AddMusic(Music.Town);
+        var music = scene.AddMusic(Music.Town);
         scene.Run(new ReclamProba());
         hub.SmallButtons.Add(Buttons.Square("Chat", Icons.Chat, size: 56).Does(hub.Menu.OtkrChat));
         MenuExtras.Add(hub);
+        LevelMenus.Add(hub);
         CarRoom.Add(hub);
         CharacterRoom.Add(hub);
         hub.AddCollectionsDoor();
+        BonusRoom.Add(hub, music, BankHall.Add(hub));
+        ClickerStand.Add(hub);
     }
 
     private void AddCollectionsDoor()
     {
-        RightDoors.Add(new DoorButton("COLLECTIONS", Art.Toys.Dolls.All[0], Lilac).Does(Menu.OtkrMenuKol));
-        CollectionDoors.Add(new DoorButton("DOLLS", Art.Toys.Dolls.All[21], Pink, 190, 200).Does(Menu.KolLudi));
-        CollectionDoors.Add(new DoorButton("WEAPONS", Art.Weapons.ToyWeapons.All[20], Blue, 190, 200).Does(Menu.KolOruj));
+        RightDoors.Add(CollectionsDoor.Does(Menu.OtkrMenuKol));
+        CollectionDoors.Add(DollsDoor.Does(Menu.KolLudi));
+        CollectionDoors.Add(WeaponsDoor.Does(Menu.KolOruj));
         CollectionsMenu.Card.With(Labels.Body("Pick a collection to fill, or show them all off.", (800, 36)).At(Anchor.Top, 0, 48)).AddClose().Does(Menu.ZakrMenuKol);
     }
 

@@ -12,7 +12,7 @@ public sealed class LevelHud
         Root = root;
         Points = root.Add(Pill.Balance(Icons.Points));
         root.Add(Pill.Title($"LEVEL {plan.Number}", 190));
-        Seconds = root.Add(new Pill("0", 120, Stopwatch, Blue).At(Anchor.Top, -168, 18));
+        Seconds = root.Add(NewStopwatch().At(Anchor.Top, -168, 18));
         Stage = root.Add(new Pill("0/3", 120, Icons.Flag, Red).At(Anchor.Top, 168, 18));
 
         Driving = root.AddLayer();
@@ -54,6 +54,8 @@ public sealed class LevelHud
     public Button Tap { get; }
     public Button Pause { get; }
     public UpgradeCard Upgrades { get; }
+
+    public static Pill NewStopwatch() => new("0", 120, Stopwatch, Blue);
 
     public void Wire(TrafficLevel level)
     {

@@ -9,4 +9,7 @@ public static class LevelPlans
             [(0, 0), (0, 46), (30, 70), (30, 125)],
             new TapHint(), new SideStreet(22), new SideStreet(104)),
     ];
+
+    /// <summary>Every fifth level is a shooting gallery instead of a drive.</summary>
+    public static bool IsGallery(int level) => level % 5 == 0;
 }

@@ -14,12 +14,12 @@ public sealed class TrafficLevel
     {
         (Scene, Plan, Roads, Scenery) = (scene, plan, new(plan.Corners), new(scene.World));
         Car = new(scene.World, Roads.Main.Lane(RoadMap.LaneCentre, 0, Roads.Main.Length));
-        Camera = scene.World.AddCamera(default, new() { Lens = 42, ShadowReach = 30, SceneryReach = 85 });
-        Camera.Node.Attach(new ChaseCamera(Car.Mover));
+        Camera = ChaseCamera.Add(scene.World, Car.Mover);
         Hud = new(scene.Ui.AddLayer("Level interface"), plan);
         Panels = new(Hud.Root);
         Drive = Car.Node.Attach(NewDrive());
         Manager = scene.Run(NewManager());
+        Extras = CarExtras.Add(this);
     }
 
     public Scene Scene { get; }
@@ -32,6 +32,7 @@ public sealed class TrafficLevel
     public LevelPanels Panels { get; }
     public RapidInputDemo Drive { get; }
     public Manager Manager { get; }
+    public CarUrovni Extras { get; }
 
     private Pose Finish => Roads.Main.PoseAt(Roads.Main.Length - RollOut);
 
@@ -40,7 +41,7 @@ public sealed class TrafficLevel
         var level = new TrafficLevel(scene, plan);
         scene.AddMusic(Music.Drive);
         scene.Run(new ReclamProba());
-        level.Car.Node.Attach(new CarUrovni { Car = level.Car.Models, Svet = scene.AddDayLights() });
+        scene.Run(new GameTestKeys());
         level.Hud.Wire(level);
         level.Panels.Wire(level);
         level.AddMilestones();
@@ -115,8 +116,6 @@ public sealed class TrafficLevel
         Scenery.Add(Arches.Finish, Finish.Shifted(default, 180));
         foreach (int side in (int[])[-1, 1])
             Roads.Reserve(Finish.Point((side * 3.6, 0, 0)), 1.5f);
-        Scene.World.AddHorizon(Camera.Node, Plan.Setting.Ground, Plan.Setting.Hill);
-        Paving.Lay(Scenery, Roads, Plan.Setting);
-        new Roadside(Scenery, Roads, Plan.Setting, seed: Plan.Number).Dress();
+        Scene.World.AddLandscape(Scenery, Roads, Plan.Setting, Camera, seed: Plan.Number);
     }
 }

@@ -1,9 +1,14 @@
 namespace Wobbleton.Scripts.Levels;
 
-/// <summary>What a traffic level makes of the player's car and the hour: the chosen model, and day or night.</summary>
-public sealed class CarUrovni : GameScript
+/// <summary>What a traffic level makes of the player's car and the day: the chosen model, the light, the weather and the breakdown.</summary>
+public sealed partial class CarUrovni : GameScript
 {
     private const int FirstDayHour = 7, LastDayHour = 21;
+
+    /// <summary>The weather objects that stay, for each of the ten draws.</summary>
+    private static readonly int[][] WeatherSets = [[0], [0, 3], [1], [1, 3], [2], [2, 3], [3], [], [0, 1, 3], []];
+
+    private int vibralCar;
 
     /// <summary>The models of all the cars.</summary>
     public required IReadOnlyList<SceneObject> Car { get; init; }
@@ -11,7 +16,22 @@ public sealed class CarUrovni : GameScript
     /// <summary>The day lights.</summary>
     public required IReadOnlyList<SceneObject> Svet { get; init; }
 
-    protected override void OnCreate() => Keys.VibralCar.KeepChosenModel(Store, Car);
+    /// <summary>The four kinds of weather.</summary>
+    public required IReadOnlyList<SceneObject> Pogoda { get; init; }
 
-    protected override void OnBegin() => Svet.SetShown(LocalNow.Hour is >= FirstDayHour and <= LastDayHour);
+    protected override void OnCreate() => vibralCar = Keys.VibralCar.KeepChosenModel(Store, Car);
+
+    protected override void OnBegin()
+    {
+        DrawBreakdown();
+        int[] kept = WeatherSets[Rng.RangeInt(1, 11) - 1];
+        Svet.SetShown(LocalNow.Hour is >= FirstDayHour and <= LastDayHour);
+        foreach (var (index, weather) in Pogoda.Index())
+        {
+            if (kept.Contains(index))
+                weather.Show();
+            else
+                weather.Destroy();
+        }
+    }
 }

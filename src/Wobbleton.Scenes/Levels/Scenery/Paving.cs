@@ -8,6 +8,9 @@ public static class Paving
     /// <summary>Markings lie this far above the tarmac.</summary>
     public const float PaintHeight = .02f;
 
+    /// <summary>From the centre line to the water, where a road runs between two beaches.</summary>
+    public const float ShoreWidth = 13;
+
     private const float PieceLength = 6, SlabLength = 1.5f, KerbWidth = .24f;
 
     public static void Lay(Scenery scenery, RoadMap roads, Setting setting)
@@ -17,6 +20,14 @@ public static class Paving
                 scenery.Draw(street.Route.PointAt((from + to) / 2), m => Piece(m, street.Route, from, to, setting.Walkway));
         foreach (float junction in roads.Streets[0].Junctions)
             scenery.Draw(roads.Main.PointAt(junction), m => Junction(m, roads.Main.PoseAt(junction), setting.Walkway));
+    }
+
+    /// <summary>Lays a beach under every street, with surf and shallows along its edges.</summary>
+    public static void LayShore(Scenery scenery, RoadMap roads, Rgba sand)
+    {
+        foreach (var street in roads.Streets)
+            for (float from = street.From - PieceLength; from < street.To + PieceLength; from += PieceLength)
+                scenery.Draw(street.Route.PointAt(from), Beach(street.Route, from, sand));
     }
 
     /// <summary>Paints a zebra crossing over a road that runs along the current Z.</summary>
@@ -32,6 +43,16 @@ public static class Paving
         let count = (int)MathF.Ceiling((stretch[1] - stretch[0]) / PieceLength)
         from i in Enumerable.Range(0, count)
         select (float.Lerp(stretch[0], stretch[1], i / (float)count), float.Lerp(stretch[0], stretch[1], (i + 1) / (float)count));
+
+    private static Action<MeshBuilder> Beach(Route route, float from, Rgba sand) => m =>
+    {
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            Strip(m, Water.Lighter(.3), route, from, from + PieceLength, side, [(ShoreWidth, -.013), (ShoreWidth + 2.4, -.013)]);
+            Strip(m, White, route, from, from + PieceLength, side, [(ShoreWidth - .1, -.008), (ShoreWidth + .5, -.008)]);
+            Strip(m, sand, route, from, from + PieceLength, side, [(Edge, -.002), (ShoreWidth, -.002)]);
+        }
+    };
 
     private static void Piece(MeshBuilder m, Route route, float from, float to, Rgba walkway)
     {

@@ -5,82 +5,106 @@ namespace Wobbleton.Scenes.Levels;
 /// <summary>Lines the streets with a setting's buildings, gardens and furniture, the same way every time for one seed.</summary>
 public sealed class Roadside(Scenery scenery, RoadMap roads, Setting setting, int seed)
 {
-    private const float PlotWidth = 6.4f, BuildingLine = Edge + 3.7f, BuildingRadius = 2.7f;
-
     private static readonly Rgba[] WallPaints = [.. new[] { Peach, Pink, Yellow, Glass, Teal, Lilac, Cream }.Select(colour => colour.Lighter(.38))];
 
     private readonly Rng rng = new(seed);
+    private readonly float plotWidth = setting.IsTerraced ? 5.1f : 6.4f, buildingLine = Edge + (setting.IsTerraced ? 2.9f : 3.7f);
     private int buildingsPlaced;
 
     public void Dress()
     {
         // The biggest things claim their ground first.
+        foreach (var street in roads.Streets.Skip(1))
+            CloseOff(street);
         ForEachPlot(Build);
         ForEachPlot(Furnish);
         ForEachPlot(Plant);
     }
 
     /// <summary>Visits the plots on both sides of every street. A plot's pose is on the centre line, with the plot to its right.</summary>
-    private void ForEachPlot(Action<Pose, int> visit)
+    private void ForEachPlot(Action<Pose, int, bool> visit)
     {
         foreach (var street in roads.Streets)
         {
-            for (int plot = 0; street.From + (plot + .5f) * PlotWidth < street.To; plot++)
+            for (int plot = 0; street.From + (plot + .5f) * plotWidth < street.To; plot++)
             {
-                var pose = street.Route.PoseAt(street.From + (plot + .5f) * PlotWidth);
-                visit(pose, plot);
-                visit(pose.Shifted(default, 180), plot + 1);
+                var pose = street.Route.PoseAt(street.From + (plot + .5f) * plotWidth);
+                visit(pose, plot, street.Route == roads.Main);
+                visit(pose.Shifted(default, 180), plot + 1, street.Route == roads.Main);
             }
         }
     }
 
-    private void Build(Pose plot, int _)
+    /// <summary>Stands a building across each end of a side street.</summary>
+    private void CloseOff(Street street)
     {
-        var site = plot.Shifted((BuildingLine + rng.Range(0, .5), 0, 0), -90);
-        if (!rng.Chance(setting.BuiltUp) || !roads.TryTake(site.Position, BuildingRadius, Edge + 2.9f))
-            return;
+        TryBuild(street.Route.PoseAt(street.From - 2.4f), clearance: 2);
+        TryBuild(street.Route.PoseAt(street.To + 2.4f).Shifted(default, 180), clearance: 2);
+    }
+
+    private bool TryBuild(Pose site, float clearance)
+    {
+        if (!roads.TryTake(site.Position, setting.IsTerraced ? 2.3f : 2.7f, clearance))
+            return false;
         buildingsPlaced += rng.RangeInt(1, 3);
         scenery.Add(setting.Buildings[buildingsPlaced % setting.Buildings.Count], site, paint: rng.Pick(WallPaints));
-        scenery.Draw(site.Position, m =>
-        {
-            using (m.At(plot))
-                m.Mat(setting.Walkway, (Edge + 1.1, .005, 0), (2.2, 1.1));
-        });
+        return true;
+    }
+
+    private void Build(Pose plot, int _, bool onMainRoad)
+    {
+        var site = plot.Shifted((buildingLine + (setting.IsTerraced ? 0 : rng.Range(0, .5)), 0, 0), -90);
+        bool built = rng.Chance(setting.BuiltUp * (onMainRoad ? 1 : .7)) && TryBuild(site, buildingLine - .7f);
+        if (!built && onMainRoad)
+            Scatter(setting.Fields, plot.Shifted((Edge + 3, 0, 0)), spread: 2.2, tries: 6, radius: 1.25f);
+        if (!onMainRoad || setting.Fences.Count == 0 || !built && rng.Chance(.5))
+            return;
+        if (built)
+            scenery.Draw(site.Position, m => GardenPath(m, plot));
         var fence = rng.Pick(setting.Fences);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-            TryPlace(fence, plot.Shifted((Edge + .4, 0, side * 1.7), -90), radius: .3f, Edge + .2f);
+            TryPlace(fence, plot.Shifted((Edge + .4, 0, side * (built ? 1.7 : 1)), -90), radius: .3f, Edge + .2f);
     }
 
-    private void Furnish(Pose plot, int number)
+    private void GardenPath(MeshBuilder m, Pose plot)
     {
-        if (number % 2 == 0)
-            TryPlace(setting.Lamp, plot.Shifted((HalfWidth + .45, KerbHeight, PlotWidth / 2), -90), radius: .4f, HalfWidth + .3f, keepOffJunctions: true);
-        else
-            TryPlace(rng.Pick(setting.Props), plot.Shifted((Edge - .45, KerbHeight, rng.Range(1, 2.6)), -90), radius: .25f, Edge - .6f, keepOffJunctions: true);
+        using (m.At(plot))
+            m.Mat(setting.Walkway, (Edge + 1.1, .005, 0), (2.2, 1.1));
     }
 
-    private void Plant(Pose plot, int _)
+    private void Furnish(Pose plot, int number, bool onMainRoad)
     {
-        Scatter(setting.Trees, plot.Shifted((Edge + 1.3, 0, PlotWidth / 2)), spread: .2, tries: 1, radius: .75f);
-        Scatter(setting.Trees, plot.Shifted((BuildingLine, 0, 0)), spread: 2.4, tries: 3, radius: 1.1f);
-        Scatter(setting.Shrubs, plot.Shifted((Edge + 2, 0, 0)), spread: 2.6, tries: 6, radius: .4f);
-        Scatter(setting.Trees, plot.Shifted((BuildingLine + 6, 0, 0)), spread: 2.6, tries: 2, radius: 1.4f, size: 1.35);
-        Scatter(setting.Trees, plot.Shifted((BuildingLine + 18, 0, 0)), spread: 7, tries: 1, radius: 2, size: 1.7);
+        bool lamp = number % 2 == 0;
+        var spot = plot.Shifted(lamp ? (HalfWidth + .4, KerbHeight, plotWidth / 2) : (Edge - .3, KerbHeight, rng.Range(1, 2.4)), -90);
+        bool atJunction = roads.Streets[0].Junctions.Any(at => Vector3.Distance(roads.Main.PointAt(at), spot.Position) < Edge + 3.5f);
+        if (onMainRoad && !atJunction)
+            TryPlace(lamp ? setting.Lamp : rng.Pick(setting.Props), spot, radius: .25f, clearance: HalfWidth + .25f);
     }
 
-    private void Scatter(IReadOnlyList<Model> models, Pose around, double spread, int tries, float radius, double size = 1)
+    private void Plant(Pose plot, int number, bool onMainRoad)
     {
-        for (int i = 0; i < tries; i++)
+        Scatter(setting.Trees, plot.Shifted((buildingLine, 0, 0)), spread: 2.8, setting.Wooded, radius: 1);
+        if (!onMainRoad)
+            return;
+        Scatter(setting.Shrubs, plot.Shifted((Edge + 2, 0, 0)), spread: 2.6, tries: 4, radius: .4f);
+        if (setting.Afloat is { } boats)
+            Scatter(boats, plot.Shifted((Paving.ShoreWidth + 9, 0, 0)), spread: 4, tries: number % 3 == 0 ? 1 : 0, radius: 3, size: 1.6, clearance: Paving.ShoreWidth + 3);
+        else if (!setting.IsTerraced)
+            Scatter(setting.Trees, plot.Shifted((buildingLine + 9, 0, 0)), spread: 4.5, tries: 1 + setting.Wooded / 3, radius: 1.6f, size: 1.6);
+    }
+
+    private void Scatter(IReadOnlyList<Model> models, Pose around, double spread, int tries, float radius, double size = 1, float clearance = Edge)
+    {
+        for (int i = 0; i < tries && models.Count > 0; i++)
         {
-            var spot = around.Shifted((rng.Range(-spread, spread), 0, rng.Range(-spread, spread)), rng.Range(0, 360));
-            TryPlace(rng.Pick(models), spot, radius, Edge + radius, size * rng.Range(.85, 1.15));
+            // Turned more or less toward oncoming drivers, since a thing's front is its best side.
+            var spot = around.Shifted((rng.Range(-spread, spread), 0, rng.Range(-spread, spread)), rng.Range(-150, -30));
+            TryPlace(rng.Pick(models), spot, radius, clearance + radius, size * rng.Range(.9, 1.15));
         }
     }
 
-    private void TryPlace(Model model, Pose pose, float radius, float clearance, double size = 1, bool keepOffJunctions = false)
+    private void TryPlace(Model model, Pose pose, float radius, float clearance, double size = 1)
     {
-        if (keepOffJunctions && roads.Streets[0].Junctions.Any(at => Vector3.Distance(roads.Main.PointAt(at), pose.Position) < Edge + 3))
-            return;
         if (roads.TryTake(pose.Position, radius, clearance))
             scenery.Add(model, pose, size);
     }

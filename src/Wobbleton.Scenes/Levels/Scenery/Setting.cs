@@ -10,31 +10,30 @@ public sealed record Setting
     public required IReadOnlyList<Model> Buildings { get; init; }
     public required IReadOnlyList<Model> Trees { get; init; }
 
-    /// <summary>Small plants for the gardens.</summary>
+    /// <summary>Small things for the verges.</summary>
     public required IReadOnlyList<Model> Shrubs { get; init; }
 
     /// <summary>What stands at the edge of the walkway.</summary>
     public required IReadOnlyList<Model> Props { get; init; }
 
+    /// <summary>Large things for the plots that have no building: crops, cattle, ponds.</summary>
+    public IReadOnlyList<Model> Fields { get; init; } = [];
+
     /// <summary>Pieces two units long that border the plots.</summary>
-    public required IReadOnlyList<Model> Fences { get; init; }
+    public IReadOnlyList<Model> Fences { get; init; } = [];
 
     public Model Lamp { get; init; } = StreetProps.Lamp;
     public Model Hill { get; init; } = Backdrop.Hill;
 
-    /// <summary>The share of the plots that have a building; the rest are planted.</summary>
+    /// <summary>The share of the plots that have a building.</summary>
     public double BuiltUp { get; init; } = .85;
-}
 
-public static class Landscapes
-{
-    public static readonly Setting Suburb = new()
-    {
-        Ground = Grass,
-        Buildings = Houses.All,
-        Trees = [Plants.RoundTree, Plants.TallTree, Plants.BlossomTree, Plants.AppleTree, Plants.Pine],
-        Shrubs = [Plants.Bush, Plants.FlowerBush, Plants.Tulips, Plants.Tuft],
-        Props = [StreetProps.Bench, StreetProps.Hydrant, StreetProps.PostBox, StreetProps.Bin, StreetProps.Bicycle, StreetProps.Cat, StreetProps.Dog, Plants.PottedPlant],
-        Fences = [StreetProps.PicketFence, Plants.Hedge],
-    };
+    /// <summary>Whether the buildings stand wall to wall at the walkway, with no gardens.</summary>
+    public bool IsTerraced { get; init; }
+
+    /// <summary>How many trees are tried on each plot.</summary>
+    public int Wooded { get; init; } = 2;
+
+    /// <summary>If set, the streets run along a strip of land, with these afloat on the sea beyond.</summary>
+    public IReadOnlyList<Model>? Afloat { get; init; }
 }

@@ -1,0 +1,97 @@
+using Wobbleton.Art.Showrooms;
+using Wobbleton.Art.Town;
+using static Wobbleton.Art.Showrooms.Interior;
+
+namespace Wobbleton.Art.Bank;
+
+/// <summary>The hall with the vault, and the room of the daily safe.</summary>
+public static class BankRooms
+{
+    public const double DaisTop = .22;
+
+    public static readonly Model Hall = new("Bank hall", m =>
+    {
+        m.Walls(Sand.Lighter(.1), Teal.Darker(.12));
+        m.Floor(White, Glass.Lighter(.35), (1.2, 1.2));
+        m.Mat(Gold, (0, .012, 2), (3, 10));
+        m.Mat(Red, (0, .024, 2), (2.7, 10));
+        m.Strongroom();
+        foreach (int _ in m.BothSides())
+        {
+            Column(m, 2.95);
+            Column(m, 7.3);
+            m.View(9.4);
+            DepositBoxes(m, 5.1);
+            Rope(m, 3.7);
+            m.Place(Plants.PottedPlant, (6.3, 0, -2), size: 1.9);
+            m.Bunting((2.95, 4.9, Wall + 1), (7.3, 4.9, Wall + 1));
+        }
+
+        m.Bars((4.9, 0, -2.4), 3);
+        m.Sack((-4.9, 0, -2.4), 1.1, Wood.Lighter(.35));
+        m.Coins((-4.3, 0, -2), 5);
+    });
+
+    public static readonly Model SafeRoom = new("Safe room", m =>
+    {
+        m.Walls(Lilac.Lighter(.35), Plum.Lighter(.25));
+        m.Floor(Sand, Peach, (3, .6));
+        m.Dais(1.7, Plum, Cream);
+        m.Ring(Treasure.Bullion, (0, 2, Wall + .05), 2.1, .09, turn: (90, 0, 0));
+        using (m.At((0, 2, Wall + .1), (90, 0, 0)))
+            foreach (int ray in m.Around(16))
+                m.Patch((ray % 2 == 0 ? Cream : Yellow.Lighter(.3)).Glowing(), default, [(0, 0), (-.41, 2.06), (.41, 2.06)], turn: (-90, 0, 0));
+        foreach (int side in m.BothSides())
+        {
+            DepositBoxes(m, 4.6);
+            m.View(8);
+            m.Bunting((0, 4.6, Wall + .6), (7, 4.6, Wall + .6));
+            m.Place(StreetProps.Balloons, (2.7, 0, Wall + 1), side * 30);
+            m.Place(Plants.PottedPlant, (6.5, 0, Wall + 1), size: 1.9);
+            m.Sack((3.9, 0, -1.4), 1, side > 0 ? Teal : Wood.Lighter(.35));
+            m.Coins((2.3, 0, .3), 4 + side);
+            m.Coins((2.7, 0, .5), 2);
+        }
+
+        m.Bars((-2.8, 0, -1.3), 3);
+        m.Place(Treasure.PiggyBank, (2.7, 0, -1.2), -25);
+    });
+
+    private static void Column(MeshBuilder m, double x)
+    {
+        using var placed = m.At((x, 0, Wall + .55));
+        m.Smudge(Shade, (0, .03, 0), (1.8, 1.8));
+        m.Box(Cream, (0, .16, 0), (1, .32, 1));
+        m.Lathe(White.Gloss(), default, [(.4, .3), (.39, 1.1), (.34, 5.2), (.34, 12)]);
+        m.Ring(Treasure.Bullion, (0, .4, 0), .4, .08);
+        m.Ring(Treasure.Bullion, (0, 5.1, 0), .36, .08);
+    }
+
+    /// <summary>A cabinet of little brass doors against the back wall.</summary>
+    private static void DepositBoxes(MeshBuilder m, double x)
+    {
+        using var placed = m.At((x, 0, Wall + .2));
+        m.Box(Wood, (0, 1.65, 0), (2.8, 3.3, .5), round: .08);
+        m.Box(Wood.Lighter(.2), (0, 3.34, 0), (3, .18, .7));
+        foreach (int row in m.Row(6, (0, .5, 0)))
+            foreach (int column in m.Row(4, (.64, 0, 0)))
+            {
+                m.Tile((Rng.Hash(row, column) < .3 ? Cream : Yellow.Lighter(.2)).Gloss(), (0, 1.7, .265), (.56, .42), round: .06);
+                m.Tile(Cocoa, (0, 1.64, .28), (.08, .08), round: .04);
+                m.Tile(White, (0, 1.8, .28), (.24, .07));
+            }
+    }
+
+    /// <summary>A red rope on brass posts beside the carpet.</summary>
+    private static void Rope(MeshBuilder m, double x)
+    {
+        using var placed = m.At((x, 0, -.3));
+        m.Tube(Red, [(-.8, .72, 0), (0, .45, 0), (.8, .72, 0)], .045);
+        foreach (int _ in m.Row(2, (1.6, 0, 0)))
+        {
+            m.Smudge(Shade, (0, .03, 0), (.7, .7));
+            m.Lathe(Treasure.Bullion, default, [(.2, 0), (.18, .06), (.045, .12), (.045, .8)]);
+            m.Ball(Treasure.Bullion, (0, .84, 0), .1);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Wobbleton.Art.Audio;
+using Wobbleton.Scenes.Levels;
+using Wobbleton.Scripts.Hub;
+
+namespace Wobbleton.Scenes.Hub;
+
+/// <summary>The menu's two pages of ten levels each, with their records, and the camera's move between them.</summary>
+internal static class LevelMenus
+{
+    private const int LevelsOnPage = 10;
+
+    private static readonly Icon Target = new(new(Red, Icon.Circle(50, 50, 48)), new(White, Icon.Circle(50, 50, 33)), new(Red, Icon.Circle(50, 50, 17)));
+
+    public static void Add(HubScene hub)
+    {
+        var (menu, camera) = (hub.Menu, hub.Square.Camera.Node);
+        var pages = hub.Scene.Run(new CamAnim
+        {
+            Anim = camera.Attach(new ClipPlayer(Clip.Glide(CamAnim.ToPage2, 1, camera, TownPark.View), Clip.Glide(CamAnim.ToPage1, 1, camera, TownSquare.MenuView))),
+            Page1 = menu.Page1,
+            Page2 = menu.Page2,
+        });
+        TownPark.Add(hub.Square.Root);
+        var loader = hub.Scene.Run(new ButtonManager { ZagrUrov = hub.Loading });
+        AddPage(hub, menu.Page1, first: 1, loader, Buttons.Next().Does(pages.Perexod12, () => menu.OtkrUrovni(menu.Page2)));
+        AddPage(hub, menu.Page2, first: LevelsOnPage + 1, loader, Buttons.Previous().Does(pages.Perexod21, () => menu.OtkrUrovni(menu.Page1)));
+        menu.Page2.PanelMenu.With(
+            Pill.Title("THE PARK"),
+            new HintLine("The later levels set off from here."),
+            new Button(Green, (300, 88), "¤ LEVELS", Icons.Grid).At(Anchor.Bottom, 0, -28).Does(() => menu.OtkrUrovni(menu.Page2)),
+            Buttons.Move("¤ BACK", Icons.Left, 200).At(Anchor.Bottom, -276, -28).Does(pages.Perexod21));
+    }
+
+    /// <summary>Adds the rating prompt, which waits over the first page of levels.</summary>
+    public static LevelManager AddManager(HubScene hub)
+    {
+        Button rate = Buttons.Main("¤ RATE", Icons.Star, 220), close = Buttons.Move("CLOSE");
+        var prompt = hub.Menu.Page1.Perexod.Add(Dialog.Message("HAVING FUN?", "You have come a long way. Would you tell others what you think of Wobbleton?", Orange, close, rate));
+        var manager = hub.Panels.Attach(new LevelManager { PanelGruz = hub.Loading, Oceniti = prompt });
+        rate.Does(manager.PerexodvMagazin);
+        close.Does(manager.ZakrOcenit);
+        return manager;
+    }
+
+    private static void AddPage(HubScene hub, MenuPage page, int first, ButtonManager loader, Button arrow)
+    {
+        int[] levels = [.. Enumerable.Range(first, LevelsOnPage)];
+        var card = page.PanelUrovni.Add(new Card($"LEVELS {first} TO {levels[^1]}", (860, 510), Blue).At(Anchor.Centre, 0, 46));
+        card.Add(Labels.Body("Pick a level. Finish the newest one to unlock the next.", (760, 34), 21).At(Anchor.Top, 0, 38));
+        card.AddClose().Does(() => hub.Menu.ZakrUrovni(page));
+
+        LevelButton[] buttons = [.. levels.Select(level => NewButton(level, loader))];
+        page.BatonUrovni.With(
+            new UiFlow { Cell = (160, 150), Columns = 5, PopsIn = true }.At(Anchor.Centre, 0, 20).With(buttons.Select(entry => entry.Button)),
+            Buttons.Main("¤ CONTINUE", Icons.Play, 280).At(Anchor.Centre, 252, 234).Does(hub.LevelManager.Upravlenie));
+        page.BatonUrovni.Attach(new LevelManager2 { Buttons = buttons, UnlockedIcon = Icons.Star, LockedIcon = Icons.Lock, Color = Yellow });
+        AddRecords(page.PanelTime, [.. levels.Where(LevelPlans.IsGallery)]);
+        arrow.ClickSound = Sounds.Page;
+        page.PanelTime.Add(arrow);
+    }
+
+    private static LevelButton NewButton(int level, ButtonManager loader)
+    {
+        bool gallery = LevelPlans.IsGallery(level);
+        var button = new Button(gallery ? Orange : Blue, (146, 130)).Does(() => loader.LoadLevel(level));
+        var name = gallery ? "Shooting gallery" : LevelPlans.All.FirstOrDefault(plan => plan.Number == level)?.Name ?? "";
+        button.Face.With(
+            new UiLabel { Text = name, Style = new(16, White) { Wraps = true }, Size = (128, 42) }.At(Anchor.Bottom, 0, -8),
+            new UiImage { Sprite = gallery ? Target : null, Size = (28, 28) }.At(Anchor.TopLeft, 10, 10));
+        return new(level, button,
+            button.Face.Add(new UiLabel { Style = new(52, White) { Shadow = Ink.Faded(.3) }, Size = (100, 64) }.At(Anchor.Top, 0, 16)),
+            button.Face.Add(new UiImage { Size = (30, 30) }.At(Anchor.TopRight, -8, 8)));
+    }
+
+    /// <summary>Only the galleries keep a record: the targets broken in the last round.</summary>
+    private static void AddRecords(Widget layer, int[] galleries)
+    {
+        var labels = galleries.ToDictionary(level => level, _ => Labels.Bold("0", (56, 44), 32).At(Anchor.Right, -12));
+        layer.Add(new UiFlow { Cell = (246, 76), PopsIn = true }.At(Anchor.Centre, -152, 236)).With(galleries.Select(level =>
+            new Plate { Colour = White, Size = (234, 72), Radius = 20, IsFlat = true }.With(
+                new UiImage { Sprite = Target, Size = (40, 40) }.At(Anchor.Left, 12),
+                Labels.Body($"Level {level}\ntargets broken", (110, 48), 15, Align.Left).At(Anchor.Left, 60),
+                labels[level])));
+        layer.Attach(new Urovni { MyTime = labels });
+    }
+}

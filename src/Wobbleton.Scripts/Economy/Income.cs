@@ -1,0 +1,18 @@
+namespace Wobbleton.Scripts.Economy;
+
+/// <summary>A currency of which certain rare dolls and weapons each earn 1 in every period.</summary>
+/// <param name="Pending">What has been earned and not yet collected.</param>
+/// <param name="Balance">Where it goes when it is.</param>
+public sealed record Income(Key<float> Pending, Key<float> Balance, int PeriodSeconds, IReadOnlyList<int> Dolls, IReadOnlyList<int> Weapons)
+{
+    public static readonly Income Gold = new(new("BonusZoloto"), Keys.Zoloto, 3600, Dolls: [10, 21], Weapons: [27]);
+
+    public static readonly Income Points = new(
+        new("BonusPoint"), Keys.MyPoint, 60, [.. Rarities.Dolls.Except(Gold.Dolls)], [.. Rarities.Weapons.Except(Gold.Weapons)]);
+
+    /// <summary>How many of the dolls and weapons are owned.</summary>
+    public int Earners(PreferenceStore store) =>
+        Dolls.Count(doll => store.Get(Keys.Kukla[doll]) == 1) + Weapons.Count(weapon => store.Get(Keys.Oruj[weapon]) == 1);
+
+    public long WholePeriods(TimeSpan time) => time.Ticks / TimeSpan.TicksPerSecond / PeriodSeconds;
+}
