@@ -88,7 +88,7 @@ internal static class Comforts
     public static readonly Model Sign = new("Neon Sign", m =>
     {
         m.Box(Navy, (0, .45, 0), (3.5, .9, .14));
-        m.Text(Yellow.Glowing(), "PIT STOP", (0, .45, .08), .4, weight: .14);
+        m.Text(Yellow.Glowing(), "PIT STOP", (0, .45, .08), .36, weight: .14);
         foreach (int _ in m.Row(2, (0, .72, 0)))
             m.Rod(Pink.Glowing(), (-1.6, .45, .09), (1.6, .45, .09), .03);
     });

@@ -74,7 +74,7 @@ public static class GarageScene
     {
         Node Cog(int i)
         {
-            var cog = shed.Add(Shed.Cog, (-5.2 - i * .66, 2.9 + i % 2 * .4, Interior.Wall + .1), yaw: i % 2 == 0 ? 90 : -90);
+            var cog = shed.Add(Shed.Cog, (-5.7 - i * .62, 3 + i % 2 * .4, Interior.Wall + .1), yaw: i % 2 == 0 ? 90 : -90);
             (cog.Material, cog.Shadow) = (new(Party[i]), Shadow.None);
             return cog;
         }

@@ -52,6 +52,10 @@ internal sealed class RaceLayout
     public UiLabel Time { get; } = Labels.Bold("", (116, 50), 34);
     public Button Doubler { get; } = Buttons.Advert("COLLECT x2 ¤", Icons.Points, WideButton);
 
+    /// <summary>Says which car is the player's, until the first tap.</summary>
+    public void MarkOnTheGrid(Node overCar) =>
+        Switches.Add(new Widget { Follows = overCar }.With(Labels.Floating("YOU", (90, 40), 26, Yellow))).Bobbing("Bob", (0, -8)).Play("Bob");
+
     public void Wire(RapidInputDemoTarantas drive, MenuRese menu, Action puff, Action switchLayout, Action pause, Action resume)
     {
         Button Retry(double width) => Buttons.Move("¤ RETRY", Icons.Replay, width).Does(() => menu.Perez(race));

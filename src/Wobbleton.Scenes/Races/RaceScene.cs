@@ -32,6 +32,8 @@ public sealed class RaceScene
 
         var portrait = scene.Ui.Add(new PortraitFrame(plan, RaceCars.All[ChosenCar]).Hidden());
         layouts = [new(scene.Ui.AddLayer("Horizontal layout"), plan, isPortrait: false), new(portrait.Picture, plan, isPortrait: true)];
+        foreach (var layout in layouts)
+            layout.MarkOnTheGrid(mover.Node.Add(new Node { Position = (0, 1.9, 0) }));
         scene.Ui.With(medal, loading);
 
         var drive = AddDrive(models);
@@ -98,8 +100,8 @@ public sealed class RaceScene
     {
         var finish = scene.World.Add(new Node { Name = "Finish", Pose = plan.Route.PoseAt(plan.FinishLine) });
         finish.Attach(new Collider { Size = (2 * TrackArt.HalfWidth, 2, .1), Offset = (0, 1, 0), IsZone = true });
-        var fireworks = finish.Add(new Node().Hidden());
-        fireworks.Attach(new ClipPlayer(new Clip("Salute", 2.5f, _ => { }) { Loops = true, Events = [(.02f, Salute)] })).Play("Salute");
+        var cannons = finish.Add(new Node().Hidden());
+        cannons.Attach(new ClipPlayer(new Clip("Salute", 2.5f, _ => { }) { Loops = true, Events = [(.02f, Salute)] })).Play("Salute");
         return finish.Attach(new MenuRese
         {
             PlaceText = Both(layout => layout.Place),
@@ -111,7 +113,7 @@ public sealed class RaceScene
             PanelPause = Both(layout => layout.Paused),
             BattonPause = Both(layout => layout.Pause),
             PanelGruz = loading,
-            Fin = fireworks,
+            Fin = cannons,
         });
     }
 

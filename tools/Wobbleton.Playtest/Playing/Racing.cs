@@ -10,12 +10,6 @@ public static class Racing
     {
         player.Click("Vertical");
         if (player.Game.Layout.IsCovered)
-            player.CloseAdvert();
-    }
-
-    public static void CloseAdvert(this Player player)
-    {
-        player.Click(player.Buttons.First().Name);
-        player.Step(3);
+            player.Click("Close advert");
     }
 }
