@@ -50,8 +50,12 @@ public static class TrackArt
         for (int piece = 0; piece < 4; piece++)
         {
             double start = from + piece * StretchLength / 4.0, end = start + StretchLength / 4.0;
-            foreach (double x in (ReadOnlySpan<double>)[-HalfWidth - .25, HalfWidth + .25])
-                m.Ribbon(piece % 2 == 0 ? White : kerb, route, start, end, [(x - .3, 0), (x - .2, .1), (x + .2, .1), (x + .3, 0)]);
+            for (int side = -1; side <= 1; side += 2)
+            {
+                double x = side * (HalfWidth + .25);
+                m.Ribbon(piece % 2 == 0 ? White : kerb, route, start, end, [(x - .3, 0), (x, .12), (x + .3, 0)]);
+            }
+
             for (int line = 1; line < Lanes && piece % 2 == 0; line++)
             {
                 double x = line * LaneWidth - HalfWidth;
@@ -62,7 +66,7 @@ public static class TrackArt
 
     private static Model Crowd(int half) => new("Fans", m =>
     {
-        using var coarse = m.Coarser(.035);
+        using var coarse = m.Coarser(.045);
         for (int tier = 0; tier < Tiers; tier++)
             foreach (int seat in m.Row(6, (.92, 0, 0)))
                 if ((seat + tier) % 2 == half)

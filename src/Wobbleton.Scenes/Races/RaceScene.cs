@@ -10,7 +10,7 @@ namespace Wobbleton.Scenes.Races;
 /// <summary>A race of five cars, with the player's in the middle lane.</summary>
 public sealed class RaceScene
 {
-    private const float SceneryReach = 70;
+    private const float SceneryReach = 62;
 
     private readonly Scene scene;
     private readonly TrackPlan plan;
@@ -78,7 +78,7 @@ public sealed class RaceScene
 
     private Node AddCamera(float lens, float? aspect, Xyz offset, Xyz aim)
     {
-        var camera = scene.World.AddCamera(default, new() { Lens = lens, FixedAspect = aspect, ShadowReach = 28, SceneryReach = SceneryReach });
+        var camera = scene.World.AddCamera(default, new() { Lens = lens, FixedAspect = aspect, ShadowReach = 24, SceneryReach = SceneryReach });
         camera.Node.Attach(new ChaseCamera(mover) { Offset = offset, Aim = aim });
         return camera.Node;
     }
@@ -144,7 +144,7 @@ public sealed class RaceScene
         var (crew, line) = (scene.World.Add(new Node().Hidden()), plan.Route.PoseAt(plan.Route.Length + 3.5f));
         Node Marshal(int lane) =>
             crew.AddFigure(Townsfolk.All[lane % Townsfolk.All.Count], line.Point(((lane - 2) * TrackArt.LaneWidth, 0, 0)), lane % 2 == 0 ? 90 : -90, Stance.Cheer).Node;
-        mover.At(plan.FinishLine - SceneryReach + 15, crew.Show);
+        mover.At(plan.FinishLine - SceneryReach + 10, crew.Show);
         mover.At(plan.FinishLine - 10, scene.Run(new VremaTarantas { Pla = [.. Enumerable.Range(0, TrackArt.Lanes).Select(Marshal)] }).Isprav);
     }
 

@@ -5,7 +5,7 @@ namespace Wobbleton.Scenes.Races;
 /// <summary>Builds a track's road, arches, grandstands and landscape.</summary>
 internal static class Trackside
 {
-    private const float StartLine = 2.2f, StandReach = 5;
+    private const float StartLine = 2.2f, StandReach = 5, CrowdReach = 62;
     private const int Behind = 18, Beyond = 42;
 
     public static void Build(Node world, TrackPlan plan)
@@ -31,11 +31,15 @@ internal static class Trackside
     private static void AddStand(Node world, Scenery scenery, Pose pose)
     {
         scenery.Add(TrackArt.Grandstand, pose);
-        foreach (var (half, model) in TrackArt.Fans.Index())
+        var seats = world.Add(new Node { Pose = pose });
+        Node[] halves = [.. TrackArt.Fans.Select(fans => seats.Add(new Node(fans) { Shadow = Shadow.None }))];
+        seats.Attach(new Motion(seconds =>
         {
-            var fans = world.Add(new Node(model) { Pose = pose });
-            fans.Attach(new Motion(seconds => fans.Position = pose.Point((0, .14 * Math.Max(0, Ease.Wave(seconds + half * .3, .6)), 0))));
-        }
+            // What casts no shadow is drawn at any distance, so far crowds are hidden here.
+            halves.SetShown(Vector3.Distance(pose.Position, world.Scene!.Camera!.Node.WorldPosition) < CrowdReach);
+            for (int half = 0; half < halves.Length; half++)
+                halves[half].Position = (0, .14 * Math.Max(0, Ease.Wave(seconds + half * .3, .6)), 0);
+        }));
     }
 
     /// <summary>Props by the kerb, plants behind them and buildings at the back, all clear of the road and the stands.</summary>
@@ -50,13 +54,20 @@ internal static class Trackside
                 var pose = plan.Route.PoseAt(along).Shifted((side * (away + rng.Range(0, 1.2)), 0, 0), side * -rng.Range(110, 150));
                 bool isOnAStand = away < 12 && stands.Any(stand => Math.Abs(stand - along) < StandReach);
                 if (!isOnAStand && plan.Route.Nearest(pose.Position).Away > away - 1)
-                    scenery.Add(models[next++ % models.Count], pose, size);
+                    AddRoughly(scenery, models[next++ % models.Count], pose, size);
             }
         }
 
-        Row(plan.Props, away: 6.6, spacing: 7, size: 1.1);
-        Row(plan.Plants, away: 9.6, spacing: 5, size: 1.15);
+        Row(plan.Props, away: 6.6, spacing: 8, size: 1.1);
+        Row(plan.Plants, away: 9.6, spacing: 6.5, size: 1.15);
         Row(plan.Buildings, away: 15, spacing: 15, size: 1.15);
-        Row(plan.Plants, away: 21, spacing: 9, size: 1.6);
+        Row(plan.Plants, away: 21, spacing: 13, size: 1.6);
     }
+
+    /// <summary>The landscape flashes by, so it needs no fine curves.</summary>
+    private static void AddRoughly(Scenery scenery, Model model, Pose pose, double size) => scenery.Draw(pose.Position, m =>
+    {
+        using var rough = m.Coarser(.045);
+        m.Place(model, pose.Position, pose.Yaw, size);
+    });
 }
