@@ -11,7 +11,7 @@ public sealed record TrackPlan(int Number, string Name, Route Route, int[] Rival
 {
     public static readonly IReadOnlyList<TrackPlan> All =
     [
-        new(1, "HAYSTACK DASH", Bends((0, 0, 26), (20, 0, 52), (20, 0, 76), (-2, 0, 102), (-2, 0, 132)), [13, 8, 10, 17, 11])
+        new(1, "HAYSTACK DASH", Bends((0, 0, 26), (20, 0, 52), (20, 0, 76), (-2, 0, 102), (-2, 0, 132)), [14, 11, 10, 17, 2])
         {
             Ground = Grass, Tarmac = Road, Kerb = Red, Hill = Backdrop.Hill, Buildings = Farm.Buildings, Plants = Farm.Plants, Props = Farm.Props,
         },

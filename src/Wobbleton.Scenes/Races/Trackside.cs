@@ -54,7 +54,7 @@ internal static class Trackside
                 var pose = plan.Route.PoseAt(along).Shifted((side * (away + rng.Range(0, 1.2)), 0, 0), side * -rng.Range(110, 150));
                 bool isOnAStand = away < 12 && stands.Any(stand => Math.Abs(stand - along) < StandReach);
                 if (!isOnAStand && plan.Route.Nearest(pose.Position).Away > away - 1)
-                    AddRoughly(scenery, models[next++ % models.Count], pose, size);
+                    AddRoughly(scenery, models[next++ % models.Count], pose, size, tolerance: away * .003);
             }
         }
 
@@ -64,10 +64,10 @@ internal static class Trackside
         Row(plan.Plants, away: 21, spacing: 13, size: 1.6);
     }
 
-    /// <summary>The landscape flashes by, so it needs no fine curves.</summary>
-    private static void AddRoughly(Scenery scenery, Model model, Pose pose, double size) => scenery.Draw(pose.Position, m =>
+    /// <summary>The landscape flashes by, so the further from the road, the coarser its curves.</summary>
+    private static void AddRoughly(Scenery scenery, Model model, Pose pose, double size, double tolerance) => scenery.Draw(pose.Position, m =>
     {
-        using var rough = m.Coarser(.045);
+        using var rough = m.Coarser(tolerance);
         m.Place(model, pose.Position, pose.Yaw, size);
     });
 }
