@@ -98,6 +98,7 @@ public sealed class HubScene
         LevelMenus.Add(hub);
         CarRoom.Add(hub);
         CharacterRoom.Add(hub);
+        hub.LeftDoors.Add(new DoorButton("RACES", Art.Racers.RaceCars.All[1], Orange).Does(hub.Menu.OtkrTarantasGarag));
         hub.AddCollectionsDoor();
         YardRoom.Add(hub);
         GoldCarRoom.Add(hub);

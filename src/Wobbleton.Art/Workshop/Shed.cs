@@ -1,0 +1,68 @@
+using Wobbleton.Art.Showrooms;
+
+namespace Wobbleton.Art.Workshop;
+
+/// <summary>The garage before anything is built in it, drawn to be seen from +Z.</summary>
+public static class Shed
+{
+    public const double DrapeWidth = 1.25;
+
+    public static readonly Xyz CrateTop = (1.55, 1.1, -3.6);
+
+    public static readonly Model Room = new("Shed", m =>
+    {
+        m.Floor(Pavement, Pavement.Darker(.05), (1.5, 1.5));
+        foreach (int plank in m.Row(26, (0, .46, 0)))
+        {
+            m.Tile(Sand.Mix(Wood, .2 + .2 * Rng.Hash(plank)), (0, 6, Interior.Wall), (30, .43));
+            m.Tile(Wood, (0, 5.77, Interior.Wall), (30, .03));
+        }
+
+        m.Box(Teal.Darker(.1), (0, .4, Interior.Wall), (30, .8, .1));
+        m.Box(Wood, (0, 4.5, Interior.Wall), (30, .3, .4));
+        foreach (int _ in m.BothSides())
+        {
+            m.Box(Wood, (8.3, 6, Interior.Wall), (.35, 12, .35));
+            m.Box(Wood, (7.7, 3.9, Interior.Wall), (.22, 1.7, .25), turn: (0, 0, 45));
+        }
+
+        m.View(5.7);
+        m.Dais(1.7, Yellow, Road.Lighter(.25));
+        m.Box(Wood.Lighter(.2), (CrateTop.X, .55, CrateTop.Z), (1, 1.1, .9), round: .04);
+        foreach (int _ in m.Row(3, (0, .36, 0)))
+            m.Box(Sand, (CrateTop.X, .55, CrateTop.Z), (1.05, .24, .95), round: .02);
+    });
+
+    /// <summary>A cog that turns about X, with its middle at the origin.</summary>
+    public static readonly Model Cog = new("Cog", m =>
+    {
+        using var upright = m.At(default(Xyz), (0, 0, 90));
+        m.Cylinder(Red.Gloss().Repaintable(), default, .33, .12);
+        m.Cylinder(Cream, default, .11, .2);
+        foreach (int _ in m.Around(8))
+            m.Box(Red.Gloss().Repaintable(), (0, 0, .35), (.15, .1, .16), round: 0);
+    });
+
+    /// <summary>Half a curtain, which hangs from the origin's side toward +X.</summary>
+    public static readonly Model Drape = new("Drape", m =>
+    {
+        const int Folds = 7;
+        foreach (int fold in m.Row(Folds, (DrapeWidth / Folds, 0, 0)))
+        {
+            m.Cylinder(Red.Darker(fold % 2 * .12), (DrapeWidth / 2, 1.05, 0), .125, 1.9, top: .1, round: 0);
+            m.Cylinder(Gold, (DrapeWidth / 2, .14, 0), .135, .12, round: 0);
+        }
+    });
+
+    public static readonly Model CurtainRail = new("Curtain rail", m =>
+    {
+        m.Rod(Gold.Gloss(), (-1.65, 2, 0), (1.65, 2, 0), .05);
+        foreach (int _ in m.Row(9, (.36, 0, 0)))
+            m.Ball(Plum, (0, 1.95, .06), (.42, .34, .26));
+        foreach (int _ in m.BothSides())
+        {
+            m.Lathe(Gold.Gloss(), (1.65, 0, 0), [(.22, 0), (.2, .06), (.05, .12), (.05, 2.05)]);
+            m.Ball(Gold.Gloss(), (1.65, 2.1, 0), .12);
+        }
+    });
+}

@@ -1,0 +1,92 @@
+using Wobbleton.Art.Audio;
+using Wobbleton.Art.Racers;
+using Wobbleton.Art.Showrooms;
+using Wobbleton.Art.Workshop;
+using Wobbleton.Scripts.Garage;
+
+namespace Wobbleton.Scenes.Garage;
+
+/// <summary>The shed in which race cars are bought and chosen, and which racing turns into a workshop.</summary>
+public static class GarageScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.AddMusic(Music.Garage);
+        scene.World.AddCamera(Pose.Looking((0, 2.9, -7.6), (0, 1.3, 0)), new() { Lens = 40, Lighting = Lights.Room, ShadowReach = 15 });
+        var shed = scene.World.Add(Shed.Room, yaw: 180);
+        shed.Shadow = Shadow.Still;
+        var turntable = scene.World.Add(new Node { Name = "Turntable" });
+        Node[] cars = [.. RaceCars.All.Select(car => turntable.Add(car, (0, .22, 0), 140, 1.25).Hidden())];
+        var curtain = new Curtain(scene.World);
+        var controls = new GarageControls(scene.Ui, cars);
+        controls.Carousel.Displayed += _ => curtain.Close();
+
+        var menu = scene.Run(new TarantasMenu
+        {
+            Carousel = controls.Carousel,
+            BuyButton = controls.Buy,
+            ChooseButton = controls.Race,
+            PointLabel = controls.Points.Label,
+            Magaz = (controls.NotEnough, controls.Offer, controls.Extras),
+            PanelZagr = controls.Loading,
+            Chtorka = curtain.Player,
+            CtorkaL = curtain.Root,
+            Rat = controls.Turn,
+            Dom1000 = controls.HomeAdvert,
+            Perekl = Sounds.Page,
+            NetDeneg = Sounds.Refuse,
+            PukypkaNovogo = Sounds.Purchase,
+        });
+        var viewer = turntable.Attach(new ObjectRotate
+        {
+            Sensitivity = -.5f,
+            Panel = (controls.BrowsingHint, controls.TurningHint),
+            Menu = controls.Menu,
+            Knopka = controls.Done,
+            Perexod = controls.LevelPlate,
+            Perekl = controls.Title,
+            Point1000 = controls.PointsAdvert,
+            Dom = controls.Home,
+        });
+        controls.Wire(menu, viewer, AddLevels(scene, shed, controls), AddCogs(shed));
+        AddMiniature(shed, turntable, controls.FullBalance);
+    }
+
+    private static Gonki AddLevels(Scene scene, Node shed, GarageControls controls)
+    {
+        Node[] pieces = [.. WorkshopPieces.Plan.Select(piece => shed.Add(new Node(piece.Model) { Pose = Pose.At(piece.At, piece.Yaw), Shadow = Shadow.Still }))];
+        return scene.Run(new Gonki
+        {
+            Vech = pieces,
+            Vek = [.. pieces.Select(piece => (Xyz)(piece.WorldPosition + Vector3.UnitY / 2))],
+            Vek2 = (0, 2, 0),
+            PieceEffect = Effects.Poof,
+            LevelEffect = Effects.ConfettiBurst,
+            BarFill = controls.LevelBar,
+            Text = controls.Level,
+            NoviUroven = Sounds.LevelUp,
+            ServisBat = controls.Leaderboard,
+        });
+    }
+
+    /// <summary>The cogs on the wall that drive the turntable, until the player takes it in hand.</summary>
+    private static VrachenieKoles AddCogs(Node shed)
+    {
+        Node Cog(int i)
+        {
+            var cog = shed.Add(Shed.Cog, (-5.7 - i * .62, 3 + i % 2 * .4, Interior.Wall + .1), yaw: i % 2 == 0 ? 90 : -90);
+            (cog.Material, cog.Shadow) = (new(Party[i]), Shadow.None);
+            return cog;
+        }
+
+        return shed.Attach(new VrachenieKoles { Koleso = [.. Enumerable.Range(0, 4).Select(Cog)] });
+    }
+
+    /// <summary>A toy copy of the car last raced, turning on a crate.</summary>
+    private static void AddMiniature(Node shed, Node turntable, UiLabel balance)
+    {
+        var stand = shed.Add(new Node { Position = Shed.CrateTop, Size = .42 });
+        stand.Attach(new VrahenieKar { Ras = .4f, Bot = turntable });
+        stand.Attach(new TarantasPerekluc { Tarantas = [.. RaceCars.All.Select(car => stand.Add(car, yaw: 60).Hidden())], PointText = balance });
+    }
+}

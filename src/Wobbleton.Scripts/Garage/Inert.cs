@@ -1,0 +1,14 @@
+namespace Wobbleton.Scripts.Garage;
+
+/// <summary>A button script for the garage's level bar. Pressing it has no effect.</summary>
+public sealed class BotonBar : SceneScript
+{
+    public required Gonki BarScript { get; init; }
+
+    public static void Bar()
+    {
+    }
+}
+
+/// <summary>Marks a vehicle that could steer itself. It has no behaviour.</summary>
+public sealed class Move : SceneScript;

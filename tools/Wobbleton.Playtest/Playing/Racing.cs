@@ -1,0 +1,15 @@
+namespace Wobbleton.Playtest;
+
+public static class Racing
+{
+    /// <summary>Taps at a steady rate from the grid to the end panel.</summary>
+    public static void RunRace(this Player player, double tapsPerSecond) => player.Mash("Tap", () => player.Shows("End panel"), tapsPerSecond);
+
+    /// <summary>Switches a race to its vertical layout, and closes the advert that comes with that.</summary>
+    public static void TurnVertical(this Player player)
+    {
+        player.Click("Vertical");
+        if (player.Game.Layout.IsCovered)
+            player.Click("Close advert");
+    }
+}
