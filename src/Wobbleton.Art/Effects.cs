@@ -34,9 +34,9 @@ public static class Effects
     [
         .. Party.Select((colour, i) => new Spray(Star, 36, [colour, colour.Lighter(.5)])
         {
-            Delay = i * .36f, Life = 1.3f, Origin = (i * 3 % 7 * 1.7 - 5.1, 3.2 + i % 3 * .7, i % 2 * 2), Scatter = 5, Drag = 2.6f, Gravity = 1.6f, Radius = (.26f, .16f),
+            Delay = i * .36f, Life = 1.3f, Origin = (i * 3 % 7 * 2.6 - 7.8, 5.5 - Math.Abs(i * 3 % 7 - 3) * .4, 3), Scatter = 5.5f, Drag = 2.6f, Gravity = 1.6f, Radius = (.36f, .24f),
         }),
-        new Spray(Confetti, 130, Party) { Life = 2.5f, Stagger = 2.5f, Origin = (0, 5, -1), Area = (12, 2, 8), Velocity = (0, -1.8, 0), Sway = .25f, Radius = (.09f, .09f) },
+        new Spray(Confetti, 130, Party) { Life = 2.5f, Stagger = 2.5f, Origin = (0, 4.6, -2), Area = (12, 2, 7), Velocity = (0, -1.8, 0), Sway = .25f, Radius = (.09f, .09f) },
     ])
     { Period = 2.5f };
 }

@@ -56,8 +56,10 @@ public sealed partial class MeshBuilder
         var (min, max) = outline.Bounds();
         if (IsSpeck(MathF.Max(2 * max.X, max.Y - min.Y)))
             return;
-        bool whole = sweep >= 360;
-        int sides = Math.Max(2, (int)Math.Ceiling(Sides(max.X) * sweep / 360)), columns = whole ? sides : sides + 1;
+
+        // Corners show most on a wide, flat thing such as a dais, and there more sides cost little.
+        bool whole = sweep >= 360, isFlat = max.Y - min.Y < max.X * .25f && max.X > Tolerance * 50;
+        int sides = Math.Max(2, (int)Math.Ceiling(Sides(max.X) * (isFlat ? 1.7 : 1) * sweep / 360)), columns = whole ? sides : sides + 1;
         using var placed = At(at, turn);
         foreach (var (point, normal) in outline.Corners)
         {

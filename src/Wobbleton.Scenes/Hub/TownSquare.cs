@@ -16,6 +16,7 @@ public sealed class TownSquare
         Root.AddHorizon(Camera.Node, Grass);
         var scenery = new Scenery(Root, chunkSize: 9);
         scenery.Draw(default, SquareArt.Paving);
+        scenery.Draw(default, m => m.Smudge(LampPool, (0, .075, -.3), (8, 7)));
         scenery.Add(SquareArt.TitleArch, (0, 0, 4.2), 180, .88);
         AddBuildings(scenery);
         AddFurniture(scenery);

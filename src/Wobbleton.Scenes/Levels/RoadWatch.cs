@@ -14,7 +14,7 @@ public sealed class RoadWatch
     {
         this.level = level;
         var (scene, hud, panels) = (level.Scene, level.Hud, level.Panels);
-        var camera = scene.World.AddCamera(default, new() { Lens = 44, SceneryReach = level.Camera.SceneryReach }).Node.Hidden();
+        var camera = scene.World.AddCamera(default, new() { Lens = 36, SceneryReach = level.Camera.SceneryReach }).Node.Hidden();
         scene.World.Attach(new Motion(_ => Aim(camera)));
         Photo = scene.Run(new ViolationPhoto
         {
@@ -49,7 +49,7 @@ public sealed class RoadWatch
     {
         var post = junction.Shifted((RoadMap.HalfWidth + 1.1, RoadMap.KerbHeight, RoadMap.HalfWidth + 1.1), 200);
         level.Stand(RoadProps.SpeedCamera, post);
-        lenses.Add(post.Point((0, 2.3, 2.4)));
+        lenses.Add(junction.Point((-.6, 2.6, 1.5)));
     }
 
     private void Aim(Node camera)

@@ -1,5 +1,4 @@
 using Wobbleton.Art.Audio;
-using Wobbleton.Art.Town;
 using Wobbleton.Scripts.Levels;
 
 namespace Wobbleton.Scenes.Levels;
@@ -7,9 +6,6 @@ namespace Wobbleton.Scenes.Levels;
 /// <summary>Builds a traffic level from its plan, and holds the parts that the plan's features are wired to.</summary>
 public sealed class TrafficLevel
 {
-    /// <summary>How far past the finish arch the car rolls.</summary>
-    private const float RollOut = .6f;
-
     private const float Earshot = 26;
 
     private int looksHandedOut;
@@ -39,8 +35,6 @@ public sealed class TrafficLevel
     public Manager Manager { get; }
     public RoadWatch Watch { get; }
 
-    private Pose Finish => Roads.Main.PoseAt(Roads.Main.Length - RollOut);
-
     public static void Build(Scene scene, LevelPlan plan)
     {
         var level = new TrafficLevel(scene, plan);
@@ -52,7 +46,7 @@ public sealed class TrafficLevel
         level.AddMilestones();
         foreach (var feature in plan.Features)
             feature.Build(level);
-        level.AddLandscape();
+        scene.World.AddLandscape(level.Scenery, level.Roads, plan.Setting, level.Camera, seed: plan.Number);
     }
 
     /// <summary>The middle of the player's lane, at a distance along the road.</summary>
@@ -65,7 +59,8 @@ public sealed class TrafficLevel
     public void Stand(Model model, Pose pose, double size = 1)
     {
         Scenery.Add(model, pose, size);
-        Roads.Reserve(pose.Point((0, 0, 1.5)), 2.2f);
+        for (int step = 0; step < 3; step++)
+            Roads.Reserve(pose.Point((0, 0, step * 1.7)), .85f);
     }
 
     /// <summary>Another member of a family each time, and other ones in each level.</summary>
@@ -111,7 +106,7 @@ public sealed class TrafficLevel
         Haruchen = Panels.Ticket.Root,
         KnopkaStop = Panels.Ticket.StopFine,
         KnopkaSvetofor = Panels.Ticket.RedLightFine,
-        Salut = Scene.World.Add(new Node { Pose = Finish.Shifted((0, -1, 5)) }.Hidden()).Attach(new Emitter(Effects.Fireworks)).Node,
+        Salut = FinishLine.Add(Scenery, Roads, Car, Camera),
         Korobki = [Scene.World.Add(new Node().Hidden()), Scene.World.Add(new Node().Hidden())],
         PanelGruz = Panels.Loading,
         Audio = Car.Engine,
@@ -125,24 +120,6 @@ public sealed class TrafficLevel
         for (int third = 1; third <= 3; third++)
             Car.Mover.At(Car.Mover.Path!.Length * (third / 3f), Manager.PovtorRaz);
         Car.Mover.AtEnd(Manager.Prochel);
-        Car.Mover.AtEnd(Celebrate);
-    }
-
-    /// <summary>Swings the camera down behind the car, so that the arch and the fireworks stand over it.</summary>
-    private void Celebrate()
-    {
-        Hud.Driving.Hide();
-        Scene.Game.Platform.Audio.PlayOneShot(Sounds.Fireworks);
-        var view = Pose.Looking(Finish.Point((-1.6, 2.1, -10)), Finish.Point((.2, 1.35, 0)));
-        Camera.Node.Attach(new ClipPlayer(Clip.Glide("Finish", 1.4f, Camera.Node, view))).Play("Finish");
-        Camera.Node.Part<ChaseCamera>()!.IsFollowing = false;
-    }
-
-    private void AddLandscape()
-    {
-        Scenery.Add(Arches.Finish, Finish.Shifted(default, 180));
-        foreach (int side in (int[])[-1, 1])
-            Roads.Reserve(Finish.Point((side * 3.6, 0, 0)), 1.5f);
-        Scene.World.AddLandscape(Scenery, Roads, Plan.Setting, Camera, seed: Plan.Number);
+        Car.Mover.AtEnd(Hud.Driving.Hide);
     }
 }

@@ -1,5 +1,4 @@
 using Wobbleton.Art.Audio;
-using Wobbleton.Art.Town;
 using Wobbleton.Art.Vehicles;
 using Wobbleton.Scripts.Levels;
 
@@ -17,7 +16,7 @@ public static class TrialScene
         car.Models.KeepOnly(0);
         var camera = ChaseCamera.Add(scene.World, car.Mover);
         var scenery = new Scenery(scene.World);
-        scenery.Add(Arches.Finish, roads.Main.PoseAt(roads.Main.Length - 1).Shifted(default, 180));
+        var fireworks = FinishLine.Add(scenery, roads, car, camera);
         scene.World.AddLandscape(scenery, roads, Landscapes.Seaside, camera, seed: 0);
         scene.AddDayLights();
         scene.AddMusic(Music.Drive);
@@ -46,7 +45,6 @@ public static class TrialScene
         AddVan(scene, roads, prompt, upgrades.Card);
         AddButtons(scene, tapHand.Bobbing(TrigerMgnovenn.Clips[0], (14, -10)), shopHand.Bobbing(TrigerMgnovenn.Clips[1], (-14, 0)));
 
-        var fireworks = scene.World.Add(new Node { Pose = roads.Main.PoseAt(roads.Main.Length + 5) }.Hidden()).Attach(new Emitter(Effects.Fireworks)).Node;
         var praise = scene.Ui.Add(Labels.Floating("You made it! There is a whole town more to see.", (760, 120), 40).At(Anchor.Bottom, 0, -30).Hidden());
         car.Mover.AtEnd(() =>
         {

@@ -19,10 +19,10 @@ public static class Landscapes
 
     public static readonly Setting Town = new()
     {
-        Ground = Pavement.Mix(Peach, .35),
+        Ground = Grass.Lighter(.08),
         Buildings = Shops.All,
         Trees = [Plants.RoundTree, Plants.BlossomTree],
-        Shrubs = [Plants.PottedPlant],
+        Shrubs = [Plants.PottedPlant, Plants.FlowerBush, Plants.Tulips],
         Props = [StreetProps.Bench, StreetProps.PostBox, StreetProps.Bicycle, StreetProps.Balloons, Plants.PottedPlant, StreetProps.Hydrant],
         Fields = [StreetProps.Fountain, StreetProps.MarketStall, StreetProps.Parasol, StreetProps.PhoneBox],
         BuiltUp = .85,

@@ -16,6 +16,8 @@ public sealed class Roadside(Scenery scenery, RoadMap roads, Setting setting, in
         // The biggest things claim their ground first.
         foreach (var street in roads.Streets.Skip(1))
             CloseOff(street);
+        foreach (float junction in roads.Streets[0].Junctions)
+            DressCorners(roads.Main.PoseAt(junction));
         ForEachPlot(Build);
         ForEachPlot(Furnish);
         ForEachPlot(Plant);
@@ -40,6 +42,19 @@ public sealed class Roadside(Scenery scenery, RoadMap roads, Setting setting, in
     {
         TryBuild(street.Route.PoseAt(street.From - 2.4f), clearance: 2);
         TryBuild(street.Route.PoseAt(street.To + 2.4f).Shifted(default, 180), clearance: 2);
+    }
+
+    /// <summary>Builds on a junction's far corners, and keeps the near ones low so that cross traffic can be seen coming.</summary>
+    private void DressCorners(Pose junction)
+    {
+        foreach (int side in (int[])[-1, 1])
+        {
+            if (!rng.Chance(setting.BuiltUp * 1.3) || !TryBuild(junction.Shifted((side * buildingLine, 0, buildingLine), 180), buildingLine - .7f))
+                Scatter(setting.Trees, junction.Shifted((side * buildingLine, 0, buildingLine)), spread: 1.5, tries: 3, radius: 1);
+            var near = junction.Shifted((side * (Edge + 2.2), 0, -Edge - 2.2));
+            Scatter(setting.Fields, near, spread: .5, tries: 4, radius: 1.25f);
+            Scatter(setting.Shrubs, near, spread: 1.9, tries: 6, radius: .4f);
+        }
     }
 
     private bool TryBuild(Pose site, float clearance)
