@@ -11,6 +11,7 @@ public static class SceneList
         new(SceneNames.Hub, HubScene.Build),
         .. Enumerable.Range(1, SceneNames.LastLevel).Select(number => new SceneRecipe(SceneNames.Level(number), scene => BuildLevel(scene, number))),
         new(SceneNames.Trial, TrialScene.Build),
+        new(SceneNames.Battle, Battle.BattleScene.Build),
         new(SceneNames.Garage, Garage.GarageScene.Build),
         .. Races.TrackPlan.All.Select(plan => new SceneRecipe(plan.SceneName, scene => Races.RaceScene.Build(scene, plan))),
         new(SceneNames.Dolls, Wheels.ToyShopScene.Build),
@@ -18,5 +19,11 @@ public static class SceneList
         new(SceneNames.HallOfFame, Hall.HallScene.Build),
     ];
 
-    private static void BuildLevel(Scene scene, int number) => TrafficLevel.Build(scene, LevelPlans.All.FirstOrDefault(plan => plan.Number == number) ?? LevelPlans.All[0]);
+    private static void BuildLevel(Scene scene, int number)
+    {
+        if (LevelPlans.IsGallery(number))
+            Galleries.GalleryScene.Build(scene, Galleries.BoothPlan.All.Single(plan => plan.Level == number));
+        else
+            TrafficLevel.Build(scene, LevelPlans.All.Single(plan => plan.Number == number));
+    }
 }

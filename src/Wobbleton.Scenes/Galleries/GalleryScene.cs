@@ -1,0 +1,94 @@
+using Wobbleton.Art.Audio;
+using Wobbleton.Art.Fairground;
+using Wobbleton.Art.Figures;
+using Wobbleton.Art.Town;
+using Wobbleton.Scripts.Levels;
+using Wobbleton.Scripts.Levels.Gallery;
+
+namespace Wobbleton.Scenes.Galleries;
+
+/// <summary>A shooting-gallery level: a booth at the fair, seen over the shooter's shoulder.</summary>
+public static class GalleryScene
+{
+    private const double BoothFront = 3.8;
+
+    public static void Build(Scene scene, BoothPlan plan)
+    {
+        var camera = scene.World.AddCamera(Pose.Looking((3.3, 3.3, -6.4), (0, 2.7, 4.4)), new() { Lighting = Lights.Day, ShadowReach = 19 });
+        scene.World.AddHorizon(camera.Node, Grass);
+        scene.World.Add(new Node(plan.Booth) { Pose = Pose.At((0, 0, BoothFront), 180), Shadow = Shadow.None });
+        AddFair(scene.World, plan.Level);
+        scene.AddMusic(Music.Fairground);
+        scene.Run(new GameTestKeys());
+
+        var shooter = new Shooter(scene);
+        var hud = new GalleryHud(scene.Ui, plan);
+        var sight = shooter.Muzzle.Add(new Node(Booths.Sight(TargetRack.FirstLane - .25 - Shooter.MuzzleAt.Z)) { Shadow = Shadow.None });
+        var backstop = scene.World.Add(new Node { Name = "Backstop", Position = (0, BoothPlan.Line, BoothFront + Booths.Depth + .5) });
+        backstop.Attach(new Collider { Size = (Booths.Width, Booths.Eaves, 1), IsZone = true });
+
+        var gallery = scene.Run(new Pistoletaktiv
+        {
+            Pistolet = shooter.Guns,
+            Vistrel = hud.Fire,
+            GunPoint = [shooter.Muzzle, shooter.Muzzle, shooter.Muzzle],
+            Bullet = at => Shoot(scene, shooter, at),
+            Anim = shooter.Animators,
+            Tally = scene.AddTargets(plan),
+            NadoSlomay = plan.Count,
+            TextTap = hud.Prompt,
+            Puli = hud.Bullets.Label,
+            SlomalText = [hud.Broken.Label, hud.Score],
+            TextNado = hud.Task,
+            GameOver = hud.Lost,
+            Vigr = hud.Won,
+            Pause = hud.Pause,
+            PanelPause = hud.Paused,
+            VistrelPistol = Sounds.Shot,
+            Pobeda = Sounds.Win,
+            Prodyl = Sounds.Lose,
+        });
+        hud.Wire(gallery, scene.Run(new GalleryRound
+        {
+            Gallery = gallery,
+            Seconds = plan.Seconds,
+            SecondsLeft = hud.Seconds.Label,
+            Controls = hud.Controls,
+            PanelGruz = hud.Loading,
+        }));
+        hud.Won.Attach(new Motion(_ =>
+        {
+            if (!sight.Shown)
+                return;
+            sight.Hide();
+            shooter.FaceThePlayer();
+            foreach (int side in (int[])[-1, 1])
+                Effects.ConfettiBurst.Spawn(scene, (side * 1.6, 3, 2.4));
+        }));
+    }
+
+    private static Body Shoot(Scene scene, Shooter shooter, Xyz at)
+    {
+        shooter.Recoil();
+        Effects.Exhaust.Spawn(scene, at, (0, 180, 0));
+        var cork = scene.World.Add(new Node(ToyGuns.Cork) { Position = at, Shadow = Shadow.None });
+        cork.Attach(new Collider { Size = (.12, .12, .12) });
+        cork.Attach(new Bullet());
+        return cork.Attach(new Body());
+    }
+
+    private static void AddFair(Node world, int level)
+    {
+        var scenery = new Scenery(world);
+        scenery.Draw(default, m => m.Mat(Sand, (0, .015, 1), (15, 13), round: 5));
+        scenery.Add(StreetProps.Balloons, (-4.9, 0, 3), size: 1.5);
+        scenery.Add(Plants.FlowerBush, (5.1, 0, 4.2));
+        scenery.Add(Plants.BlossomTree, (5.6, 0, 12), size: 1.7);
+        scenery.Add(Plants.TallTree, (-14, 0, 14), size: 1.8);
+        scenery.Add(Booths.Tent, (-8.6, 0, 8), 150, paint: Party[level % Party.Count]);
+        scenery.Add(Booths.Tent, (7.4, 0, 8.6), 190, paint: Party[(level + 2) % Party.Count]);
+        foreach (int side in (int[])[-1, 1])
+            scenery.Draw((side * 6, 0, 6), m => m.Bunting((side * 3.9, 5.4, BoothFront + .2), (side * 8 - .6, 4.2, 8.3)));
+        world.AddFigure(Townsfolk.All[level % Townsfolk.All.Count], (-4, 0, 2.2), 110, Stance.Wave).Node.Size = 1.5;
+    }
+}
