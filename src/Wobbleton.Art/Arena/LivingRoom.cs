@@ -35,9 +35,9 @@ public static class LivingRoom
 
     private static void Ring(MeshBuilder m)
     {
-        m.Mat(Cream, (0, .015, 0), (RingWidth + .4, RingDepth + .4), round: .2);
-        m.Mat(Yellow.Lighter(.35), (0, .025, 0), (2.6, 2.6), round: 1.3);
-        m.Mat(Cream, (0, .035, 0), (2, 2), round: 1);
+        m.Mat(Grass.Lighter(.5), (0, .015, 0), (RingWidth + .4, RingDepth + .4), round: .2);
+        m.Mat(Cream, (0, .025, 0), (2.6, 2.6), round: 1.3);
+        m.Mat(Yellow.Lighter(.4), (0, .035, 0), (2, 2), round: 1);
         foreach (int side in m.BothSides())
         {
             var team = side > 0 ? Blue : Red;

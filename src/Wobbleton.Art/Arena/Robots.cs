@@ -24,7 +24,7 @@ public static class Robots
 
         m.Box(Wood, (0, KnifeHeight - .05, .52), (.13, .16, .42));
         m.Box(Yellow.Gloss(), (0, KnifeHeight, .75), (.42, .12, .08));
-        m.Extrude(Steel.Lighter(.5).Gloss(), (0, KnifeHeight, 0), [(-.11, .76), (.13, .76), (.14, 1.2), (-.11, KnifeTip + .06)], .07, round: .05, turn: (90, 0, 0));
+        m.Extrude(Steel.Darker(.12).Gloss(), (0, KnifeHeight, 0), [(-.13, .76), (.15, .76), (.17, 1.2), (-.13, KnifeTip + .06)], .07, .05, turn: (90, 0, 0));
     });
 
     /// <summary>The balloon buddy that rides a vacuum, standing on the origin.</summary>

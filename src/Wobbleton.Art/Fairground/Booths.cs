@@ -52,9 +52,10 @@ public static class Booths
             m.Tile(Pink.Lighter(.15), (0, 2.6, .02), (.4, 4.6));
             if (Math.Abs(i - 3) < 2)
                 continue;
-            m.Rod(White, (0, .5, .1), (0, height, .1), .05);
-            for (int ring = 0; ring < 4; ring++)
-                Disc(m, ring % 2 == 0 ? Party[i % Party.Count] : White, (0, height, .16 + ring * .012), .5 - ring * .12);
+            m.Extrude(Sand.Darker(.1), (0, height, .1), [(-.36, 0), (0, -1.3), (.36, 0)], .14, round: .06);
+            m.Ball(Party[i % Party.Count].Lighter(), (0, height + .15, .15), (.9, .7, .4));
+            m.Ball(Cream, (0, height + .6, .15), (.68, .56, .34));
+            m.Ball(Red.Gloss(), (0, height + .95, .15), .11);
         }
     });
 
@@ -134,7 +135,7 @@ public static class Booths
         using var placed = m.At((0, Eaves + .55, .55));
         m.Box(Gold.Gloss(), default, (5.5, 1.05, .16), round: .08);
         m.Tile(Navy, (0, 0, .09), (5.2, .78), round: .12);
-        m.Text(Cream.Glowing(), name, (0, 0, .12), .46);
+        m.Text(Cream.Glowing(), name, (0, 0, .12), .41);
         foreach (int _ in m.Row(12, (.47, 0, 0)))
             foreach (int edge in m.Row(2, (0, .92, 0)))
                 Disc(m, White.Glowing(), (0, 0, .1), .055);

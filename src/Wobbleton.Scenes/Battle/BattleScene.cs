@@ -13,7 +13,7 @@ public static class BattleScene
     public static void Build(Scene scene)
     {
         var world = scene.World;
-        world.AddCamera(Pose.Looking((0, 6.6, -9.6), (0, .35, .5)), new() { Lens = 36, Lighting = Lights.Room, ShadowReach = 18 });
+        world.AddCamera(Pose.Looking((0, 6.1, -8.5), (0, .2, .3)), new() { Lens = 36, Lighting = Lights.Room, ShadowReach = 18 });
         world.Add(new Node(LivingRoom.Room) { Angles = (0, 180, 0), Shadow = Shadow.Still });
         var (blue, _) = world.AddRing();
         var character = new ChosenCharacter(world.Add(new Node { Pose = Pose.At((-4.9, .4, 1.2), 145), Size = FigureSize }));

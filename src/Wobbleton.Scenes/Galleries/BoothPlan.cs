@@ -37,7 +37,7 @@ public sealed record BoothPlan(int Level, Model Booth, Model Target, int Count, 
     private static Mount Swing(int i, float seconds)
     {
         double period = 7 + i * .15;
-        var spoke = Targets.Spoke(.15 * Ease.Wave(seconds + period * (i / 16.0 - .25), period), Line - Booths.Eaves);
+        var spoke = Targets.Spoke(.15 * Ease.Wave(seconds + period * (i / 9.0 - .2), period), Line - Booths.Eaves);
         return new((spoke.X, Booths.Eaves + spoke.Y), (0, Booths.Eaves));
     }
 

@@ -21,15 +21,15 @@ public sealed class GalleryHud
         root.With(
             new Pill($"LEVEL {plan.Level}", 160).At(Anchor.TopLeft, 22, 18),
             Broken.At(Anchor.TopLeft, 22, 84), Bullets.At(Anchor.TopLeft, 22, 150), Seconds.At(Anchor.TopLeft, 22, 216));
-        Task = root.Add(new HintLine($"Break all {plan.Count} targets: three hits each.").At(Anchor.Bottom, 0, -18));
+        Task = root.Add(new HintLine($"Break all {plan.Count} targets: three hits each.").At(Anchor.Bottom, 150, -18));
         Controls = root.AddLayer();
         Fire = [.. ToyGuns.All.Select(_ => Controls.Add(Buttons.Mash("FIRE")))];
         Pause = Controls.Add(Buttons.Pause().Hidden());
         Prompt = Controls.AddLayer("Tap prompt").With(
-            Labels.Floating("One tap cocks, the next one fires!", (700, 50), 32).At(Anchor.Bottom, 0, -58), leave);
+            Labels.Floating("One tap cocks, the next one fires!", (560, 50), 28).At(Anchor.Bottom, 150, -58), leave);
         Paused = root.Add(new Dialog("PAUSED", (800, 250), Blue));
         Lost = root.Add(new Dialog("GAME OVER", (800, 320), Red));
-        Won = root.Add(new Widget { Name = "Won", Stretch = Axes.Both, BlocksClicks = true }.Hidden()).With(winCard.At(Anchor.Bottom, 0, -18));
+        Won = root.Add(new Widget { Name = "Won", Stretch = Axes.Both, BlocksClicks = true }.Hidden()).With(winCard.At(Anchor.BottomRight, -22, -18));
         winCard.Add(Labels.Bold($"+{Pistoletaktiv.MedalsForAWin} ¤", (200, 36)).At(Anchor.Top, 0, 32)).Icon = Icons.Medal;
         Score = Lost.Card.Add(Labels.Bold("", (200, 50), 44).At(Anchor.Top, 0, 44));
         Loading = root.Add(new LoadingPanel());

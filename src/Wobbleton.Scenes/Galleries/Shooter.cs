@@ -6,8 +6,8 @@ namespace Wobbleton.Scenes.Galleries;
 /// <summary>The chosen character with its gun, on a drum just tall enough to bring the muzzle to the line of fire.</summary>
 public sealed class Shooter
 {
-    public static readonly Xyz MuzzleAt = (0, BoothPlan.Line, 1.3);
-    private const float Size = 1.5f, GunSize = 1.3f, FacingThePlayer = 150;
+    public static readonly Xyz MuzzleAt = (0, BoothPlan.Line, 1.6);
+    private const float Size = 1.5f, GunSize = 1.8f, FacingThePlayer = 150;
 
     private readonly ClipPlayer recoil;
 

@@ -1,0 +1,86 @@
+using Wobbleton.Art.Audio;
+using Wobbleton.Scripts.Levels.Gallery;
+
+namespace Wobbleton.Tests.Scenes;
+
+public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData(5, 5, 0, 60, 5, 6)]
+    [InlineData(10, 7, 12, 30, 14, 14)]
+    [InlineData(15, 9, 18, 60, 15, 16)]
+    [InlineData(20, 12, 7, 60, 20, 21)]
+    public void GoodTimingWinsOnceWithBulletsToSpare(int level, int targets, int character, int framesPerSecond, int unlocked, int unlockedAfter)
+    {
+        var game = Headless.Start(SceneNames.Level(level), save =>
+        {
+            save.Set(Keys.Levels, unlocked);
+            save.Set(Keys.Medal, 4);
+            Keys.VibrPersa.Choose(save, character);
+        });
+        game.FrameSeconds = 1f / framesPerSecond;
+        game.ShootGallery();
+        var gallery = game.Script<Pistoletaktiv>();
+        output.WriteLine($"Level {level}: won in {game.Game.Clock.RealTime:0} s with {gallery.Patron} bullets left.");
+        game.Wait(100);
+
+        Assert.InRange(gallery.Patron, 8, 50 - 3 * targets);
+        Assert.True(game.Shows($"{targets}/{targets}") && game.CanClick("Continue") && !game.CanClick("Fire") && !game.Shows("Game over"));
+        Assert.Empty(game.Game.Scene.All<Bullet>());
+        game.Click("Home");
+        Assert.Equal((SceneNames.Hub, 7, unlockedAfter), (game.SceneName, game.Store.Get(Keys.Medal), game.Store.Get(Keys.Levels)));
+        Assert.Equal([(level, targets)], Keys.Time.Index().Select(entry => (entry.Index, (int)game.Store.Get(entry.Item))).Where(record => record.Item2 != 0));
+    }
+
+    [Theory]
+    [InlineData("10", 6)]
+    [InlineData("15", 4)]
+    [InlineData("15", 8)]
+    [InlineData("20", 4)]
+    [InlineData("20", 8)]
+    public void MashingLosesTheLaterBoothsAtTheHundredthTap(string level, double tapsPerSecond)
+    {
+        var game = Headless.Start(level);
+        game.Mash("Fire", () => !game.CanClick("Fire"), tapsPerSecond);
+        game.Wait(100);
+
+        Assert.True(game.Shows("Game over"));
+        Assert.Equal((100, 0, 0f), (game.Store.Get(Keys.Wobble), game.Store.Get(Keys.Medal), game.Game.Clock.TimeScale));
+        Assert.Single(game.Machine.SoundsPlayed, Sounds.Lose);
+    }
+
+    [Fact]
+    public void TheTimerRunsOnlyInPlayAndTheRecordIsTheLastRoundsCount()
+    {
+        var game = Headless.Start("5", save => save.Set(Keys.Time[5], 5));
+        game.Wait(70);
+        game.Click("Fire", "Pause");
+        game.Wait(70);
+        game.Click("Resume");
+        Assert.True(game.Shows("50") && game.Shows("60") && game.Shows("5/0"));
+
+        game.ShootGallery(until: () => game.Shows("5/1"));
+        game.Wait(70);
+        Assert.True(game.Shows("Game over") && game.CanClick("Continue") && game.CanClick("Home"));
+        Assert.Equal(1, game.Store.Get(Keys.Time[5]));
+        Assert.Single(game.Machine.SoundsPlayed, Sounds.Lose);
+        game.Click("Replay");
+        Assert.Equal(0, game.Store.Get(Keys.Time[5]));
+        game.Press(KeyCode.Q);
+        Assert.Equal(SceneNames.Hub, game.SceneName);
+    }
+
+    [Theory]
+    [InlineData(6, 0)]
+    [InlineData(7, 1)]
+    [InlineData(18, 2)]
+    public void TheChosenCharacterKeepsItsGroupsGunThroughAPause(int character, int gun)
+    {
+        var game = Headless.Start("10", save => Keys.VibrPersa.Choose(save, character));
+        game.Click("Fire", "Pause", "Resume");
+        var gallery = game.Script<Pistoletaktiv>();
+        Assert.Same(gallery.Pistolet[gun], Assert.Single(gallery.Pistolet, each => each.IsActive));
+        Assert.Same(gallery.Vistrel[gun], Assert.Single(gallery.Vistrel, each => each.IsActive));
+        Assert.Same(gallery.Anim[gun], Assert.Single(gallery.Anim, each => each.IsActive));
+    }
+}
