@@ -75,14 +75,6 @@ public sealed class Player
         }
     }
 
-    /// <summary>Clicks where a 3D object of this name is seen, and gives a scene that it loads its first frame.</summary>
-    public void Tap(string name)
-    {
-        var area = Game.Scene.All<TapArea>().FirstOrDefault(each => Is(each.Owner.Name, name));
-        ClickAt(area?.OnScreen ?? throw Stuck($"There is no object \"{name}\" to tap."));
-        Step(3);
-    }
-
     /// <summary>Queues a click at a point of the layout, for the next frame.</summary>
     public void ClickAt(Vector2 point)
     {
