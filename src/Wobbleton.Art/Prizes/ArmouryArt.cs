@@ -14,7 +14,7 @@ public static class ArmouryArt
     public static readonly IReadOnlyList<(string Name, Rgba Colour)> Stands =
     [
         ("PLAYROOM", Red), ("POOLSIDE", Water), ("KITCHEN", Orange), ("JUNGLE", Leaf), ("WIZARDS", Plum),
-        ("PIRATES", Navy), ("KNIGHTS", Blue), ("CIRCUS", Red), ("SWEETSHOP", Pink), ("SPACE", Teal),
+        ("PIRATES", Gold), ("KNIGHTS", Blue), ("CIRCUS", Lilac), ("SWEETSHOP", Pink), ("SPACE", Teal),
     ];
 
     private static readonly Rgba Masonry = Stone.Lighter(.45);

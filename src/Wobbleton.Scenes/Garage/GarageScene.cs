@@ -48,7 +48,9 @@ public static class GarageScene
             Point1000 = controls.PointsAdvert,
             Dom = controls.Home,
         });
-        controls.Wire(menu, viewer, AddLevels(scene, shed, controls), AddCogs(shed));
+        var levels = AddLevels(scene, shed, controls);
+        controls.LevelBar.Attach(new BotonBar { BarScript = levels });
+        controls.Wire(menu, viewer, levels, AddCogs(shed));
         AddMiniature(shed, turntable, controls.FullBalance);
     }
 
