@@ -27,8 +27,8 @@ internal sealed class RaceLayout
         if (isPortrait)
             tap.At(Anchor.Bottom, 0, -26);
 
-        root.With(Medals, bar);
-        Driving = root.AddLayer().With(Hint, tap, Pause);
+        root.With(Medals);
+        Driving = root.AddLayer().With(bar, Hint, tap, Pause);
         Switches = Driving.AddLayer().With(back, turn.At(Anchor.TopRight, -94, 18));
         root.With(Paused, End);
         result = End.Add(new Card("FINISH!", (CardWidth, 390), Green));
@@ -38,7 +38,7 @@ internal sealed class RaceLayout
 
     public Widget Root { get; }
 
-    /// <summary>The controls, which go at the finish.</summary>
+    /// <summary>The progress bar and the controls, which go at the finish.</summary>
     public Widget Driving { get; }
 
     public Widget Hint { get; }

@@ -14,7 +14,7 @@ internal sealed class RaceMedal : Widget
     public RaceMedal()
     {
         (Name, Size, Shown) = ("Medal won", (130, 130), false);
-        this.At(Anchor.Top, 0, 132).With(disc, number, count);
+        this.At(Anchor.Top, 0, 84).With(disc, number, count);
         Player = Attach(new ClipPlayer(new Clip(MenuRese.MedalClip, 1.2f, t => (Scale, Angle) = (Ease.OutBack(t * 2), 35 * Ease.Wobble(t, 2.5f)))));
     }
 
