@@ -56,7 +56,8 @@ public static class GarageScene
 
     private static Gonki AddLevels(Scene scene, Node shed, GarageControls controls)
     {
-        Node[] pieces = [.. WorkshopPieces.Plan.Select(piece => shed.Add(new Node(piece.Model) { Pose = Pose.At(piece.At, piece.Yaw), Shadow = Shadow.Still }))];
+        Node[] pieces =
+            [.. WorkshopPieces.Plan.Select(piece => shed.Add(new Node(piece.Model) { Pose = Pose.At(piece.At, piece.Yaw), Shadow = Shadow.Still }))];
         return scene.Run(new Gonki
         {
             Vech = pieces,

@@ -145,8 +145,8 @@ public sealed class RaceScene
     private void AddMarshals()
     {
         var (crew, line) = (scene.World.Add(new Node().Hidden()), plan.Route.PoseAt(plan.Route.Length + 3.5f));
-        Node Marshal(int lane) =>
-            crew.AddFigure(Townsfolk.All[lane % Townsfolk.All.Count], line.Point(((lane - 2) * TrackArt.LaneWidth, 0, 0)), lane % 2 == 0 ? 90 : -90, Stance.Cheer).Node;
+        Node Marshal(int lane) => crew.AddFigure(
+            Townsfolk.All[lane % Townsfolk.All.Count], line.Point(((lane - 2) * TrackArt.LaneWidth, 0, 0)), lane % 2 == 0 ? 90 : -90, Stance.Cheer).Node;
         mover.At(plan.FinishLine - SceneryReach + 10, crew.Show);
         mover.At(plan.FinishLine - 10, scene.Run(new VremaTarantas { Pla = [.. Enumerable.Range(0, TrackArt.Lanes).Select(Marshal)] }).Isprav);
     }

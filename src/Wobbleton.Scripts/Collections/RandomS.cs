@@ -3,7 +3,8 @@ namespace Wobbleton.Scripts.Collections;
 /// <summary>The doll roulette.</summary>
 public sealed class RandomS() : PrizeRoulette(Rules)
 {
-    public static readonly RouletteRules Rules = new(Keys.Pop, SpinsAtFirst: 1, new("Date"), Keys.Kukla, Goals.Colichestvo, DrawTable.DollDrawTable, "ColPlayer");
+    public static readonly RouletteRules Rules =
+        new(Keys.Pop, SpinsAtFirst: 1, new("Date"), Keys.Kukla, Goals.Colichestvo, DrawTable.DollDrawTable, "ColPlayer");
 
     /// <summary>Where the collection's camera stands before the first wall.</summary>
     public static readonly Xyz FirstWall = (48.23, 1.678, 24.14);
