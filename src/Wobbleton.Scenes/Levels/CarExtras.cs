@@ -26,7 +26,7 @@ internal static class CarExtras
             BarFill2 = fire,
             Dim = OverEngines(level.Car, EngineTrouble.Smoke),
             Ogon = OverEngines(level.Car, EngineTrouble.Fire),
-            Tap = level.Hud.Tap,
+            Tap = level.Hud.TapUnlessStalled,
             Pausa = level.Hud.Pause,
             PanelMotor = panel,
             Progres = [cooling, repairing],

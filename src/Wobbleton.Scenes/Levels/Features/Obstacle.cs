@@ -44,7 +44,7 @@ public sealed record Obstacle(float At) : IRoadFeature
             Tolche2 = gone,
             TolcheSvet = helper.Node.Hidden(),
             KnopkaTol = controls,
-            Tap = level.Hud.Tap,
+            Tap = level.Hud.TapUnlessPushing,
             Pausa = level.Hud.Pause,
             BarFill = bar,
             Yskor = Sounds.Push,

@@ -72,7 +72,7 @@ public sealed class RedLightRunnerMover : PathMover
 /// <summary>A walker who stands at red lights.</summary>
 public sealed class PedestrianMover : PathMover
 {
-    private const string Standing = "Sto";
+    public const string Standing = "Sto";
 
     public required StateAnimator Anim { get; init; }
 
