@@ -51,7 +51,8 @@ internal static class CarExtras
 
     private static Node[] AddWeather(Node camera)
     {
-        Node[] falling = [.. new[] { Weather.Rain, Weather.Snowfall, Weather.Leaves }.Select(effect => camera.Add(new Node { Name = effect.Name }.Hidden()).Attach(new Emitter(effect)).Node)];
+        Effect[] effects = [Weather.Rain, Weather.Snowfall, Weather.Leaves];
+        Node[] falling = [.. effects.Select(effect => camera.Add(new Node { Name = effect.Name }.Hidden()).Attach(new Emitter(effect)).Node)];
         falling[0].Attach(new SoundSource(Loops.Rain));
         var clouds = camera.Scene!.World.Add(new Node(Weather.LowClouds) { Shadow = Shadow.None }.Hidden());
         clouds.Attach(new Motion(seconds => clouds.Pose = Pose.At(camera.WorldPosition with { Y = 0 }, seconds * .7)) { Unscaled = true });
