@@ -14,7 +14,8 @@ internal static class CarExtras
         var fix = Buttons.Mash("FIX", Red, 132).At(Anchor.Right, -22, 6);
         var panel = level.Hud.Driving.Add(new Card("ENGINE TROUBLE", (470, 190), Red).At(Anchor.Left, 22, -50).Hidden()).With(cooling, repairing, fix);
         var health = level.Hud.Gauges.Add(new Meter("ENGINE", Orange)).Bar;
-        panel.Attach(new Motion(_ => panel.At(level.Hud.Pump.Shown ? Anchor.Right : Anchor.Left, level.Hud.Pump.Shown ? -22 : 22, -50)));
+        // The open pump takes the left, so the panel moves over, high enough to clear the push bar.
+        panel.Attach(new Motion(_ => (panel.Anchor, panel.Offset) = level.Hud.Pump.Shown ? (Anchor.Right, new Xy(-22, -86)) : (Anchor.Left, new Xy(22, -50))));
         repair.Attach(new Motion(_ => repair.Fill = health.Fill));
 
         var script = level.Car.Node.Attach(new CarUrovni
