@@ -15,7 +15,11 @@ internal static class CarExtras
         var panel = level.Hud.Driving.Add(new Card("ENGINE TROUBLE", (470, 190), Red).At(Anchor.Left, 22, -50).Hidden()).With(cooling, repairing, fix);
         var health = level.Hud.Gauges.Add(new Meter("ENGINE", Orange)).Bar;
         // The open pump takes the left, so the panel moves over, high enough to clear the push bar.
-        panel.Attach(new Motion(_ => (panel.Anchor, panel.Offset) = level.Hud.Pump.Shown ? (Anchor.Right, new Xy(-22, -86)) : (Anchor.Left, new Xy(22, -50))));
+        panel.Attach(new Motion(_ =>
+        {
+            var (side, x, y) = level.Hud.Pump.Shown ? (Anchor.Right, -22, -86) : (Anchor.Left, 22, -50);
+            panel.At(side, x, y);
+        }));
         repair.Attach(new Motion(_ => repair.Fill = health.Fill));
 
         var script = level.Car.Node.Attach(new CarUrovni
