@@ -39,8 +39,8 @@ internal static class BankHall
                 tries.At(Anchor.BottomLeft, 28, -34), enter.At(Anchor.Bottom, 0, -26), advert.At(Anchor.BottomRight, -22, -26), info),
             PanelVVod = canvas.AddLayer().Hidden().With(
                 new HintLine("Type one of the twenty codes."),
-                new Card("IT IS ONE OF THESE", (340, 300), Lilac).At(Anchor.Left, 28, 30).With(CodeList(columns: 4).At(Anchor.Centre, 0, 12)),
-                keypad.Card.At(Anchor.Right, -40, 46)),
+                new Card("IT IS ONE OF THESE", (340, 300), Lilac).At(Anchor.Left, 28, 28).With(CodeList(columns: 4).At(Anchor.Centre, 0, 12)),
+                keypad.Card.At(Anchor.Right, -40, 28)),
             BankZabr = canvas.AddLayer().Hidden().With(
                 new HintLine("You cracked it!"),
                 LootCard("YOUR LOOT", 320, out var won).WithButtons(take).At(Anchor.Right, -40, 30)),

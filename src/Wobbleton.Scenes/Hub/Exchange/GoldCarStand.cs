@@ -23,9 +23,10 @@ internal sealed class GoldCarStand
         Car.Shadow = wrap.Shadow = Shadow.Still;
         Car.Add(new Node { Position = (0, .9, .4) }).Attach(new Emitter(Effects.Twinkle));
 
-        Buy = new Button(Green, (170, 52), $"BUY ¤ {NumberText.Of(Obmenik.PriceOf(car))}", Icons.GoldBar).Named($"Buy {model.Name}").At(Anchor.BottomRight, -14, -20);
+        Buy = new Button(Green, (170, 52), $"BUY ¤ {NumberText.Of(Obmenik.PriceOf(car))}", Icons.GoldBar)
+            .Named($"Buy {model.Name}").At(Anchor.BottomRight, -14, -20);
         var status = Labels.Body("", Buy.Size, 18).At(Anchor.BottomRight, -14, -16);
-        panel.Add(new Widget { Follows = stand, Size = (CardWidth, 122), Offset = (0, 140), PopsIn = true }).With(
+        panel.Add(new Widget { Follows = stand, Size = (CardWidth, 122), Offset = (0, 132), PopsIn = true }).With(
             new Plate { Stretch = Axes.Both },
             new Plate { Colour = GoldCarGallery.Colours[wall].Lighter(.6), IsFlat = true, Radius = 18, Size = (114, 102) }.At(Anchor.Left, 10),
             new UiModel { Model = model, Size = (114, 102) }.At(Anchor.Left, 10),
