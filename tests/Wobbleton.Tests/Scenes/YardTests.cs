@@ -24,6 +24,7 @@ public class YardTests
                 game.Click("Draw");
                 Assert.Equal((0f, 1), (game.Store.Get(Keys.MyPoint), game.Store.Get(new Key<int>($"iDvor{won++}"))));
                 Assert.True(game.Shows($"{draw}"));
+                Assert.Equal(draw == size, game.Shows("This garden has all its decorations. There is nothing left to win here."));
             }
         }
 
