@@ -7,7 +7,7 @@ namespace Wobbleton.Scenes.Hub;
 /// <summary>One gold car on its platform, the wrap that stands in for it, and its card on the cars panel.</summary>
 internal sealed class GoldCarStand
 {
-    private const double Yaw = 222, CardWidth = 318;
+    private const double Yaw = 222, CardWidth = 306;
 
     private static readonly Rgba[] Wraps = [Pink, Lilac.Lighter(), Glass];
 
@@ -28,8 +28,8 @@ internal sealed class GoldCarStand
         var status = Labels.Body("", Buy.Size, 18).At(Anchor.BottomRight, -14, -16);
         panel.Add(new Widget { Follows = stand, Size = (CardWidth, 122), Offset = (0, 132), PopsIn = true }).With(
             new Plate { Stretch = Axes.Both },
-            new Plate { Colour = GoldCarGallery.Colours[wall].Lighter(.6), IsFlat = true, Radius = 18, Size = (114, 102) }.At(Anchor.Left, 10),
-            new UiModel { Model = model, Size = (114, 102) }.At(Anchor.Left, 10),
+            new Plate { Colour = GoldCarGallery.Colours[wall].Lighter(.6), IsFlat = true, Radius = 18, Size = (102, 102) }.At(Anchor.Left, 10),
+            new UiModel { Model = model, Size = (102, 102) }.At(Anchor.Left, 10),
             Labels.Bold(model.Name, (176, 36), 19).At(Anchor.TopRight, -11, 8),
             status,
             Buy);
