@@ -49,7 +49,8 @@ public static class Staging
         Far("Horizon", 0, m => m.Lathe(ground, (0, -.02, 0), [(170, 0), (110, .001), (75, .002), (45, .003), (22, .004), (0, .005)]));
 
     private static Node Hill(int i, Model hill, Rgba colour) => Far("Hill", 360.0 * i / Hills, m => m.Place(
-        hill, (0, -.5, 118 + 14 * (i % 2)), 180 + 40 * Rng.Hash(i, 2), 1.25 + .55 * Rng.Hash(i, 3), colour.Mix(Leaf, colour == Grass ? .5 * Rng.Hash(i, 4) : 0)));
+        hill, (0, -.5, 118 + 14 * (i % 2)), 180 + 40 * Rng.Hash(i, 2), 1.25 + .55 * Rng.Hash(i, 3),
+        colour.Mix(Leaf, colour == Grass ? .5 * Rng.Hash(i, 4) : 0)));
 
     private static Node Cloud(int i) =>
         Far("Cloud", 360.0 * i / Clouds, m => m.Place(Backdrop.Cloud, (0, 17 + 16 * Rng.Hash(i), 150), size: 2.2 + 1.4 * Rng.Hash(i, 1)));

@@ -58,16 +58,18 @@ public class BankTests
     }
 
     [Fact]
-    public void ADoubleClickOnOkCannotStartTheAdvert()
+    public void ADoubleClickOnTheDoorOrOnOkCannotStartTheAdvert()
     {
         var game = Headless.Start();
         game.WaitUntil(() => game.Script<Bank>().Kod1.Shown);
-        game.Click("Bank", "Enter a code");
-        game.Wait(1);
-        var ok = game.Button("OK").Bounds;
-        game.Click("OK");
-        game.Wait(1);
-        Assert.True(ok.Max.Y < game.Button("+1 try").Bounds.Min.Y);
+        foreach (string name in (string[])["Bank", "OK"])
+        {
+            var clicked = game.Button(name).Bounds;
+            game.Click(name);
+            game.Wait(1);
+            Assert.NotSame(game.Button("+1 try"), game.Game.Input.WidgetAt(new Vector2(clicked.Centre.X, clicked.Max.Y - 2) * game.Game.Layout.Scale));
+            game.Click("Enter a code");
+        }
     }
 
     [Theory]
