@@ -15,15 +15,15 @@ public static class BankRooms
         m.Floor(White, Glass.Lighter(.35), (1.2, 1.2));
         m.Mat(Red, (0, .012, 2), (2.7, 10));
         m.Strongroom();
-        using var aside = m.Coarser(.02);
         foreach (int _ in m.BothSides())
         {
             m.Mat(Gold, (1.425, .012, 2), (.15, 10));
+            Rope(m, 3.7);
+            using var farBack = m.Coarser(.02);
             Column(m, 2.95);
             Column(m, 7.3);
             m.View(9.4);
             DepositBoxes(m, 5.1);
-            Rope(m, 3.7);
             m.Place(Plants.PottedPlant, (6.3, 0, -2), size: 1.9);
             m.Bunting((2.95, 4.9, Wall + 1), (7.3, 4.9, Wall + 1));
         }
