@@ -18,7 +18,7 @@ public static class BankRooms
         foreach (int _ in m.BothSides())
         {
             m.Mat(Gold, (1.425, .012, 2), (.15, 10));
-            Rope(m, 3.7);
+            Rope(m, 4.55);
             using var farBack = m.Coarser(.02);
             Column(m, 2.95);
             Column(m, 7.3);

@@ -15,7 +15,7 @@ internal static class BankHall
         var room = hub.Scene.World.Add(new Node { Name = "Bank hall" }.Hidden());
         room.AddCamera(Pose.Looking((0, 2.4, -6.4), (0, 1.95, 3)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13 });
         var hall = room.Furnish(BankRooms.Hall);
-        hall.AddFigure(Townsfolk.All[Banker], (-1.95, 0, -.9), 15, Stance.Present).Node.Size = 1.2;
+        hall.AddFigure(Townsfolk.All[Banker], (-1.72, 0, -.9), 15, Stance.Present).Node.Size = 1.2;
 
         var canvas = hub.Panels.AddLayer("Bank panels").Hidden();
         var door = new VaultDoor(hall, canvas);
