@@ -15,9 +15,7 @@ public static class Icons
         new(Orange.Darker(.15), "M26 28H74L90 76H10z", 14), new(Gold, "M26 28H74L90 76H10z"), new(Gold, "M27 29H73L88 73H12z", 6),
         new(Yellow.Lighter(.5), "M28 30H72L77 45H23z"), new(White, "M26 64 29 55", 6));
 
-    public static readonly Icon Medal = new(
-        new(Blue, "M18 3H42L62 42H38z"), new(Red, "M82 3H58L38 42H62z"), new(Orange.Darker(.15), Circle(50, 64, 34)), new(Yellow, Circle(50, 64, 27)),
-        new(White, "M43 56 52 49V79", 8));
+    public static readonly Icon Medal = new([.. BlankMedal(Yellow, Orange.Darker(.15)).Layers, new(White, "M43 56 52 49V79", 8)]);
 
     public static readonly Icon App = new(
         new(Teal, "M22 22H78V78H22z", 42), new(Teal, "M22 22H78V78H22z"), new(Ink, "M27 66V80M73 66V80", 16), new(Red, "M32 26H68L74 50H26z", 12),
@@ -55,4 +53,8 @@ public static class Icons
 
     /// <summary>A white filled sign with softened corners.</summary>
     public static Icon Solid(string path, double softness = 10) => new(new(Rgba.White, path), new(Rgba.White, path, softness));
+
+    /// <summary>A medal on its ribbon, with room for a number.</summary>
+    public static Icon BlankMedal(Rgba face, Rgba rim) =>
+        new(new(Blue, "M18 3H42L62 42H38z"), new(Red, "M82 3H58L38 42H62z"), new(rim, Circle(50, 64, 34)), new(face, Circle(50, 64, 27)));
 }

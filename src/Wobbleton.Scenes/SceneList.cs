@@ -11,6 +11,7 @@ public static class SceneList
         new(SceneNames.Hub, HubScene.Build),
         .. Enumerable.Range(1, SceneNames.LastLevel).Select(number => new SceneRecipe(SceneNames.Level(number), scene => BuildLevel(scene, number))),
         new(SceneNames.Trial, TrialScene.Build),
+        new(SceneNames.Battle, Battle.BattleScene.Build),
         new(SceneNames.Garage, Garage.GarageScene.Build),
         .. Races.TrackPlan.All.Select(plan => new SceneRecipe(plan.SceneName, scene => Races.RaceScene.Build(scene, plan))),
         new(SceneNames.Dolls, Wheels.ToyShopScene.Build),

@@ -13,16 +13,17 @@ public static class BankRooms
     {
         m.Walls(Sand.Lighter(.1), Teal.Darker(.12));
         m.Floor(White, Glass.Lighter(.35), (1.2, 1.2));
-        m.Mat(Gold, (0, .012, 2), (3, 10));
-        m.Mat(Red, (0, .024, 2), (2.7, 10));
+        m.Mat(Red, (0, .012, 2), (2.7, 10));
         m.Strongroom();
         foreach (int _ in m.BothSides())
         {
+            m.Mat(Gold, (1.425, .012, 2), (.15, 10));
+            Rope(m, 4.55);
+            using var farBack = m.Coarser(.02);
             Column(m, 2.95);
             Column(m, 7.3);
             m.View(9.4);
             DepositBoxes(m, 5.1);
-            Rope(m, 3.7);
             m.Place(Plants.PottedPlant, (6.3, 0, -2), size: 1.9);
             m.Bunting((2.95, 4.9, Wall + 1), (7.3, 4.9, Wall + 1));
         }
@@ -77,7 +78,7 @@ public static class BankRooms
             foreach (int column in m.Row(4, (.64, 0, 0)))
             {
                 m.Tile((Rng.Hash(row, column) < .3 ? Cream : Yellow.Lighter(.2)).Gloss(), (0, 1.7, .265), (.56, .42), round: .06);
-                m.Tile(Cocoa, (0, 1.64, .28), (.08, .08), round: .04);
+                m.Tile(Cocoa, (0, 1.64, .28), (.07, .07));
                 m.Tile(White, (0, 1.8, .28), (.24, .07));
             }
     }

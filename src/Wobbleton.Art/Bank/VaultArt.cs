@@ -83,6 +83,7 @@ public static class VaultArt
     public static readonly Model Hoard = new("Hoard", m =>
     {
         using var placed = m.At(Middle + (0, -1.05, -.95));
+        using var deepInside = m.Coarser(.016);
         m.Bars((0, 0, -.15), 5);
         m.Sack((.82, 0, .28), .72, Teal);
         m.Sack((-.84, 0, .28), .68, Lilac);

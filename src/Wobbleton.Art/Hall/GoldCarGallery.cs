@@ -31,7 +31,8 @@ public static class GoldCarGallery
 
     private static void Wall(MeshBuilder m, Rgba colour)
     {
-        m.Bay(colour);
+        using (m.Coarser(.03))
+            m.Bay(colour);
         for (int rank = 0; rank < 3; rank++)
         {
             // Seen from +Z, the left is at +X. The niches stand wider apart, to line up behind the platforms.

@@ -11,7 +11,7 @@ public static class HallArt
     private const double PedestalHeight = .95, PhotoDepth = Wall + .3;
 
     public static readonly Xy PhotoSize = (3, 2.25);
-    public static readonly Xyz TrophySpot = (2, PedestalHeight, -1.6), FrameSpot = (-1.8, 2.5, PhotoDepth), SampleSpot = (-3.2, .22, -.9);
+    public static readonly Xyz TrophySpot = (2, PedestalHeight, -1.6), FrameSpot = (-1.8, 2.25, PhotoDepth), SampleSpot = (-3.2, .22, -.9);
 
     public static readonly Icon CameraIcon = new(
         new(Rgba.White, "M14 32H32L38 21H62L68 32H86V79H14z", 8), new(Rgba.White, Icon.Circle(50, 54, 12), 8));

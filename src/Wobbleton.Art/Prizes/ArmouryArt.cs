@@ -14,7 +14,7 @@ public static class ArmouryArt
     public static readonly IReadOnlyList<(string Name, Rgba Colour)> Stands =
     [
         ("PLAYROOM", Red), ("POOLSIDE", Water), ("KITCHEN", Orange), ("JUNGLE", Leaf), ("WIZARDS", Plum),
-        ("PIRATES", Navy), ("KNIGHTS", Blue), ("CIRCUS", Red), ("SWEETSHOP", Pink), ("SPACE", Teal),
+        ("PIRATES", Gold), ("KNIGHTS", Blue), ("CIRCUS", Lilac), ("SWEETSHOP", Pink), ("SPACE", Teal),
     ];
 
     private static readonly Rgba Masonry = Stone.Lighter(.45);
@@ -57,7 +57,8 @@ public static class ArmouryArt
             var top = PlaceOf(place);
             Banner(m, (top.X, 3.75, Wall + .12), colour.Lighter(.5), 1.9, 2.9);
             m.Smudge(Shade, (top.X, .03, top.Z), (2.1, 1.7));
-            m.Lathe(Cream, (top.X, 0, top.Z), [(.72, 0), (.72, .16), (.52, .24), (.52, PlinthHeight - .28), (.76, PlinthHeight - .2), (.76, PlinthHeight - .08), (0, PlinthHeight - .08)], round: .04);
+            m.Lathe(Cream, (top.X, 0, top.Z),
+                [(.72, 0), (.72, .16), (.52, .24), (.52, PlinthHeight - .28), (.76, PlinthHeight - .2), (.76, PlinthHeight - .08), (0, PlinthHeight - .08)], round: .04);
             m.Cylinder(colour, top - (0, .05, 0), .66, .12, round: .06);
         }
     });
@@ -73,7 +74,8 @@ public static class ArmouryArt
         m.Tile(Masonry.Darker(.14), (0, 6, Wall), (BayWidth, 12));
         for (int course = 0; course < 14; course++)
             foreach (int block in m.Row(7, (BayWidth / 7, 0, 0)))
-                m.Tile(Masonry.Mix(Peach, Rng.Hash(course, block) * .4), (course % 2 * BayWidth / 14, (course + .5) * Course, Wall + .015), (BayWidth / 7 - .07, Course - .07), round: .1);
+                m.Tile(Masonry.Mix(Peach, Rng.Hash(course, block) * .4),
+                    (course % 2 * BayWidth / 14, (course + .5) * Course, Wall + .015), (BayWidth / 7 - .07, Course - .07), round: .1);
         for (int row = 0; row < 8; row++)
             foreach (int column in m.Row(6, (1.4, 0, 0)))
                 m.Mat((row + column) % 2 == 0 ? Sand : Sand.Mix(Wood, .2), (0, 0, Wall + (row + .5) * 1.4), (1.4, 1.4));

@@ -83,7 +83,8 @@ public static class ToyShopArt
     /// <summary>Where a wall's doll stands in its cabinet, in reading order.</summary>
     public static Xyz PlaceOf(int doll) => Foot(doll < OrnamentCell ? doll : doll + 1);
 
-    private static Xyz Foot(int cell) => ((Columns / 2 - cell % Columns) * CellWidth, Plinth + (Rows - 1 - cell / Columns) * CellHeight + .01, Wall + Depth / 2);
+    private static Xyz Foot(int cell) =>
+        ((Columns / 2 - cell % Columns) * CellWidth, Plinth + (Rows - 1 - cell / Columns) * CellHeight + .01, Wall + Depth / 2);
 
     private static void Room(MeshBuilder m)
     {

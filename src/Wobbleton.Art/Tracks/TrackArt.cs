@@ -19,6 +19,9 @@ public static class TrackArt
 
     public static readonly Model StartArch = Arches.Spanning("START", Blue, 3.6), FinishArch = Arches.Spanning("FINISH", Red, 3.6);
 
+    /// <summary>A bare down or dune for the horizon.</summary>
+    public static readonly Model Hill = new("Bare hill", m => m.Dome(WallKit.Paint(Grass), default, (40, 9, 28)));
+
     public static readonly Model Grandstand = new("Grandstand", m =>
     {
         for (int tier = 0; tier < Tiers; tier++)

@@ -13,7 +13,8 @@ public sealed class Plate : Widget
     {
         var lipColour = colour == Cream ? Rgba.Hex(0xE2CBA8) : colour.Darker(.26);
         canvas.Box(face.Moved(0, lip + 4), radius, Ink.Faded(.26), blur: 9);
-        canvas.Box(face with { Size = face.Size + new Vector2(0, lip) }, radius, lipColour);
+        float lipHeight = MathF.Min(2 * radius, face.Size.Y);
+        canvas.Box(new(new(face.Min.X, face.Max.Y + lip - lipHeight), new(face.Size.X, lipHeight)), radius, lipColour);
         canvas.Box(face, radius, colour.Lighter(.16), colour);
     }
 

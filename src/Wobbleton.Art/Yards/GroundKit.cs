@@ -9,7 +9,8 @@ internal static class GroundKit
     public static YardDesign Yard(string name, Rgba floor, Rgba pads, Action<MeshBuilder> ground, params Spot[] spots) => new(name, new(name, m =>
     {
         m.Box(floor, (0, -.15, 0), (YardDesign.Width, .3, YardDesign.Depth), round: .08);
-        ground(m);
+        using (m.Coarser(.03))
+            ground(m);
         foreach (var (placed, pad) in spots)
         {
             if (pad is not { } size)
@@ -95,7 +96,7 @@ internal static class GroundKit
     {
         foreach (int row in m.Row(8, (0, 0, .96)))
             foreach (int column in m.Row(11, (.96, 0, 0)))
-                m.Mat((row + column) % 2 == 0 ? light : dark, (0, .01, 0), (.9, .9), .08);
+                m.Mat((row + column) % 2 == 0 ? light : dark, (0, .01, 0), (.9, .9));
     }
 
     /// <summary>Stepping stones at the given (x, z) points.</summary>

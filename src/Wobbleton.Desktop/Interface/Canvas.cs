@@ -59,6 +59,8 @@ internal sealed partial class Canvas : ICanvas
         for (int slice = 0; slice < 9; slice++)
         {
             var (y, x) = Math.DivRem(slice, 3);
+            if (blur > 0 && (x, y) == (1, 1))
+                continue;
             Rgba ShadeAt(float height) => colour.Mix(bottom ?? colour, (height - whole.Min.Y) / whole.Size.Y);
             Quad(Slice(cuts, x, y), Shares(Slice(source, x, y)), ShadeAt(cuts[y].Y), ShadeAt(cuts[y + 1].Y));
         }

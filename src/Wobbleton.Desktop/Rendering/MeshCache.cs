@@ -6,7 +6,7 @@ namespace Wobbleton.Desktop.Rendering;
 internal sealed class MeshCache(GL gl)
 {
     private const float FinestTolerance = .001f;
-    private const int Levels = 9;
+    private const int LevelsToDouble = 2, Levels = 8 * LevelsToDouble + 1;
     private const int ScenesKept = 2;
 
     private readonly MeshBuilder builder = new();
@@ -18,8 +18,8 @@ internal sealed class MeshCache(GL gl)
 
     public GpuMesh MeshOf(Model model, float tolerance)
     {
-        int level = Math.Clamp((int)MathF.Floor(MathF.Log2(tolerance / FinestTolerance)), 0, Levels - 1);
-        return EntryOf(model).Meshes[level] ??= new(gl, builder.Build(model, FinestTolerance * (1 << level)));
+        int level = Math.Clamp((int)MathF.Floor(MathF.Log2(tolerance / FinestTolerance) * LevelsToDouble), 0, Levels - 1);
+        return EntryOf(model).Meshes[level] ??= new(gl, builder.Build(model, FinestTolerance * float.Exp2(level / (float)LevelsToDouble)));
     }
 
     /// <summary>A model with no floor under it, and so without its smudges. The mesh is not kept.</summary>

@@ -6,8 +6,11 @@ public sealed class TapArea : Component
     public float Radius { get; init; } = 1;
     public Xyz Offset { get; init; }
 
+    /// <summary>If set, the area takes clicks only while this is on screen.</summary>
+    public SceneObject? Only { get; init; }
+
     /// <summary>Where the ball's centre is on screen, in layout units.</summary>
-    public Vector2? OnScreen => IsActive ? Game.Layout.Project(Centre) : null;
+    public Vector2? OnScreen => IsActive && Only?.IsActive != false ? Game.Layout.Project(Centre) : null;
 
     private Vector3 Centre => Vector3.Transform(Offset, Node.World);
 

@@ -19,5 +19,12 @@ public sealed class Model(string name, Action<MeshBuilder> recipe, params IReadO
 
     internal Action<MeshBuilder> Recipe => recipe;
 
+    /// <summary>The same model, joints and all, never built finer than a tolerance.</summary>
+    public Model Coarser(double tolerance) => new(name, m =>
+    {
+        using var rough = m.Coarser(tolerance);
+        recipe(m);
+    }, Joints);
+
     public override string ToString() => name;
 }

@@ -7,7 +7,7 @@ public sealed class ScreenLayout(RunningGame game)
     public const int Height = 720;
 
     /// <summary>Pixels for one layout unit.</summary>
-    public float Scale => MathF.Min(Pixels.X / Width, Pixels.Y / Height);
+    public float Scale => MathF.Min(Pixels.X / WidthInUse, Pixels.Y / Height);
 
     public Rect Window => new(default, Pixels / Scale);
 
@@ -28,6 +28,9 @@ public sealed class ScreenLayout(RunningGame game)
             return false;
         }
     }
+
+    /// <summary>A picture of fixed shape keeps its interface inside it, so only that has to fit the window.</summary>
+    private float WidthInUse => game.Scene.Camera?.FixedAspect is { } aspect && !IsCovered ? Height * aspect : Width;
 
     private Vector2 Pixels => Vector2.Max(new(game.Platform.Screen.Size.Width, game.Platform.Screen.Size.Height), Vector2.One);
 

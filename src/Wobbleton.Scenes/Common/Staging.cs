@@ -6,6 +6,8 @@ namespace Wobbleton.Scenes.Common;
 /// <summary>What nearly every scene sets up: light, camera, music, a horizon and people.</summary>
 public static class Staging
 {
+    private const int Hills = 15, Clouds = 13;
+
     /// <summary>Lights a scene for the night, and returns the two day lights that outshine that while they are shown.</summary>
     public static IReadOnlyList<Node> AddDayLights(this Scene scene)
     {
@@ -28,8 +30,12 @@ public static class Staging
     /// <summary>Adds the ground, a ring of hills and drifting clouds, which keep their distance from a camera so that the world has no edge.</summary>
     public static void AddHorizon(this Node parent, Node camera, Rgba ground, Model? hill = null, Rgba? hillColour = null)
     {
-        var around = parent.Add(new Node(new Model("Horizon", m => Land(m, ground, hill ?? Backdrop.Hill, hillColour ?? ground))) { Shadow = Shadow.None });
-        var clouds = around.Add(new Node(Clouds) { Shadow = Shadow.None });
+        var around = parent.Add(Land(ground));
+        var clouds = around.Add(new Node());
+        for (int i = 0; i < Hills; i++)
+            around.Add(Hill(i, hill ?? Backdrop.Hill, hillColour ?? ground));
+        for (int i = 0; i < Clouds; i++)
+            clouds.Add(Cloud(i));
         around.Attach(new Motion(seconds =>
         {
             around.Position = camera.WorldPosition with { Y = 0 };
@@ -38,20 +44,23 @@ public static class Staging
         { Unscaled = true });
     }
 
-    private static readonly Model Clouds = new("Clouds", m =>
+    // In rings, because haze is worked out at the corners.
+    private static Node Land(Rgba ground) =>
+        Far("Horizon", 0, m => m.Lathe(ground, (0, -.02, 0), [(170, 0), (110, .001), (75, .002), (45, .003), (22, .004), (0, .005)]));
+
+    private static Node Hill(int i, Model hill, Rgba colour) => Far("Hill", 360.0 * i / Hills, m => m.Place(
+        hill, (0, -.5, 118 + 14 * (i % 2)), 180 + 40 * Rng.Hash(i, 2), 1.25 + .55 * Rng.Hash(i, 3),
+        colour.Mix(Leaf, colour == Grass ? .5 * Rng.Hash(i, 4) : 0)));
+
+    private static Node Cloud(int i) =>
+        Far("Cloud", 360.0 * i / Clouds, m => m.Place(Backdrop.Cloud, (0, 17 + 16 * Rng.Hash(i), 150), size: 2.2 + 1.4 * Rng.Hash(i, 1)));
+
+    /// <summary>Each piece of the horizon is a node of its own, so that only those in view are drawn.</summary>
+    private static Node Far(string name, double bearing, Action<MeshBuilder> recipe) => new(new Model(name, m =>
     {
         using var far = m.Coarser(.3);
-        foreach (int i in m.Around(13))
-            m.Place(Backdrop.Cloud, (0, 17 + 16 * Rng.Hash(i), 150), size: 2.2 + 1.4 * Rng.Hash(i, 1));
-    });
-
-    private static void Land(MeshBuilder m, Rgba ground, Model hill, Rgba hillColour)
-    {
-        using var far = m.Coarser(.3);
-
-        // In rings, because haze is worked out at the corners.
-        m.Lathe(ground, (0, -.02, 0), [(170, 0), (110, .001), (75, .002), (45, .003), (22, .004), (0, .005)]);
-        foreach (int i in m.Around(15))
-            m.Place(hill, (0, -.5, 118 + 14 * (i % 2)), 180 + 40 * Rng.Hash(i, 2), 1.25 + .55 * Rng.Hash(i, 3), hillColour.Mix(Leaf, hillColour == Grass ? .5 * Rng.Hash(i, 4) : 0));
-    }
+        using var turned = m.At(default, (0, bearing, 0));
+        recipe(m);
+    }))
+    { Shadow = Shadow.None };
 }

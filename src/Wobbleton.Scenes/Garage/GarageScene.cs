@@ -48,13 +48,16 @@ public static class GarageScene
             Point1000 = controls.PointsAdvert,
             Dom = controls.Home,
         });
-        controls.Wire(menu, viewer, AddLevels(scene, shed, controls), AddCogs(shed));
+        var levels = AddLevels(scene, shed, controls);
+        controls.LevelBar.Attach(new BotonBar { BarScript = levels });
+        controls.Wire(menu, viewer, levels, AddCogs(shed));
         AddMiniature(shed, turntable, controls.FullBalance);
     }
 
     private static Gonki AddLevels(Scene scene, Node shed, GarageControls controls)
     {
-        Node[] pieces = [.. WorkshopPieces.Plan.Select(piece => shed.Add(new Node(piece.Model) { Pose = Pose.At(piece.At, piece.Yaw), Shadow = Shadow.Still }))];
+        Node[] pieces =
+            [.. WorkshopPieces.Plan.Select(piece => shed.Add(new Node(piece.Model) { Pose = Pose.At(piece.At, piece.Yaw), Shadow = Shadow.Still }))];
         return scene.Run(new Gonki
         {
             Vech = pieces,

@@ -30,7 +30,8 @@ internal static class HallScene
         TourStop[] stops = [.. stations.Select((station, i) => new TourStop(ViewOf(i + 1), station.Caption, goals[ZalSlavi.StationGoals[i]]))];
         stops[0] = stops[0] with { Extras = [.. stops[0].Extras, toBoard] };
         var row = new TourRow(camera, hall, stops, ZalSlavi.ClipName, pulsesArrows: true);
-        var tour = scene.Run(new ZalSlavi { Tour = row.Tour, Boton = [.. stations.Select(station => station.Open)], PanelGruz = scene.Ui.Add(new LoadingPanel()) });
+        var loading = scene.Ui.Add(new LoadingPanel());
+        var tour = scene.Run(new ZalSlavi { Tour = row.Tour, Boton = [.. stations.Select(station => station.Open)], PanelGruz = loading });
         row.Wire(tour.Cam);
         home.With(new Pill("HALL OF FAME", 270, Icons.Trophy, Gold).At(Anchor.TopLeft, 22, 18), Buttons.Home().Does(tour.Menu));
 

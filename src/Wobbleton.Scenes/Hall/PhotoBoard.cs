@@ -32,7 +32,7 @@ internal sealed class PhotoBoard
             Panel = controls.AddLayer().With(
                 Pill.Title("PHOTO BOARD"), new HintLine("Pose at the camera mirror. These two pictures are shared with stations 2 and 3."), back),
             Anim = camera.Attach(new ClipPlayer(
-                Clip.Glide(ZalSlavi.FirstClip, GlideSeconds, camera, HallScene.ViewOf(0)),
+                Clip.Glide(ZalSlavi.FirstClip, GlideSeconds, camera, HallScene.ViewOf(0).Shifted((0, .3, 0))),
                 Clip.Glide(Scrin.SecondClip, GlideSeconds, camera, HallScene.ViewOf(1)) with { Events = [(1, () => Swap(atBoard: false))] })),
         });
         foreach (var frame in script.Frames)

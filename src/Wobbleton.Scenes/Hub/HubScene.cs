@@ -105,6 +105,7 @@ public sealed class HubScene
         hub.CollectionDoors.Add(new DoorButton("HALL OF FAME", Art.Hall.Trophies.All[2], Teal, 190, 200).Does(hub.Menu.OtkrZalSlavi));
         BonusRoom.Add(hub, music, BankHall.Add(hub));
         ClickerStand.Add(hub);
+        Battle.BattleScene.AddEntrance(hub);
     }
 
     private void AddCollectionsDoor()

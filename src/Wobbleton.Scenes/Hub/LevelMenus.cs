@@ -16,7 +16,9 @@ internal static class LevelMenus
         var (menu, camera) = (hub.Menu, hub.Square.Camera.Node);
         var pages = hub.Scene.Run(new CamAnim
         {
-            Anim = camera.Attach(new ClipPlayer(Clip.Glide(CamAnim.ToPage2, 1, camera, TownPark.View), Clip.Glide(CamAnim.ToPage1, 1, camera, TownSquare.MenuView))),
+            Anim = camera.Attach(new ClipPlayer(
+                Clip.Glide(CamAnim.ToPage2, 1, camera, TownPark.View),
+                Clip.Glide(CamAnim.ToPage1, 1, camera, TownSquare.MenuView))),
             Page1 = menu.Page1,
             Page2 = menu.Page2,
         });
@@ -24,6 +26,8 @@ internal static class LevelMenus
         var loader = hub.Scene.Run(new ButtonManager { ZagrUrov = hub.Loading });
         AddPage(hub, menu.Page1, first: 1, loader, Buttons.Next().Does(pages.Perexod12, () => menu.OtkrUrovni(menu.Page2)));
         AddPage(hub, menu.Page2, first: LevelsOnPage + 1, loader, Buttons.Previous().Does(pages.Perexod21, () => menu.OtkrUrovni(menu.Page1)));
+        // The prompt waits over the first page of levels, on its topmost layer.
+        menu.Page1.Perexod.Add(hub.LevelManager.Oceniti);
         menu.Page2.PanelMenu.With(
             Pill.Title("THE PARK"),
             new HintLine("The later levels set off from here."),
@@ -31,11 +35,11 @@ internal static class LevelMenus
             Buttons.Move("¤ BACK", Icons.Left, 200).At(Anchor.Bottom, -276, -28).Does(pages.Perexod21));
     }
 
-    /// <summary>Adds the rating prompt, which waits over the first page of levels.</summary>
+    /// <summary>Adds the script behind "continue", with its rating prompt.</summary>
     public static LevelManager AddManager(HubScene hub)
     {
         Button rate = Buttons.Main("¤ RATE", Icons.Star, 220), close = Buttons.Move("CLOSE");
-        var prompt = hub.Menu.Page1.Perexod.Add(Dialog.Message("HAVING FUN?", "You have come a long way. Would you tell others what you think of Wobbleton?", Orange, close, rate));
+        var prompt = Dialog.Message("HAVING FUN?", "You have come a long way. Would you tell others what you think of Wobbleton?", Orange, close, rate);
         var manager = hub.Panels.Attach(new LevelManager { PanelGruz = hub.Loading, Oceniti = prompt });
         rate.Does(manager.PerexodvMagazin);
         close.Does(manager.ZakrOcenit);
@@ -54,15 +58,15 @@ internal static class LevelMenus
             new UiFlow { Cell = (160, 150), Columns = 5, PopsIn = true }.At(Anchor.Centre, 0, 20).With(buttons.Select(entry => entry.Button)),
             Buttons.Main("¤ CONTINUE", Icons.Play, 280).At(Anchor.Centre, 252, 234).Does(hub.LevelManager.Upravlenie));
         page.BatonUrovni.Attach(new LevelManager2 { Buttons = buttons, UnlockedIcon = Icons.Star, LockedIcon = Icons.Lock, Color = Yellow });
-        AddRecords(page.PanelTime, [.. levels.Where(LevelPlans.IsGallery)]);
+        AddRecords(page.PanelTime, levels);
         arrow.ClickSound = Sounds.Page;
-        page.PanelTime.Add(arrow);
+        page.Perexod.Add(arrow);
     }
 
     private static LevelButton NewButton(int level, ButtonManager loader)
     {
         bool gallery = LevelPlans.IsGallery(level);
-        var button = new Button(gallery ? Orange : Blue, (146, 130)).Does(() => loader.LoadLevel(level));
+        var button = new Button(ColourOf(level), (146, 130)).Does(() => loader.LoadLevel(level));
         var name = gallery ? "Shooting gallery" : LevelPlans.All.FirstOrDefault(plan => plan.Number == level)?.Name ?? "";
         button.Face.With(
             new UiLabel { Text = name, Style = new(16, White) { Wraps = true }, Size = (128, 42) }.At(Anchor.Bottom, 0, -8),
@@ -72,15 +76,18 @@ internal static class LevelMenus
             button.Face.Add(new UiImage { Size = (30, 30) }.At(Anchor.TopRight, -8, 8)));
     }
 
-    /// <summary>Only the galleries keep a record: the targets broken in the last round.</summary>
-    private static void AddRecords(Widget layer, int[] galleries)
+    /// <summary>A scoreboard with a column for each level. Only the galleries ever set a record: the targets broken in the last round.</summary>
+    private static void AddRecords(Widget layer, int[] levels)
     {
-        var labels = galleries.ToDictionary(level => level, _ => Labels.Bold("0", (56, 44), 32).At(Anchor.Right, -12));
-        layer.Add(new UiFlow { Cell = (246, 76), PopsIn = true }.At(Anchor.Centre, -152, 236)).With(galleries.Select(level =>
-            new Plate { Colour = White, Size = (234, 72), Radius = 20, IsFlat = true }.With(
-                new UiImage { Sprite = Target, Size = (40, 40) }.At(Anchor.Left, 12),
-                Labels.Body($"Level {level}\ntargets broken", (110, 48), 15, Align.Left).At(Anchor.Left, 60),
-                labels[level])));
+        var labels = levels.ToDictionary(level => level, level => Labels.Bold("0", (42, 28), 22, colour: LevelPlans.IsGallery(level) ? Ink : Steel));
+        layer.Add(new Plate { Colour = White, Size = (490, 84), Radius = 20, IsFlat = true, PopsIn = true }.At(Anchor.Centre, -152, 234)).With(
+            Labels.Body("RECORDS: targets broken", (400, 22), 15).At(Anchor.Top, 0, 3),
+            new UiFlow { Cell = (47, 52) }.At(Anchor.Bottom, 0, -4).With(levels.Select(level => new Widget { Size = (42, 52) }.With(
+                new Plate { Colour = ColourOf(level), Size = (40, 22), Radius = 11, IsFlat = true }.At(Anchor.Top)
+                    .With(Labels.Bold(NumberText.Of(level), (36, 20), 15, colour: White)),
+                labels[level].At(Anchor.Bottom)))));
         layer.Attach(new Urovni { MyTime = labels });
     }
+
+    private static Rgba ColourOf(int level) => LevelPlans.IsGallery(level) ? Orange : Blue;
 }

@@ -14,7 +14,12 @@ internal static class CarExtras
         var fix = Buttons.Mash("FIX", Red, 132).At(Anchor.Right, -22, 6);
         var panel = level.Hud.Driving.Add(new Card("ENGINE TROUBLE", (470, 190), Red).At(Anchor.Left, 22, -50).Hidden()).With(cooling, repairing, fix);
         var health = level.Hud.Gauges.Add(new Meter("ENGINE", Orange)).Bar;
-        panel.Attach(new Motion(_ => panel.At(level.Hud.Pump.Shown ? Anchor.Right : Anchor.Left, level.Hud.Pump.Shown ? -22 : 22, -50)));
+        // The open pump takes the left, so the panel moves over, high enough to clear the push bar.
+        panel.Attach(new Motion(_ =>
+        {
+            var (side, x, y) = level.Hud.Pump.Shown ? (Anchor.Right, -22, -86) : (Anchor.Left, 22, -50);
+            panel.At(side, x, y);
+        }));
         repair.Attach(new Motion(_ => repair.Fill = health.Fill));
 
         var script = level.Car.Node.Attach(new CarUrovni
@@ -26,7 +31,7 @@ internal static class CarExtras
             BarFill2 = fire,
             Dim = OverEngines(level.Car, EngineTrouble.Smoke),
             Ogon = OverEngines(level.Car, EngineTrouble.Fire),
-            Tap = level.Hud.Tap,
+            Tap = level.Hud.TapUnlessStalled,
             Pausa = level.Hud.Pause,
             PanelMotor = panel,
             Progres = [cooling, repairing],
@@ -51,7 +56,8 @@ internal static class CarExtras
 
     private static Node[] AddWeather(Node camera)
     {
-        Node[] falling = [.. new[] { Weather.Rain, Weather.Snowfall, Weather.Leaves }.Select(effect => camera.Add(new Node { Name = effect.Name }.Hidden()).Attach(new Emitter(effect)).Node)];
+        Effect[] effects = [Weather.Rain, Weather.Snowfall, Weather.Leaves];
+        Node[] falling = [.. effects.Select(effect => camera.Add(new Node { Name = effect.Name }.Hidden()).Attach(new Emitter(effect)).Node)];
         falling[0].Attach(new SoundSource(Loops.Rain));
         var clouds = camera.Scene!.World.Add(new Node(Weather.LowClouds) { Shadow = Shadow.None }.Hidden());
         clouds.Attach(new Motion(seconds => clouds.Pose = Pose.At(camera.WorldPosition with { Y = 0 }, seconds * .7)) { Unscaled = true });

@@ -20,7 +20,9 @@ public sealed class LevelHud
         Tyre = Gauges.Add(new Meter("TYRE", Teal));
         FlatTyre = Driving.Add(new Button(Orange, (276, 58), "FLAT TYRE: PUMP") { PopsIn = true }.At(Anchor.BottomLeft, 22, -142).Hidden());
         Advert = Driving.Add(Buttons.Advert("+1000 ¤", Icons.Points, 160, 46).At(Anchor.TopLeft, 22, 88));
-        Tap = Driving.Add(Buttons.Mash("TAP"));
+        TapUnlessStalled = Driving.AddLayer();
+        TapUnlessPushing = TapUnlessStalled.AddLayer();
+        Tap = TapUnlessPushing.Add(Buttons.Mash("TAP"));
         Pause = Driving.Add(Buttons.Pause().Hidden());
 
         leave = Buttons.Home();
@@ -52,6 +54,13 @@ public sealed class LevelHud
     public Widget Pump { get; }
     public Button Advert { get; }
     public Button Tap { get; }
+
+    /// <summary>A layer around the tap button. Each chore hides its own, so that the end of one cannot cut another short.</summary>
+    public Widget TapUnlessStalled { get; }
+
+    /// <inheritdoc cref="TapUnlessStalled"/>
+    public Widget TapUnlessPushing { get; }
+
     public Button Pause { get; }
     public UpgradeCard Upgrades { get; }
 

@@ -30,14 +30,15 @@ public sealed class LevelPanels
     {
         var (drive, manager) = (level.Drive, level.Manager);
         Button AskHome() => Buttons.Move("¤ HOME", Icons.Home).Does(manager.VMenu, manager.Stope);
-        Button Replay() => Buttons.Move("¤ REPLAY", Icons.Replay).Does(() => manager.Povtor(level.Plan.Number));
+        void StartOver() => manager.Povtor(level.Plan.Number);
+        Button Replay() => Buttons.Move("¤ REPLAY", Icons.Replay).Does(StartOver);
 
         NotEnough.Card.Saying("Every tap earns a point. Drive a little, then tune up.")
             .WithButtons(Buttons.Move("BACK").Does(drive.ZakrNetDeneg), Buttons.Main("JUST DRIVE", width: 240).Does(drive.Zakr));
         Pause.Card.Saying("The town will wait for you.")
             .WithButtons(AskHome(), Replay(), Buttons.Main("¤ RESUME", Icons.Play, 230).Does(drive.PauseOff));
         GameOver.Card.Saying("That drive ended early, but you keep every point you earned.")
-            .WithButtons(AskHome(), GameOverAdvert.Does(manager.PokazatReclamy), Buttons.Main("¤ RETRY", Icons.Replay, 230).Does(() => manager.Povtor(level.Plan.Number)));
+            .WithButtons(AskHome(), GameOverAdvert.Does(manager.PokazatReclamy), Buttons.Main("¤ RETRY", Icons.Replay, 230).Does(StartOver));
         Ticket.Wire(manager, level.Scene.Run(new ReclamaChtraf { Manager = manager }), AskHome());
         Finish.WithButtons(AskHome(), Replay(), Buttons.Main("CONTINUE", width: 220).Does(manager.Upravlenie));
         Home.Card.Saying("Your points are safe. See you in the square!")

@@ -22,9 +22,10 @@ public static class TrialScene
         scene.AddMusic(Music.Drive);
 
         var (points, seconds, tap) = (Pill.Balance(Icons.Points), LevelHud.NewStopwatch().At(Anchor.TopLeft, 194, 18), Buttons.Mash("TAP"));
-        var (tapHand, shopHand) = (new UiImage { Sprite = Icons.Hand, Size = (84, 84), Angle = 50 }, new UiImage { Sprite = Icons.Hand, Size = (70, 70), Angle = -80 });
+        var tapHand = new UiImage { Sprite = Icons.Hand, Size = (84, 84), Angle = 50 }.At(Anchor.BottomRight, -146, -22);
+        var shopHand = new UiImage { Sprite = Icons.Hand, Size = (70, 70), Angle = -80 };
         scene.Ui.With(points, seconds, Pill.Title("TEST DRIVE", 240), tap);
-        var prompt = scene.Ui.AddLayer().With(new HintLine("Spend your 2000 points on the car, then keep tapping to drive."), tapHand.At(Anchor.BottomRight, -146, -22));
+        var prompt = scene.Ui.AddLayer().With(new HintLine("Spend your 2000 points on the car, then keep tapping to drive."), tapHand);
         var upgrades = new UpgradeCard(scene.Ui);
         upgrades.Card.Add(shopHand.At(Anchor.TopRight, 60, 44));
         var drive = car.Node.Attach(new RapidMgnoveni

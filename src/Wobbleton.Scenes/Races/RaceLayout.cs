@@ -6,6 +6,7 @@ namespace Wobbleton.Scenes.Races;
 internal sealed class RaceLayout
 {
     private const double CardWidth = 400, WideButton = 340;
+    private const float SecondsToStopTapping = 1;
 
     private static readonly Icon TallScreen = Icons.Sign("M30 14H70V86H30Z", 10), WideScreen = Icons.Sign("M14 30H86V70H14Z", 10);
 
@@ -26,8 +27,8 @@ internal sealed class RaceLayout
         if (isPortrait)
             tap.At(Anchor.Bottom, 0, -26);
 
-        root.With(Medals, bar);
-        Driving = root.AddLayer().With(Hint, tap, Pause);
+        root.With(Medals);
+        Driving = root.AddLayer().With(bar, Hint, tap, Pause);
         Switches = Driving.AddLayer().With(back, turn.At(Anchor.TopRight, -94, 18));
         root.With(Paused, End);
         result = End.Add(new Card("FINISH!", (CardWidth, 390), Green));
@@ -37,7 +38,7 @@ internal sealed class RaceLayout
 
     public Widget Root { get; }
 
-    /// <summary>The controls, which go at the finish.</summary>
+    /// <summary>The progress bar and the controls, which go at the finish.</summary>
     public Widget Driving { get; }
 
     public Widget Hint { get; }
@@ -65,10 +66,25 @@ internal sealed class RaceLayout
         back.Does(menu.Menu);
         Pause.Does(pause);
         Paused.Card.Add(Column(Buttons.Main("¤ RESUME", Icons.Play, WideButton).Does(resume), Retry(WideButton), Garage(WideButton)).At(Anchor.Centre, 0, 12));
+        Button collect = Buttons.Main("COLLECT ¤", Icons.Points, WideButton), retry = Retry(164), garage = Garage(164);
         result.Add(Column(
-            Buttons.Main("COLLECT ¤", Icons.Points, WideButton).Does(drive.Domoi),
+            collect.Does(drive.Domoi),
             Doubler.Does(drive.PokazReklamyDom),
-            new Widget { Size = (WideButton, Buttons.Height) }.With(Retry(164).At(Anchor.Left), Garage(164).At(Anchor.Right))).At(Anchor.Centre, 0, 54));
+            new Widget { Size = (WideButton, Buttons.Height) }.With(retry.At(Anchor.Left), garage.At(Anchor.Right))).At(Anchor.Centre, 0, 54));
+        SitOutLateTaps(collect, Doubler, retry, garage);
+    }
+
+    /// <summary>The end panel springs up under a finger that is still tapping, and two of its buttons throw the race's points away.</summary>
+    private void SitOutLateTaps(params Button[] buttons)
+    {
+        void Wake(float seconds)
+        {
+            foreach (var button in buttons)
+                button.Interactable = seconds >= SecondsToStopTapping;
+        }
+
+        Wake(0);
+        End.Attach(new Motion(Wake));
     }
 
     private static UiFlow Column(params IEnumerable<Widget> rows) => new UiFlow { Cell = (WideButton, 82), Columns = 1 }.With(rows);

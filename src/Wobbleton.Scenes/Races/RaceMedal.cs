@@ -2,16 +2,24 @@ using Wobbleton.Scripts.Garage;
 
 namespace Wobbleton.Scenes.Races;
 
-/// <summary>The medal that swings in above the end panel of either layout.</summary>
+/// <summary>The gold, silver or bronze medal that swings in above the end panel of either layout.</summary>
 internal sealed class RaceMedal : Widget
 {
+    private static readonly Icon[] Metals = [.. new[] { Yellow, Steel, Brick.Mix(Orange, .3) }.Select(metal => Icons.BlankMedal(metal, metal.Darker(.25)))];
+
+    private readonly UiImage disc = new() { Stretch = Axes.Both };
+    private readonly UiLabel number = Labels.Floating("", (60, 60), 46).At(Anchor.Centre, 0, 18);
+    private readonly UiLabel count = Labels.Floating("", (90, 60), 46, Yellow).At(Anchor.Right, 70, 20);
+
     public RaceMedal()
     {
         (Name, Size, Shown) = ("Medal won", (130, 130), false);
-        this.At(Anchor.Top, 0, 132).With(new UiImage { Sprite = Icons.Medal, Stretch = Axes.Both }, Count);
+        this.At(Anchor.Top, 0, 84).With(disc, number, count);
         Player = Attach(new ClipPlayer(new Clip(MenuRese.MedalClip, 1.2f, t => (Scale, Angle) = (Ease.OutBack(t * 2), 35 * Ease.Wobble(t, 2.5f)))));
     }
 
     public ClipPlayer Player { get; }
-    public UiLabel Count { get; } = Labels.Floating("", (90, 60), 46, Yellow).At(Anchor.Right, 70, 20);
+
+    public void Engrave(int place, int medals) =>
+        (disc.Sprite, number.Text, count.Text) = (Metals.ElementAtOrDefault(place - 1), $"{place}", $"+{medals}");
 }

@@ -12,6 +12,9 @@ public sealed class RaceScene
 {
     private const float SceneryReach = 62;
 
+    /// <summary>A rival that drops back passes right by the camera, and would otherwise cost as much as all the scenery.</summary>
+    private const double RivalTolerance = .02;
+
     private readonly Scene scene;
     private readonly TrackPlan plan;
     private readonly PathMover mover;
@@ -47,7 +50,7 @@ public sealed class RaceScene
         mover.At(plan.FinishLine, menu.FinAkt);
         mover.AtEnd(menu.Finich);
         mover.AtEnd(drive.KonecGonki);
-        mover.AtEnd(() => Celebrate(menu.MedalsWon));
+        mover.AtEnd(() => Celebrate(menu));
     }
 
     private int ChosenCar => GarageKeys.Vibrtarantasa.Chosen(scene.Game.Store);
@@ -123,7 +126,7 @@ public sealed class RaceScene
         {
             var rival = new RivalRaceCarMover { Path = plan.Route.Lane(lane * TrackArt.LaneWidth, 0, plan.Route.Length), Mode = SpeedMode.SecondsForPath };
             var body = AddCar(rival, MenuRese.RivalTag);
-            body.Attach(new Ride(rival, body.Add(RaceCars.All[car])));
+            body.Attach(new Ride(rival, body.Add(RaceCars.All[car].Coarser(RivalTolerance))));
             mover.At(0, rival.Start);
         }
     }
@@ -142,8 +145,8 @@ public sealed class RaceScene
     private void AddMarshals()
     {
         var (crew, line) = (scene.World.Add(new Node().Hidden()), plan.Route.PoseAt(plan.Route.Length + 3.5f));
-        Node Marshal(int lane) =>
-            crew.AddFigure(Townsfolk.All[lane % Townsfolk.All.Count], line.Point(((lane - 2) * TrackArt.LaneWidth, 0, 0)), lane % 2 == 0 ? 90 : -90, Stance.Cheer).Node;
+        Node Marshal(int lane) => crew.AddFigure(
+            Townsfolk.All[lane % Townsfolk.All.Count], line.Point(((lane - 2) * TrackArt.LaneWidth, 0, 0)), lane % 2 == 0 ? 90 : -90, Stance.Cheer).Node;
         mover.At(plan.FinishLine - SceneryReach + 10, crew.Show);
         mover.At(plan.FinishLine - 10, scene.Run(new VremaTarantas { Pla = [.. Enumerable.Range(0, TrackArt.Lanes).Select(Marshal)] }).Isprav);
     }
@@ -160,9 +163,9 @@ public sealed class RaceScene
             Effects.ConfettiCannon.Spawn(scene, plan.Route.PoseAt(plan.FinishLine).Point((side * 5, 1.5, 0)), (-60, side * -90, 0));
     }
 
-    private void Celebrate(int medals)
+    private void Celebrate(MenuRese menu)
     {
-        medal.Count.Text = $"+{medals}";
+        medal.Engrave(menu.MestoIgrok, menu.MedalsWon);
         scene.Game.Platform.Audio.PlayOneShot(Sounds.Cheer);
         foreach (var layout in layouts)
             layout.Driving.Hide();

@@ -1,5 +1,5 @@
 using Wobbleton.Art.Country;
-using Wobbleton.Art.Town;
+using Wobbleton.Art.Tracks;
 
 namespace Wobbleton.Scenes.Races;
 
@@ -13,11 +13,11 @@ public sealed record TrackPlan(int Number, string Name, Route Route, int[] Rival
     [
         new(1, "HAYSTACK DASH", Bends((0, 0, 26), (20, 0, 52), (20, 0, 76), (-2, 0, 102), (-2, 0, 132)), [14, 11, 10, 17, 2])
         {
-            Ground = Grass, Tarmac = Road, Kerb = Red, Hill = Backdrop.Hill, Buildings = Farm.Buildings, Plants = Farm.Plants, Props = Farm.Props,
+            Ground = Grass, Tarmac = Road, Kerb = Red, Hill = TrackArt.Hill, Buildings = Farm.Buildings, Plants = Farm.Plants, Props = Farm.Props,
         },
         new(2, "SEASIDE SPRINT", Bends((0, 0, 24), (-30, 0, 42), (-30, 0, 70), (2, 0, 92), (2, 0, 120)), [9, 15, 10, 18, 1])
         {
-            Ground = Sand, Tarmac = Road.Mix(Blue, .2), Kerb = Teal, Hill = Backdrop.Hill,
+            Ground = Sand, Tarmac = Road.Mix(Blue, .2), Kerb = Teal, Hill = TrackArt.Hill,
             Buildings = Seaside.Buildings, Plants = Seaside.Plants, Props = Seaside.Props,
         },
         new(3, "SNOWBALL SLALOM", Bends((0, 0, 22), (13, 0, 42), (-7, 0, 66), (13, 0, 90), (2, 0, 106), (2, 0, 136)), [4, 17, 16, 19, 12])

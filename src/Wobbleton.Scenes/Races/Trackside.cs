@@ -5,8 +5,11 @@ namespace Wobbleton.Scenes.Races;
 /// <summary>Builds a track's road, arches, grandstands and landscape.</summary>
 internal static class Trackside
 {
-    private const float StartLine = 2.2f, StandReach = 5, CrowdReach = 62;
+    private const float StartLine = 2.2f, StandReach = 5, CrowdReach = 56;
     private const int Behind = 18, Beyond = 42;
+
+    /// <summary>The landscape flashes by, so the further from the road, the coarser its curves.</summary>
+    private const double ToleranceByDistance = .004;
 
     public static void Build(Node world, TrackPlan plan)
     {
@@ -54,7 +57,7 @@ internal static class Trackside
                 var pose = plan.Route.PoseAt(along).Shifted((side * (away + rng.Range(0, 1.2)), 0, 0), side * -rng.Range(110, 150));
                 bool isOnAStand = away < 12 && stands.Any(stand => Math.Abs(stand - along) < StandReach);
                 if (!isOnAStand && plan.Route.Nearest(pose.Position).Away > away - 1)
-                    AddRoughly(scenery, models[next++ % models.Count], pose, size, tolerance: away * .003);
+                    scenery.Add(models[next++ % models.Count].Coarser(away * ToleranceByDistance), pose, size);
             }
         }
 
@@ -63,11 +66,4 @@ internal static class Trackside
         Row(plan.Buildings, away: 15, spacing: 15, size: 1.15);
         Row(plan.Plants, away: 21, spacing: 13, size: 1.6);
     }
-
-    /// <summary>The landscape flashes by, so the further from the road, the coarser its curves.</summary>
-    private static void AddRoughly(Scenery scenery, Model model, Pose pose, double size, double tolerance) => scenery.Draw(pose.Position, m =>
-    {
-        using var rough = m.Coarser(tolerance);
-        m.Place(model, pose.Position, pose.Yaw, size);
-    });
 }

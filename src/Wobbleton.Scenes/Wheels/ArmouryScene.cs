@@ -20,7 +20,8 @@ public static class ArmouryScene
         var camera = roulette.Gallery.AddCamera(KolOrujCam.FirstStand, new() { Lighting = Lights.Room, ShadowReach = 11 });
         foreach (int end in (int[])[-1, ArmouryArt.Stands.Count])
             roulette.Gallery.Add(ArmouryArt.Passage, FloorOf(end), yaw: 180).Shadow = Shadow.Still;
-        var row = new TourRow(camera.Node, roulette.GalleryPanel, [.. ArmouryArt.Stands.Select((_, stand) => AddStand(roulette, stand))], KolOrujCam.ClipName, pulsesArrows: true);
+        TourStop[] stops = [.. ArmouryArt.Stands.Select((_, stand) => AddStand(roulette, stand))];
+        var row = new TourRow(camera.Node, roulette.GalleryPanel, stops, KolOrujCam.ClipName, pulsesArrows: true);
         row.Wire(roulette.Run(stage => new KolOrujCam { Stage = stage, Stands = row.Tour }, draw: script => script.RandomV).Otkr);
     }
 
@@ -33,7 +34,8 @@ public static class ArmouryScene
         var (name, colour) = ArmouryArt.Stands[stand];
         var bay = roulette.Gallery.Add(ArmouryArt.Bay(colour), FloorOf(stand), yaw: 180);
         bay.Shadow = Shadow.Still;
-        var tags = Enumerable.Range(0, ArmouryArt.WeaponsOnStand).Select(weapon => roulette.AddPlace(bay, ArmouryArt.PlaceOf(weapon), ArmouryArt.WeaponSize, (0, 84), 220));
+        var tags = Enumerable.Range(0, ArmouryArt.WeaponsOnStand)
+            .Select(weapon => roulette.AddPlace(bay, ArmouryArt.PlaceOf(weapon), ArmouryArt.WeaponSize, (0, 84), 220));
         return new(ViewOf(stand), roulette.AddCaptions($"{name}  {stand + 1}/{ArmouryArt.Stands.Count}", tags));
     }
 }

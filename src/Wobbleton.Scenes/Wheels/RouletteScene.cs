@@ -6,7 +6,8 @@ namespace Wobbleton.Scenes.Wheels;
 
 /// <summary>What a roulette looks and sounds like.</summary>
 /// <param name="Noun">What it calls one of its prizes.</param>
-internal sealed record RouletteLook(string Title, string Noun, Rgba Colour, Model Room, Model Wheel, IReadOnlyList<Model> Items, IReadOnlyList<int> Rare, Sound Tune, Sound WheelTune);
+internal sealed record RouletteLook(
+    string Title, string Noun, Rgba Colour, Model Room, Model Wheel, IReadOnlyList<Model> Items, IReadOnlyList<int> Rare, Sound Tune, Sound WheelTune);
 
 /// <summary>What the two roulette scenes share: the wheel's room, the panels, and the places of the collection.</summary>
 internal sealed class RouletteScene
@@ -51,7 +52,8 @@ internal sealed class RouletteScene
             model.Add(new Node { Position = (0, .6, .2) }).Attach(new Emitter(Effects.Twinkle));
 
         var name = Labels.Bold(rare ? "Rare!" : "", (tagWidth - 12, tagWidth * .18), (float)tagWidth * .11f);
-        var tag = new Plate { Colour = rare ? Yellow : Cream, IsFlat = true, Size = (tagWidth, name.Size.Y), Follows = place, Offset = tagOffset, Shown = rare }.With(name);
+        var tag = new Plate { Colour = rare ? Yellow : Cream, IsFlat = true, Size = (tagWidth, name.Size.Y), Follows = place, Offset = tagOffset, Shown = rare };
+        tag.Add(name);
         model.Attach(new Motion(_ => (empty.Shown, tag.Shown, name.Text) = (false, true, model.Name)));
         collected.Add(model);
         return tag;
@@ -128,7 +130,8 @@ internal sealed class RouletteScene
     {
         var hint = new Dialog("THE RARE ONES", (Math.Max(look.Rare.Count, 5) * 156 + 50, 440), look.Colour);
         hint.Card.With(
-            Labels.Body($"A rare {look.Noun} is the hardest to win. Once it is yours it earns for you, even while you are away. Collect its earnings under BONUS in the square.",
+            Labels.Body($"A rare {look.Noun} is the hardest to win. Once it is yours it earns for you, even while you are away. "
+                + "Collect its earnings under BONUS in the square.",
                 (hint.Card.Size.X - 110, 76), 21).At(Anchor.Top, 0, 46),
             new UiFlow { Cell = (156, 270) }.At(Anchor.Bottom, 0, -26).With(look.Rare.Select(HintPage)));
         return hint;

@@ -19,7 +19,8 @@ public static class ToyShopScene
         var roulette = new RouletteScene(scene, Look, RandomS.Rules);
         var camera = roulette.Gallery.AddCamera(ViewOf(0), new() { Lighting = Lights.Cabinet, ShadowReach = 10 });
         roulette.Gallery.Add(ToyShopArt.Gallery, FloorOf(1), yaw: 180).Shadow = Shadow.Still;
-        var row = new TourRow(camera.Node, roulette.GalleryPanel, [.. ToyShopArt.Walls.Select((_, wall) => AddWall(roulette, wall))], CamKolLudi.ClipName, pulsesArrows: false);
+        TourStop[] stops = [.. ToyShopArt.Walls.Select((_, wall) => AddWall(roulette, wall))];
+        var row = new TourRow(camera.Node, roulette.GalleryPanel, stops, CamKolLudi.ClipName, pulsesArrows: false);
         var walls = scene.Run(new CamKolLudi { Tour = row.Tour });
         row.Wire(walls.Stenka);
 
@@ -37,7 +38,8 @@ public static class ToyShopScene
         var (name, colour) = ToyShopArt.Walls[wall];
         var cabinet = roulette.Gallery.Add(ToyShopArt.Cabinet(colour), FloorOf(wall), yaw: 180);
         cabinet.Shadow = Shadow.Still;
-        var tags = Enumerable.Range(0, ToyShopArt.DollsOnWall).Select(doll => roulette.AddPlace(cabinet, ToyShopArt.PlaceOf(doll), ToyShopArt.DollSize, (0, 11), 112));
+        var tags = Enumerable.Range(0, ToyShopArt.DollsOnWall)
+            .Select(doll => roulette.AddPlace(cabinet, ToyShopArt.PlaceOf(doll), ToyShopArt.DollSize, (0, 11), 112));
         return new(ViewOf(wall), roulette.AddCaptions($"{name}  {wall + 1}/{ToyShopArt.Walls.Count}", tags));
     }
 }

@@ -28,7 +28,8 @@ internal sealed class WheelRoom
         Spinner = disc.Attach(new ClipPlayer());
 
         present = Root.Add(WheelArt.Present(look.Colour, Yellow), PrizeSpot, size: 1.3);
-        present.Attach(new Motion(seconds => present.Angles = (0, 200 + 10 * Ease.Wave(seconds, 4), Spinner.Playing == null ? 0 : 6 * Ease.Wave(seconds, .22))));
+        present.Attach(new Motion(seconds =>
+            present.Angles = (0, 200 + 10 * Ease.Wave(seconds, 4), Spinner.Playing == null ? 0 : 6 * Ease.Wave(seconds, .22))));
         stand = Root.Add(new Node { Position = PrizeSpot }.Hidden());
         stand.Attach(new Motion(seconds => stand.Angles = (0, 192 + 18 * Ease.Wave(seconds, 5), 0)));
         Prizes = [.. look.Items.Select(item => stand.Add(item, size: 1.9).Hidden())];

@@ -3,7 +3,8 @@ namespace Wobbleton.Scripts.Collections;
 /// <summary>The weapon roulette and its gallery of ten stands.</summary>
 public sealed class KolOrujCam() : PrizeRoulette(Rules)
 {
-    public static readonly RouletteRules Rules = new(Keys.Oru, SpinsAtFirst: 0, new("DateOr"), Keys.Oruj, Goals.Scolco, DrawTable.WeaponDrawTable, "RuletkaOruj");
+    public static readonly RouletteRules Rules =
+        new(Keys.Oru, SpinsAtFirst: 0, new("DateOr"), Keys.Oruj, Goals.Scolco, DrawTable.WeaponDrawTable, "RuletkaOruj");
 
     /// <summary>The gallery camera's pose before the first stand.</summary>
     public static readonly Pose FirstStand = Pose.At((-2.609, 2.05, -12.2));

@@ -3,7 +3,8 @@ namespace Wobbleton.Scripts.Collections;
 /// <summary>What sets one roulette apart from the other.</summary>
 /// <param name="SpinsAtFirst">The spins of a player for whom none were ever stored.</param>
 /// <param name="LastDay">The day of the month of the last visit.</param>
-public sealed record RouletteRules(Key<int> Spins, int SpinsAtFirst, Key<int> LastDay, IReadOnlyList<Key<int>> Owned, Goal Goal, DrawTable Table, string WheelClip);
+public sealed record RouletteRules(
+    Key<int> Spins, int SpinsAtFirst, Key<int> LastDay, IReadOnlyList<Key<int>> Owned, Goal Goal, DrawTable Table, string WheelClip);
 
 /// <summary>A wheel that takes one spin for one draw from a collection, with a free spin a day and one for each advert.</summary>
 public abstract class PrizeRoulette(RouletteRules rules) : GameScript

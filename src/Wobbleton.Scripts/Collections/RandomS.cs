@@ -3,7 +3,8 @@ namespace Wobbleton.Scripts.Collections;
 /// <summary>The doll roulette.</summary>
 public sealed class RandomS() : PrizeRoulette(Rules)
 {
-    public static readonly RouletteRules Rules = new(Keys.Pop, SpinsAtFirst: 1, new("Date"), Keys.Kukla, Goals.Colichestvo, DrawTable.DollDrawTable, "ColPlayer");
+    public static readonly RouletteRules Rules =
+        new(Keys.Pop, SpinsAtFirst: 1, new("Date"), Keys.Kukla, Goals.Colichestvo, DrawTable.DollDrawTable, "ColPlayer");
 
     /// <summary>Where the collection's camera stands before the first wall.</summary>
     public static readonly Xyz FirstWall = (48.23, 1.678, 24.14);
@@ -41,15 +42,4 @@ public sealed class RandomS() : PrizeRoulette(Rules)
         FreeSpin.Shown = !Store.Has(Rules.LastDay);
         base.OnBegin();
     }
-}
-
-/// <summary>Moves the camera between the three walls of dolls.</summary>
-public sealed class CamKolLudi : GameScript
-{
-    public required CameraTour Tour { get; init; }
-
-    public static string ClipName(int from, int to) => $"KolLudi{from}{to}";
-
-    /// <summary>Moves from one wall to its neighbour.</summary>
-    public void Stenka(int from, int to) => Tour.Move(from, to);
 }

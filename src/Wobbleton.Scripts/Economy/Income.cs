@@ -5,14 +5,16 @@ namespace Wobbleton.Scripts.Economy;
 /// <param name="Balance">Where it goes when it is.</param>
 public sealed record Income(Key<float> Pending, Key<float> Balance, int PeriodSeconds, IReadOnlyList<int> Dolls, IReadOnlyList<int> Weapons)
 {
-    public static readonly Income Gold = new(new("BonusZoloto"), Keys.Zoloto, 3600, Dolls: [10, 21], Weapons: [27]);
-
-    public static readonly Income Points = new(
-        new("BonusPoint"), Keys.MyPoint, 60, [.. Rarities.Dolls.Except(Gold.Dolls)], [.. Rarities.Weapons.Except(Gold.Weapons)]);
+    public static readonly Income Gold = Of(new("BonusZoloto"), Keys.Zoloto, 3600, Rarities.PaysGold);
+    public static readonly Income Points = Of(new("BonusPoint"), Keys.MyPoint, 60, owned => !Rarities.PaysGold(owned));
 
     /// <summary>How many of the dolls and weapons are owned.</summary>
     public int Earners(PreferenceStore store) =>
         Dolls.Count(doll => store.Get(Keys.Kukla[doll]) == 1) + Weapons.Count(weapon => store.Get(Keys.Oruj[weapon]) == 1);
 
     public long WholePeriods(TimeSpan time) => time.Ticks / TimeSpan.TicksPerSecond / PeriodSeconds;
+
+    private static Income Of(Key<float> pending, Key<float> balance, int periodSeconds, Func<Key<int>, bool> earns) => new(
+        pending, balance, periodSeconds,
+        [.. Rarities.Dolls.Where(doll => earns(Keys.Kukla[doll]))], [.. Rarities.Weapons.Where(weapon => earns(Keys.Oruj[weapon]))]);
 }

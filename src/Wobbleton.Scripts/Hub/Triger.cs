@@ -20,7 +20,8 @@ public sealed class Triger() : Showroom(Stock)
         (new(100, InMedals: true), new(6, 6)), (new(150, InMedals: true), new(7, 7)), (new(200, InMedals: true), new(8, 8)),
     ];
 
-    public static readonly ShowroomStock Stock = new(Keys.VibralCar, Keys.Indexed("KuplinCar", CarSpeedPairs.Count), Goals.ZalCar, car => CarSpeedPairs[car].Price);
+    public static readonly ShowroomStock Stock =
+        new(Keys.VibralCar, Keys.Indexed("KuplinCar", CarSpeedPairs.Count), Goals.ZalCar, car => CarSpeedPairs[car].Price);
 
     private RewardedAdSlot? advert;
 

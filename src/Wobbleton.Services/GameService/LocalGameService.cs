@@ -51,7 +51,8 @@ public sealed class LocalGameService : SceneScript, IGameServices
     {
         try
         {
-            return Game.Platform.Files.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, double>>(Game.Platform.Files.ReadAll(FilePath)) ?? [] : [];
+            var files = Game.Platform.Files;
+            return files.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, double>>(files.ReadAll(FilePath)) ?? [] : [];
         }
         catch (Exception fault) when (fault is JsonException || DiskFiles.IsDiskFault(fault))
         {

@@ -20,10 +20,12 @@ public class BankTests
     {
         var game = Headless.Start(new Setup { Rng = new LoadedDice().WithKnownCode().Rig(1, 6, 1, 4, 5), Save = save => save.Set(Keys.Kod, 1) });
         game.Click("Bank");
-        Assert.True(game.Shows("1000000"));
+        string[] contents = ["18000", "1000000", "50000"];
+        Assert.True(game.Shows("In the vault") && contents.All(game.Shows));
         game.Guess(Banking.KnownCode);
         game.Wait(3);
         Assert.True(game.Heard(Sounds.VaultDoor));
+        Assert.True(!game.Shows("In the vault") && contents.All(game.Shows));
         game.Click("Take it all");
         Assert.Equal((18000, 1000000, 50000), Wealth(game));
 
@@ -53,6 +55,21 @@ public class BankTests
         game.WaitUntil(() => game.CanClick("+1 try"));
         game.Click("+1 try");
         game.WaitUntil(() => game.Store.Get(Keys.Kod) == 1, atMostSeconds: 8);
+    }
+
+    [Fact]
+    public void ADoubleClickOnTheDoorOrOnOkCannotStartTheAdvert()
+    {
+        var game = Headless.Start();
+        game.WaitUntil(() => game.Script<Bank>().Kod1.Shown);
+        foreach (string name in (string[])["Bank", "OK"])
+        {
+            var clicked = game.Button(name).Bounds;
+            game.Click(name);
+            game.Wait(1);
+            Assert.NotSame(game.Button("+1 try"), game.Game.Input.WidgetAt(new Vector2(clicked.Centre.X, clicked.Max.Y - 2) * game.Game.Layout.Scale));
+            game.Click("Enter a code");
+        }
     }
 
     [Theory]
@@ -117,9 +134,13 @@ public class BankTests
         game.Click("Collections");
         Assert.Equal((true, false), (HasRedDot(game, "Dolls"), HasRedDot(game, "Weapons")));
 
-        game.Click("Close", "Bonus", "Bank vault", "Enter a code", "Close");
+        game.Click("Close", "Bonus");
+        Assert.True(HasRedDot(game, "Bank vault"));
+        game.Click("Bank vault", "Enter a code", "Close");
         Assert.Equal(("1", true, false), (BadgeOn(game, "Bonus"), HasRedDot(game, "Bonus"), HasRedDot(game, "Bank")));
-        game.Click("Bonus", "Daily safe", "Close", "Close");
+        game.Click("Bonus", "Daily safe", "Close");
+        Assert.False(HasRedDot(game, "Bank vault"));
+        game.Click("Close");
         Assert.Equal(("0", false), (BadgeOn(game, "Bonus"), HasRedDot(game, "Bonus")));
     }
 }

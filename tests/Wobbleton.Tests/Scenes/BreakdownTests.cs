@@ -4,8 +4,8 @@ namespace Wobbleton.Tests.Scenes;
 
 public class BreakdownTests
 {
-    private static Player Drive(int drain = 3, int weather = 8) =>
-        Headless.Start(new Setup { Scene = "1", Rng = new LoadedDice().Rig(1, 4, 2).Rig(1, 7, drain).Rig(1, 11, weather).Rig(0, 5, 3) });
+    private static Player Drive(int drain = 3, int weather = 8, string level = "1") =>
+        Headless.Start(new Setup { Scene = level, Rng = new LoadedDice().Rig(1, 4, 2).Rig(1, 7, drain).Rig(1, 11, weather).Rig(0, 5, 3) });
 
     [Theory]
     [InlineData(1, 50)]
@@ -38,6 +38,65 @@ public class BreakdownTests
         game.Wait(.6);
         Assert.True(game.Shows("Game over") && game.Game.Clock.TimeScale == 1 && game.Script<CarUrovni>().Ogon[0].IsActive);
         game.Click("Home", "Go home");
+    }
+
+    [Theory]
+    [InlineData("Push", "Fix")]
+    [InlineData("Fix", "Push")]
+    public void ABreakdownAtTheHayKeepsTheTapButtonAwayUntilBothAreDealtWith(string first, string second)
+    {
+        var game = Drive(drain: 1, level: "7");
+        game.Mash("Tap", until: () => game.CanClick("Push"));
+        game.WaitUntil(() => game.CanClick("Fix"));
+        game.Click("Fix");
+        foreach (string chore in (string[])[first, second])
+        {
+            Assert.False(game.Shows("Tap"));
+            game.Mash(chore, until: () => !game.CanClick(chore));
+            game.Wait(1.1);
+        }
+
+        Assert.True(game.CanClick("Tap"));
+    }
+
+    [Fact]
+    public void AFineLiftedDuringTheRepairDoesNotLetTheBrokenCarDriveOn()
+    {
+        var game = Drive(level: "2");
+        game.Click("Tap");
+        game.WaitUntil(() => game.CanClick("Fix"));
+        game.Click("Fix");
+        game.Script<ViolationPhoto>().Take(game.Script<Manager>().KnopkaStop);
+        game.Wait(.5);
+        game.Click("Let off free", "Close advert");
+        Assert.False(game.CanClick("Tap"));
+        game.Mash("Fix", until: () => game.CanClick("Tap"));
+    }
+
+    [Theory]
+    [InlineData("4", typeof(PedestrianMover))]
+    [InlineData("6", typeof(DeerMover))]
+    [InlineData("2", typeof(TrafficCarMover))]
+    public void WhatIsAlreadyCrossingWaitsForACarThatStallsInItsWayUntilItHasDrivenOff(string level, Type kind)
+    {
+        var game = Drive(level: level);
+        var car = game.Script<RapidInputDemo>().Owner.Part<PathMover>()!;
+        var crosser = game.Game.Scene.All<PathMover>().First(kind.IsInstanceOfType);
+        game.Click("Tap");
+        game.WaitUntil(() => game.CanClick("Fix"));
+        game.Click("Fix");
+
+        // The car comes to rest just as the other has stepped onto the road from the left.
+        (float Along, float Away) Place() => car.Path!.Nearest(crosser.Node.WorldPosition);
+        float AwayFromTheRight() => Vector3.Distance(car.Path!.PoseAt(Place().Along).Point((9, 0, 0)), crosser.Node.WorldPosition);
+        game.WaitUntil(() => AwayFromTheRight() > 14.5);
+        game.WaitUntil(() => AwayFromTheRight() < 12.9);
+        car.HeadStart = Place().Along;
+        car.Start();
+
+        game.Wait(20);
+        Assert.False(game.Shows("Game over"));
+        new CarefulDriver(game).Drive();
     }
 
     [Fact]

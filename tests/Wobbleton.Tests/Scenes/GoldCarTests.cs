@@ -53,6 +53,26 @@ public class GoldCarTests
     }
 
     [Fact]
+    public void ADoubleClickOnTheWayToTheShopBuysNothing()
+    {
+        var game = Headless.Start(save =>
+        {
+            save.Set(Obmenik.MachinaKup[0], 1);
+            save.Set(Keys.Zoloto, 2000);
+        });
+        game.Click("Collections", "Gold cars");
+        game.Wait(1);
+        var nearCorner = game.Button("Buy cars").Bounds.Min + new Vector2(30, 3);
+        for (int click = 0; click < 2; click++)
+        {
+            game.ClickAt(nearCorner);
+            game.Wait(.4);
+        }
+
+        Assert.Equal((2000f, true), (game.Store.Get(Keys.Zoloto), game.CanClick($"Buy {GoldCars.All[1].Name}")));
+    }
+
+    [Fact]
     public void TheWallsAreTouredAndTheRoomReopensAtTheFirst()
     {
         var game = Headless.Start();

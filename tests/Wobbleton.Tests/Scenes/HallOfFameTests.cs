@@ -94,7 +94,7 @@ public class HallOfFameTests
     [Fact]
     public void TheLastCameraFeedsTheMirrorFromItsPhotoModeUntilTheHallIsLeft()
     {
-        Webcam first = new("first"), last = new("last");
+        PretendCamera first = new("first"), last = new("last");
         var game = Headless.Start(Champion with { Machine = machine => machine.Cameras.AddRange(first, last) });
         game.HangPhoto();
         game.Click("Photo board");
@@ -108,15 +108,5 @@ public class HallOfFameTests
         game.Wait(1);
         game.Click("Home");
         Assert.Null(last.Picture);
-    }
-
-    private sealed class Webcam(string device) : ICameraFeed
-    {
-        public string Device => device;
-        public Image2D? Picture { get; private set; }
-
-        public void Play() => Picture = new(4, 3);
-
-        public void Stop() => Picture = null;
     }
 }

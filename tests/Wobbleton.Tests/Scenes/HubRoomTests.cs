@@ -11,7 +11,8 @@ public class HubRoomTests
 {
     private static (float, float) StoredPair(Player game) => (game.Store.Get(Keys.MySped), game.Store.Get(Keys.MyAdd));
 
-    private static bool InWorld(Player game, Model model) => game.Game.Scene.World.SelfAndDescendants().Any(shown => shown is Node { IsActive: true } node && node.Model == model);
+    private static bool InWorld(Player game, Model model) =>
+        game.Game.Scene.World.SelfAndDescendants().Any(shown => shown is Node { IsActive: true } node && node.Model == model);
 
     private static void SetBalance(Player game, int amount, bool medals)
     {

@@ -10,13 +10,14 @@ public class LevelMenuTests
         var game = Headless.Start(save =>
         {
             save.Set(Keys.Levels, 13);
+            save.Set(Keys.Time[12], 33);
             save.Set(Keys.Time[15], 77);
             save.Set(LevelManager.Ocenka, -1);
         });
         game.Click("Levels", "Close", "Levels");
         Assert.True(game.CanClick("10") && !game.Shows("77"));
         game.Click("Next");
-        Assert.True(game.CanClick("13") && !game.CanClick("14") && game.Shows("77"));
+        Assert.True(game.CanClick("13") && !game.CanClick("14") && game.Shows("33") && game.Shows("77"));
         game.Click("Previous", "Next", "Close", "Back", "Levels", "Next", "12");
         Assert.Equal("12", game.SceneName);
     }

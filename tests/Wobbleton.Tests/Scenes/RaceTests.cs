@@ -41,7 +41,36 @@ public class RaceTests
         game.Wait(5);
         Assert.True(game.Shows($"{place}/5"));
         Assert.Equal((10 + medals, medals > 0, place == 1), (game.Store.Get(Keys.Medal), game.Shows("Medal won"), game.Heard(Sounds.Win)));
+        Assert.Equal(medals > 0 ? [$"{place}", $"+{medals}"] : [], game.Widgets.OfType<UiLabel>().Where(IsOnTheMedal).Select(label => label.Text));
         Assert.False(game.CanClick("Tap"));
+
+        static bool IsOnTheMedal(UiLabel label) => label.Parent!.Name == "Medal won";
+    }
+
+    [Fact]
+    public void TapsThatRunOnPastTheFinishDoNotLeaveTheRaceUnpaid()
+    {
+        var game = Headless.Start("Rase1");
+        game.TurnVertical();
+        var finger = game.Button("Tap").Bounds.Centre + new Vector2(30, 30);
+        game.Mash("Tap", () => game.Shows("End panel"));
+        for (int tap = 0; tap < 5; tap++)
+        {
+            game.ClickAt(finger);
+            game.Wait(.15);
+        }
+
+        Assert.True(game.Shows("End panel"));
+    }
+
+    [Fact]
+    public void TheVerticalInterfaceGrowsWithItsPictureInATallWindow()
+    {
+        var game = new Player(new Setup { Scene = "Rase1" }, new BlindScreen { Size = (720, 1080) });
+        game.TurnVertical();
+        Assert.Equal(1.5f, game.Game.Layout.Scale);
+        game.Click("Horizontal");
+        Assert.Equal(720f / 1280, game.Game.Layout.Scale);
     }
 
     [Theory]

@@ -27,7 +27,8 @@ public class RoadRuleTests
         var game = Start(level, framesPerSecond: framesPerSecond);
         var photo = game.Script<ViolationPhoto>();
         List<byte> cleanFrames = [];
-        ((BlindScreen)game.Game.Platform.Screen).Drawing = running => cleanFrames.AddRange(running.Scene.Camera!.Owner == photo.CamSvet && !photo.Canvass.Shown ? [(byte)running.Clock.Frame] : []);
+        ((BlindScreen)game.Game.Platform.Screen).Drawing = running =>
+            cleanFrames.AddRange(running.Scene.Camera!.Owner == photo.CamSvet && !photo.Canvass.Shown ? [(byte)running.Clock.Frame] : []);
         game.Machine.Files[PhotoPath] = Png.Encode(new(4, 4));
         GetFined(game);
         Assert.Contains(photo.Image.Picture!.Pixels[0], cleanFrames);

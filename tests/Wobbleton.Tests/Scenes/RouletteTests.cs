@@ -1,5 +1,6 @@
 using Wobbleton.Art.Audio;
 using Wobbleton.Scripts.Collections;
+using Wobbleton.Scripts.Economy;
 
 namespace Wobbleton.Tests.Scenes;
 
@@ -26,7 +27,13 @@ public class RouletteTests
     public void EveryOutcomeOfBothTablesGivesTheStatedOdds()
     {
         Assert.Equal(
-            Enumerable.Range(0, 60).Select(doll => doll switch { 4 or 10 or 13 or 21 or 28 or 33 or 44 => 1, 2 or 3 or 11 or 12 or 14 or 20 or 22 or 27 or 29 or 32 or 34 or 35 => 4, 45 => 5, _ => 3 }),
+            Enumerable.Range(0, 60).Select(doll => doll switch
+            {
+                4 or 10 or 13 or 21 or 28 or 33 or 44 => 1,
+                2 or 3 or 11 or 12 or 14 or 20 or 22 or 27 or 29 or 32 or 34 or 35 => 4,
+                45 => 5,
+                _ => 3,
+            }),
             Odds(DrawTable.DollDrawTable, 60));
         Assert.Equal(
             Enumerable.Range(0, 30).Select(weapon => weapon switch { 5 or 12 or 20 or 27 => 1, 0 or 3 or 6 => 5, 1 or 8 => 4, _ => 3 }),
@@ -68,6 +75,20 @@ public class RouletteTests
         Assert.True(game.Shows("New!") && game.Shows("Astronaut"));
         Spin(game);
         Assert.True(!game.Shows("New!") && game.Heard(Sounds.RepeatPrize) && game.Shows("1/60") && !game.CanClick("Spin"));
+    }
+
+    [Theory]
+    [InlineData("Dolls", 4, 3, true, false)]
+    [InlineData("Dolls", 4, 2, false, false)]
+    [InlineData("Weapons", 28, 1, false, true)]
+    public void OnlyARarePrizeStartsEarningInTheHub(string door, int main, int inner, bool points, bool gold)
+    {
+        var game = Headless.Start(new Setup { Rng = new LoadedDice().Rig(1, 61, main).Rig(1, 31, main).Rig(1, 4, inner) });
+        game.Click("Collections", door);
+        Spin(game);
+        game.Click("Home");
+        game = game.Restart(TimeSpan.FromHours(2));
+        Assert.Equal((points, gold), (game.Store.Get(Income.Points.Pending) >= 120, game.Store.Get(Income.Gold.Pending) >= 2));
     }
 
     [Theory]

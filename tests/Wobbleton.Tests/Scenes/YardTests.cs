@@ -24,6 +24,7 @@ public class YardTests
                 game.Click("Draw");
                 Assert.Equal((0f, 1), (game.Store.Get(Keys.MyPoint), game.Store.Get(new Key<int>($"iDvor{won++}"))));
                 Assert.True(game.Shows($"{draw}"));
+                Assert.Equal(draw == size, game.Shows("This garden has all its decorations. There is nothing left to win here."));
             }
         }
 
@@ -37,7 +38,8 @@ public class YardTests
         }
 
         game.Click("Previous");
-        Assert.Equal(["Close", "Gardens"], game.Buttons.Select(button => button.Name).Where(name => name != "Banner").Order(), StringComparer.OrdinalIgnoreCase);
+        var offered = game.Buttons.Select(button => button.Name).Where(name => name != "Banner");
+        Assert.Equal(["Close", "Gardens"], offered.Order(), StringComparer.OrdinalIgnoreCase);
         Assert.False(game.Shows("Complete"));
         Assert.Equal(67, game.Restart().Script<AnimBonus2>().Yards.Sum(yard => yard.Dvor.Count(decoration => decoration.Shown)));
     }

@@ -5,7 +5,7 @@ namespace Wobbleton.Playtest;
 /// <summary>Shakes the game: a restless player clicks, types and fiddles at random, from empty, rich and scrambled saves.</summary>
 public sealed class Soak(int seed)
 {
-    private const int FramesInGame = 4000;
+    private const int FramesInGame = 4000, FramesBetweenErrands = 500;
 
     /// <summary>Time enough to finish a race at a crawl and to try every button on the way home.</summary>
     private const int FramesToGetHome = 6000;
@@ -66,6 +66,8 @@ public sealed class Soak(int seed)
         double restlessness = rng.Pick([.02, .1, .4]);
         for (int frame = 0; frame < FramesInGame; frame++)
         {
+            if (frame % FramesBetweenErrands == 0 && setup.Save == Saves.Rich)
+                GoToUnseenLevel(player);
             if (rng.Chance(restlessness))
                 Fiddle(player);
             long version = player.Store.Version;
@@ -75,6 +77,16 @@ public sealed class Soak(int seed)
         }
 
         return player;
+    }
+
+    /// <summary>Random clicks seldom get as far as the level grid, so now and then the player goes there on purpose.</summary>
+    private void GoToUnseenLevel(Player player)
+    {
+        int level = Enumerable.Range(1, SceneNames.LastLevel).FirstOrDefault(number => !reached.Contains(SceneNames.Level(number)));
+        if (level == 0)
+            return;
+        GetHome(player);
+        player.PickLevel(level);
     }
 
     private void Step(Player player)
@@ -122,7 +134,7 @@ public sealed class Soak(int seed)
         if (targets.Count == 0)
             return;
         var (name, spot, _) = targets.Any(target => target.Mashed) && rng.Chance(.9) ? rng.Pick(targets.FindAll(target => target.Mashed))
-            : rng.Chance(.5) ? rng.Pick(targets)
+            : rng.Chance(.4) ? rng.Pick(targets)
             : targets.MinBy(target => clicks.GetValueOrDefault($"{player.SceneName}/{target.Name}"));
         clicks[$"{player.SceneName}/{name}"] = clicks.GetValueOrDefault($"{player.SceneName}/{name}") + 1;
         for (int click = rng.Chance(.15) ? 2 : 1; click > 0; click--)

@@ -25,7 +25,8 @@ public sealed class CarefulDriver(Player player)
         player.WaitUntil(() =>
         {
             if (manager.Haruchen.Shown || manager.GameOver.Shown)
-                throw new InvalidOperationException($"Level {player.SceneName} ended in {(manager.GameOver.Shown ? "game over" : "a fine")} at {Car.Distance}.");
+                throw new InvalidOperationException(
+                    $"Level {player.SceneName} ended in {(manager.GameOver.Shown ? "game over" : "a fine")} at {Car.Distance}.");
             if (until?.Invoke() ?? manager.Knopki.Shown)
                 return true;
             if (player.Game.Clock.RealTime >= nextClick)
@@ -39,7 +40,9 @@ public sealed class CarefulDriver(Player player)
         float speed = MathF.Min(drive.TopSpeed, Car.Pace + drive.AddSpeed);
         bool safe = Car.Distance + speed * (CoastSeconds + 1.5f * player.FrameSeconds) <= Limits().DefaultIfEmpty(float.MaxValue).Min();
         var buttons = player.Widgets.OfType<UiButton>().ToList();
-        var button = Chores.Append(safe ? "Tap" : "").Select(name => buttons.Find(shown => shown.Name.Equals(name, StringComparison.OrdinalIgnoreCase))).FirstOrDefault(found => found != null);
+        var button = Chores.Append(safe ? "Tap" : "")
+            .Select(name => buttons.Find(shown => shown.Name.Equals(name, StringComparison.OrdinalIgnoreCase)))
+            .FirstOrDefault(found => found != null);
         if (button != null)
             player.ClickAt(button.Bounds.Centre);
         nextClick = player.Game.Clock.RealTime + 1 / TapsPerSecond - 1e-3;
@@ -50,7 +53,8 @@ public sealed class CarefulDriver(Player player)
     {
         var lines = Scene.All<Stop>().Where(line => line.IsActive).Select(line => line.Node)
             .Concat(Scene.All<TrafficLightController>().Where(light => light.Showing != Signal.Green).Select(light => (Node)light.Stop))
-            .Concat(Scene.All<Collider>().Where(solid => solid is { IsActive: true, IsZone: false } && solid.Owner.Part<PathMover>() == null).Select(solid => solid.Node));
+            .Concat(Scene.All<Collider>().Where(solid => solid is { IsActive: true, IsZone: false } && solid.Owner.Part<PathMover>() == null)
+                .Select(solid => solid.Node));
         foreach (var line in lines.Where(IsInSight))
             if (Along(line) - line.Part<Collider>()!.Size.Z / 2 - HalfCar is var limit && limit > Car.Distance)
                 yield return limit - .02f;

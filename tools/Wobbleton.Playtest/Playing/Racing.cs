@@ -2,8 +2,8 @@ namespace Wobbleton.Playtest;
 
 public static class Racing
 {
-    /// <summary>Taps at a steady rate from the grid to the end panel.</summary>
-    public static void RunRace(this Player player, double tapsPerSecond) => player.Mash("Tap", () => player.Shows("End panel"), tapsPerSecond);
+    /// <summary>Taps at a steady rate from the grid until the end panel can be worked.</summary>
+    public static void RunRace(this Player player, double tapsPerSecond) => player.Mash("Tap", () => player.CanClick("Collect"), tapsPerSecond);
 
     /// <summary>Switches a race to its vertical layout, and closes the advert that comes with that.</summary>
     public static void TurnVertical(this Player player)

@@ -37,7 +37,7 @@ internal sealed class GarageViews : IViewList
         yield return new("racing", setup, player => player.Mash("Tap", seconds: 5.5)) { IsMain = true, Mashing = "Tap" };
         if (scene != SceneNames.Races[0])
             yield break;
-        yield return new("finish", setup, player => player.RunRace(6));
+        yield return new("finish", setup, player => player.RunRace(5.7));
         yield return new("vertical-grid", setup, player => player.TurnVertical());
         yield return new("vertical-pause", setup, player =>
         {

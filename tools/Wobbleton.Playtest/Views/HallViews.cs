@@ -3,6 +3,7 @@ namespace Wobbleton.Playtest;
 internal sealed class HallViews : IViewList
 {
     private static readonly Setup Newcomer = new() { Scene = SceneNames.HallOfFame }, Champion = Newcomer with { Save = HallVisits.MeetEveryGoal };
+    private static readonly Setup WithCamera = Newcomer with { Machine = machine => machine.Cameras.Add(new PretendCamera("Front")) };
 
     public IEnumerable<View> Views =>
     [
@@ -11,7 +12,8 @@ internal sealed class HallViews : IViewList
         new("photo-taken", Champion, player => player.Click("Next", "Photo", "Snap")),
         .. Enumerable.Range(1, 9).Select(station => new View($"station-{station}", Champion, player => HangAt(player, station)) { IsMain = station == 4 }),
         new("board-mirror", Newcomer, player => player.Click("Photo board", "Left photo")) { IsMain = true },
-        new("board", Newcomer, player =>
+        new("board-mirror-live", WithCamera, player => player.Click("Photo board", "Left photo")),
+        new("board", WithCamera, player =>
         {
             player.Click("Photo board", "Left photo", "Snap", "Done");
             player.Wait(1);

@@ -19,6 +19,11 @@ internal sealed class LevelExtrasViews : IViewList
         Weather("clouds", draw: 7),
         new("breakdown", FailingEngine, player => Stall(player, seconds: 1.5)),
         new("engine-fire", FailingEngine, player => Stall(player, seconds: 6)),
+        new("every-chore", new() { Scene = "7", Rng = new LoadedDice().Rig(1, 4, 2).Rig(1, 7, 1).Rig(0, 5, 0) }, player =>
+        {
+            Stall(player, seconds: .5);
+            player.Click("Flat tyre: pump");
+        }),
         new("start", Trial),
         new("racing", Trial, player =>
         {

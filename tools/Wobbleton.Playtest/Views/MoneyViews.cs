@@ -4,8 +4,6 @@ namespace Wobbleton.Playtest;
 
 internal sealed class MoneyViews : IViewList
 {
-    private static readonly Setup Lucky = new() { Rng = new LoadedDice().WithKnownCode() };
-
     private static readonly Setup Saver = new()
     {
         Save = save =>
@@ -15,6 +13,9 @@ internal sealed class MoneyViews : IViewList
             new Save { Score = 48200, LevelOfItem = [4, 1, 5, 5], BonusCounter = [0, 0, 5, 5] }.Write(save, Setup.Noon.AddHours(-20));
         },
     };
+
+    /// <summary>New dice for each view, so that all of them find the same things in the vault.</summary>
+    private static Setup Lucky => new() { Rng = new LoadedDice().WithKnownCode() };
 
     public IEnumerable<View> Views =>
     [

@@ -24,7 +24,8 @@ internal sealed class YardViews : IViewList
         new("gold-wall-3", Collector, player => Walk(player, ["Collections", "Gold cars"], 2)) { IsMain = true },
         new("yard-entry", Rich, player => Walk(player, ["Yard"], 0)) { IsMain = true },
         new("yard-empty", Rich, player => Walk(player, ["Yard", "Gardens"], 4)),
-        .. YardRoulette.All.Select((_, yard) => new View($"yard-full-{yard + 1}", Collector, player => Walk(player, ["Yard", "Gardens"], yard)) { IsMain = true }),
+        .. YardRoulette.All.Select((_, yard) =>
+            new View($"yard-full-{yard + 1}", Collector, player => Walk(player, ["Yard", "Gardens"], yard)) { IsMain = true }),
     ];
 
     private static void Walk(Player player, string[] doors, int steps)

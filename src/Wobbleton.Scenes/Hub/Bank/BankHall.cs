@@ -15,12 +15,12 @@ internal static class BankHall
         var room = hub.Scene.World.Add(new Node { Name = "Bank hall" }.Hidden());
         room.AddCamera(Pose.Looking((0, 2.4, -6.4), (0, 1.95, 3)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13 });
         var hall = room.Furnish(BankRooms.Hall);
-        hall.AddFigure(Townsfolk.All[Banker], (-1.95, 0, -.9), 15, Stance.Present).Node.Size = 1.2;
+        hall.AddFigure(Townsfolk.All[Banker], (-1.72, 0, -.9), 15, Stance.Present).Node.Size = 1.2;
 
         var canvas = hub.Panels.AddLayer("Bank panels").Hidden();
         var door = new VaultDoor(hall, canvas);
         Button enter = Buttons.Main("ENTER A CODE", width: 320), take = Buttons.Main("TAKE IT ALL", width: 250), understood = Buttons.Move("GOT IT");
-        Button info = Buttons.Square("Info", Icons.Info).At(Anchor.TopRight, -96, 18), advert = Buttons.Advert("+1 TRY", width: 220), close = Buttons.Close();
+        Button info = Buttons.Square("Info", Icons.Info).At(Anchor.TopRight, -96, 18), advert = Buttons.Advert("+1 TRY", width: 200), close = Buttons.Close();
         var tries = new Pill("0", 220).With(Labels.Bold("TRIES LEFT", (130, 40), 20).At(Anchor.Left, 18));
         tries.Label.At(Anchor.Right, -16).Size = (56, Pill.Height);
         var keypad = new Keypad();
@@ -36,11 +36,11 @@ internal static class BankHall
             Menu = canvas.AddLayer().With(
                 new HintLine("Guess the vault's code, and all that is inside is yours."),
                 LootCard("IN THE VAULT", 220, out var promised).At(Anchor.Left, 28, 10),
-                tries.At(Anchor.BottomLeft, 28, -34), enter.At(Anchor.Bottom, 0, -26), advert.At(Anchor.BottomRight, -22, -26), info),
+                tries.At(Anchor.BottomLeft, 28, -34), enter.At(Anchor.Bottom, 0, -26), advert.At(Anchor.BottomLeft, 262, -26), info),
             PanelVVod = canvas.AddLayer().Hidden().With(
                 new HintLine("Type one of the twenty codes."),
-                new Card("IT IS ONE OF THESE", (340, 300), Lilac).At(Anchor.Left, 28, 30).With(CodeList(columns: 4).At(Anchor.Centre, 0, 12)),
-                keypad.Card.At(Anchor.Right, -40, 46)),
+                new Card("IT IS ONE OF THESE", (340, 300), Lilac).At(Anchor.Left, 28, 28).With(CodeList(columns: 4).At(Anchor.Centre, 0, 12)),
+                keypad.Card.At(Anchor.Right, -40, 28)),
             BankZabr = canvas.AddLayer().Hidden().With(
                 new HintLine("You cracked it!"),
                 LootCard("YOUR LOOT", 320, out var won).WithButtons(take).At(Anchor.Right, -40, 30)),

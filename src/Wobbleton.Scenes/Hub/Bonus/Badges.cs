@@ -13,6 +13,13 @@ internal static class Badges
         return new(disc.Add(Labels.Bold("0", (24, 28), 19, colour: White)), dot, AddDisc(first, 24, Red), AddDisc(second, 24, Red));
     }
 
+    /// <summary>Puts a dot on a second way to the same thing, which goes out with the first.</summary>
+    public static void RepeatDot(this Button door, SceneObject dot)
+    {
+        var copy = AddDisc(door.Face, 24, Red);
+        door.Attach(new Motion(_ => copy.Shown = dot.Shown));
+    }
+
     private static Plate AddDisc(Widget parent, float size, Rgba colour) =>
         parent.Add(Disc(size, White).At(Anchor.TopRight, 7, -7).With(Disc(size - 6, colour)));
 

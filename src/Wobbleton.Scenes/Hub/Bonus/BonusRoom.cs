@@ -42,6 +42,7 @@ internal static class BonusRoom
             Chances = door.AddBadge(safeEntry.Face, bankDoor.Face),
             Spins = hub.CollectionsDoor.AddBadge(hub.DollsDoor.Face, hub.WeaponsDoor.Face),
         });
+        vaultEntry.RepeatDot(script.Chances.SecondDot);
         door.Does(script.OtkrBonus, () => ShowRoom(true));
         close.Does(script.ZakrBonus, () => ShowRoom(false));
         vaultEntry.Does(script.ZakrBonus, () => ShowRoom(false), bank.OtkrBank);

@@ -19,7 +19,8 @@ internal static class GoldCarRoom
         Button exchange = Buttons.Move("¤ EXCHANGE", Icons.GoldBar, 280), shop = Buttons.Main("BUY CARS", width: 280);
         var panelKol = room.ZakrKolek.With(Pill.Title("GOLD CARS")).AddLayer().With(
             hint, exchange.At(Anchor.Bottom, -152, -26), shop.At(Anchor.Bottom, 152, -26), Buttons.Close().Does(hub.Menu.ZakrKol1));
-        var carsPanel = room.ZakrKolek.AddLayer().Hidden().With(new HintLine("Each wall sells its cars from left to right. The arrows lead to the other walls."));
+        var carsPanel = room.ZakrKolek.AddLayer().Hidden()
+            .With(new HintLine("Each wall sells its cars from left to right. The arrows lead to the other walls."));
         var office = room.ZakrKolek.Add(new ExchangePanel().Hidden());
         GoldCarStand[] stands = [.. Enumerable.Range(0, GoldCars.All.Count).Select(car => new GoldCarStand(room.Chkaf1, carsPanel, car))];
 
@@ -50,8 +51,8 @@ internal static class GoldCarRoom
     private static ClipPlayer AddWalls(HubScene hub, CollectionsRoom room)
     {
         room.CamKol.AddGallery(GoldCarGallery.Walls);
-        Pose[] views = [.. Enumerable.Range(0, Chains).Select(wall => Pose.Looking((wall * Gallery.BayWidth, 2.9, -6.8), (wall * Gallery.BayWidth, .9, 1.2)))];
-        var camera = room.CamKol.AddCamera(views[0], new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 14 });
+        Pose[] views = [.. Enumerable.Range(0, Chains).Select(wall => wall * Gallery.BayWidth).Select(x => Pose.Looking((x, 3, -7.5), (x, .75, 1.2)))];
+        var camera = room.CamKol.AddCamera(views[0], new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 15 });
         var walls = TourRow.Glides(camera.Node, views, CamKol.ClipName);
         var script = hub.Scene.Run(new CamKol { Anim = walls, Kol = room.Kol, Perex = Sounds.Page });
         foreach (var (layer, (from, to)) in room.Kol.Zip([(2, 1), (1, 2), (2, 3), (3, 2)]))

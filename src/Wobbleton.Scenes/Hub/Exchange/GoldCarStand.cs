@@ -7,7 +7,7 @@ namespace Wobbleton.Scenes.Hub;
 /// <summary>One gold car on its platform, the wrap that stands in for it, and its card on the cars panel.</summary>
 internal sealed class GoldCarStand
 {
-    private const double Yaw = 222, CardWidth = 318;
+    private const double Yaw = 222, CardWidth = 306;
 
     private static readonly Rgba[] Wraps = [Pink, Lilac.Lighter(), Glass];
 
@@ -23,12 +23,13 @@ internal sealed class GoldCarStand
         Car.Shadow = wrap.Shadow = Shadow.Still;
         Car.Add(new Node { Position = (0, .9, .4) }).Attach(new Emitter(Effects.Twinkle));
 
-        Buy = new Button(Green, (170, 52), $"BUY ¤ {NumberText.Of(Obmenik.PriceOf(car))}", Icons.GoldBar).Named($"Buy {model.Name}").At(Anchor.BottomRight, -14, -20);
+        Buy = new Button(Green, (170, 52), $"BUY ¤ {NumberText.Of(Obmenik.PriceOf(car))}", Icons.GoldBar)
+            .Named($"Buy {model.Name}").At(Anchor.BottomRight, -14, -20);
         var status = Labels.Body("", Buy.Size, 18).At(Anchor.BottomRight, -14, -16);
-        panel.Add(new Widget { Follows = stand, Size = (CardWidth, 122), Offset = (0, 140), PopsIn = true }).With(
+        panel.Add(new Widget { Follows = stand, Size = (CardWidth, 122), Offset = (0, 132), PopsIn = true }).With(
             new Plate { Stretch = Axes.Both },
-            new Plate { Colour = GoldCarGallery.Colours[wall].Lighter(.6), IsFlat = true, Radius = 18, Size = (114, 102) }.At(Anchor.Left, 10),
-            new UiModel { Model = model, Size = (114, 102) }.At(Anchor.Left, 10),
+            new Plate { Colour = GoldCarGallery.Colours[wall].Lighter(.6), IsFlat = true, Radius = 18, Size = (102, 102) }.At(Anchor.Left, 10),
+            new UiModel { Model = model, Size = (102, 102) }.At(Anchor.Left, 10),
             Labels.Bold(model.Name, (176, 36), 19).At(Anchor.TopRight, -11, 8),
             status,
             Buy);

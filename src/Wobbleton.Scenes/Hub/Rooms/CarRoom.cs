@@ -51,7 +51,8 @@ internal sealed class CarRoom
     {
         var show = AddSurroundings(MotorRooms.Showroom, Townsfolk.All[0]);
         var panel = new ShowroomPanel(hub.Panels, "Browse with the arrows. Buy a car, then choose it to drive it.", Triger.Stock, CarModels);
-        Button advert = Buttons.Advert("+1000 ¤", Icons.Points, 220).At(Anchor.BottomRight, -22, -26), secondAdvert = Buttons.Advert("+1000 ¤", Icons.Points, 220);
+        var advert = Buttons.Advert("+1000 ¤", Icons.Points, 220).At(Anchor.BottomRight, -22, -26);
+        var secondAdvert = Buttons.Advert("+1000 ¤", Icons.Points, 220);
         var script = hub.Scene.Run(new Triger
         {
             Carousel = panel.Carousel,

@@ -15,6 +15,7 @@ internal static class CharacterRoom
         var stand = theatre.Add(new Node { Position = (0, DressingRooms.StageTop, 0) });
         Node[] people = [.. Characters.All.Select(character => stand.Add(character, yaw: 190, size: 1.5))];
 
+        var groups = people.Index().GroupBy(person => CharacterGroups.Of(person.Index), person => person.Item);
         var canvas = hub.Panels.AddLayer().Hidden();
         var panel = new ShowroomPanel(canvas, "Browse with the arrows. Buy a character, then choose it to play as it.", PersonControl.Stock, people);
         var maskPanel = canvas.AddLayer().Hidden();
@@ -30,7 +31,7 @@ internal static class CharacterRoom
             PanelMask = maskPanel,
             CamMenu = hub.Square.Root,
             Menu = hub.Menu.Page1.PanelMenu,
-            Animators = [.. people.Index().GroupBy(person => CharacterGroups.Of(person.Index), person => person.Item).Select(group => stand.Attach(new FigureAnimator([.. group])))],
+            Animators = [.. groups.Select(group => stand.Attach(new FigureAnimator([.. group])))],
             Perekl = Sounds.Page,
             Myj = Sounds.VoiceNoLow,
             Jen = Sounds.VoiceNoHigh,

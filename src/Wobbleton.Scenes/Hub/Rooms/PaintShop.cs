@@ -28,7 +28,8 @@ internal static class PaintShop
             Pill.Title("PAINT SHOP"),
             new HintLine("Pick a colour. Its top speed and gain per tap replace those of your car."),
             Buttons.Close().Does(() => Swap(false)),
-            new UiFlow { Cell = (138, 116) }.At(Anchor.Bottom, 0, -16).With(Enumerable.Range(1, MotorRooms.Paints.Count).Select(colour => Swatch(script, colour))));
+            new UiFlow { Cell = (138, 116) }.At(Anchor.Bottom, 0, -16)
+                .With(Enumerable.Range(1, MotorRooms.Paints.Count).Select(colour => Swatch(script, colour))));
         hub.Menu.PanelNetDeneg2.Add(ShowroomSet.NotEnough("That colour costs more points than you have. Every tap on the road earns one.",
             Buttons.Move("BACK").Does(hub.Menu.ZakrNetDeneg2)));
         hub.LeftDoors.Add(new DoorButton("PAINT", MotorRooms.PaintTin, Pink).Does(() => Swap(true)));

@@ -20,7 +20,8 @@ internal static class ShowroomSet
     /// <summary>Makes whatever stands on a node spring up each time another item is put on display.</summary>
     public static void PopsOnDisplay(this Node stand, ModelCarousel carousel)
     {
-        var player = stand.Attach(new ClipPlayer(new Clip("Pop", .45f, t => stand.Scale = (1 + .1 * Ease.Wobble(t), 1 - .22 * Ease.Wobble(t), 1 + .1 * Ease.Wobble(t)))));
+        void Squash(float by) => stand.Scale = (1 + .1 * by, 1 - .22 * by, 1 + .1 * by);
+        var player = stand.Attach(new ClipPlayer(new Clip("Pop", .45f, t => Squash(Ease.Wobble(t)))));
         carousel.Displayed += _ => player.Play("Pop");
     }
 

@@ -8,6 +8,8 @@ namespace Wobbleton.Scenes.Hub;
 /// <summary>The yard: the mill house at the entry, and the eight plots along the lane to its right.</summary>
 internal static class YardRoom
 {
+    private const string NothingLeft = "This garden has all its decorations. There is nothing left to win here.";
+
     private static readonly Pose EntryView = Pose.Looking((0, 3.3, -11.6), (0, 2.4, 1));
 
     public static void Add(HubScene hub)
@@ -48,7 +50,8 @@ internal static class YardRoom
         }
 
         controls.Add(Buttons.Close().Does(() => Swap(open: false)));
-        hub.RightDoors.Add(new DoorButton("YARD", Houses.Cottage, Grass)).Does(() => Swap(open: true), () => row.Tour.Anim.Play(TourRow.Rewind), script.OpenAtEntry);
+        hub.RightDoors.Add(new DoorButton("YARD", Houses.Cottage, Grass))
+            .Does(() => Swap(open: true), () => row.Tour.Anim.Play(TourRow.Rewind), script.OpenAtEntry);
     }
 
     private static Pose ViewOf(int yard) => Pose.Looking(YardLane.PlotAt(yard) + (0, 6, -11.5), YardLane.PlotAt(yard) + (0, .95, -.4));
@@ -62,13 +65,16 @@ internal static class YardRoom
         var count = Labels.Bold("0", (44, Pill.Height), 25, Align.Right).At(Anchor.Left, 10);
         var tally = new Plate { Size = (136, Pill.Height) }.At(Anchor.TopRight, -100, 18)
             .With(count, Labels.Bold($"of {design.Decorations.Count}", (70, Pill.Height), 25, Align.Left).At(Anchor.Left, 61));
-        string hint = roulette.Stacked == 0
+        string rule = roulette.Stacked == 0
             ? "Each draw picks one decoration at random. It may be one that you have already."
             : $"The tea things stand on the {design.Decorations[0].Model.Name}, so they can only be won after it.";
+        var hint = new HintLine(rule);
+        var store = lane.Scene!.Game.Store;
+        hint.Attach(new Motion(_ => hint.Text = roulette.IsComplete(store) ? NothingLeft : rule));
         return new(
             [.. design.Decorations.Select(placed => plot.Add(Decoration(placed)).SpringsUpWhenShown())],
             count,
-            controls.AddLayer().Hidden().With(Pill.Title(design.Name.ToUpperInvariant()), new HintLine(hint), tally),
+            controls.AddLayer().Hidden().With(Pill.Title(design.Name.ToUpperInvariant()), hint, tally),
             controls.Add(Buttons.Main($"DRAW ¤ {NumberText.Of(roulette.Price)}", Icons.Points, 300).Named("Draw").At(Anchor.Bottom, 0, -22).Hidden()));
     }
 

@@ -14,20 +14,21 @@ public sealed record DeerCrossing(float At) : IRoadFeature
 
     public void Build(TrafficLevel level)
     {
-        var (centre, claimed) = (level.Roads.Main.PoseAt(At), level.IsClaiming(At - 1.4f, At + 1.4f));
+        var (centre, claimed) = (level.Roads.Main.PoseAt(At), level.IsClaiming(At, reach: 1.4f));
         level.Stand(RoadProps.DeerSign, centre.Shifted((HalfWidth + .35, KerbHeight, -6), 185), size: 1.2);
         foreach (float right in (float[])[-Turn + 1, -Edge, Edge, Turn - 1])
             level.Roads.Reserve(centre.Point((right, 0, 0)), 1.8f);
 
-        var route = Route.Rounded(new Xyz[] { (-Turn, 0, -Apart), (Turn, 0, -Apart), (Turn, 0, Apart), (-Turn, 0, Apart) }.Select(corner => (Xyz)centre.Point(corner)), Apart, closed: true);
         var deer = level.Scene.World.Add(RoadProps.Deer);
         deer.Attach(new Collider { Size = (.5, 1.2, 1.2), Offset = (0, .6, 0) });
-        var mover = deer.Attach(new DeerMover { Path = route, Speed = Speed, StartsOnBegin = true, Loops = true });
+        var mover = deer.Attach(new DeerMover { Path = Zones.ToAndFro(centre, Turn, Apart), Speed = Speed, StartsOnBegin = true, Loops = true });
         var animator = deer.Attach(new DeerAnimator());
+        var blocked = level.IsBlockedByBreakdown(deer, At, claimed);
         deer.Attach(new Motion(_ =>
         {
             var toRoad = centre.Position - deer.WorldPosition;
-            animator.IsTrotting = !(claimed() && toRoad.Length() is > NearestHalt and < FurthestHalt && Vector3.Dot(toRoad, deer.Forward) > 0);
+            bool shies = claimed() && toRoad.Length() is > NearestHalt and < FurthestHalt && Vector3.Dot(toRoad, deer.Forward) > 0;
+            animator.IsTrotting = !blocked() && !shies;
             mover.SetSpeed(animator.IsTrotting ? Speed : 0);
         }));
         level.AddOncomingStop(RoadTags.BotChel, At + 4).ShownWhile(() => Vector3.Distance(centre.Position, deer.WorldPosition) < Edge);

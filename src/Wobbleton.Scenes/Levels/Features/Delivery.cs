@@ -33,8 +33,10 @@ public sealed record Delivery(float From, float To) : IRoadFeature
 
         var recipient = world.AddFigure(level.NextLook(Townsfolk.All), dropOff.Point(Kerbside), dropOff.Yaw - 130, Stance.Wave).Node;
         var flag = world.Add(RoadProps.Flagpost, dropOff.Point(Kerbside + (0, 0, 1.2)), dropOff.Yaw + 180);
-        var goal = level.AddBay(world, dropOff, Green, level.FirstTapSpeed).Attach(new ZadaniaVipol { Zad = [flag, AddPointer(world, recipient.Position, Green)] });
-        var thanks = level.Hud.Driving.Add(Labels.Floating($"Delivered! +{NumberText.Of(ZadaniaVipol.Reward)}", (520, 70), 48, Yellow).At(Anchor.Centre, 0, -120).Hidden());
+        var goal = level.AddBay(world, dropOff, Green, level.FirstTapSpeed)
+            .Attach(new ZadaniaVipol { Zad = [flag, AddPointer(world, recipient.Position, Green)] });
+        var thanks = Labels.Floating($"Delivered! +{NumberText.Of(ZadaniaVipol.Reward)}", (520, 70), 48, Yellow);
+        level.Hud.Driving.Add(thanks.At(Anchor.Centre, 0, -120).Hidden());
         thanks.PopsIn = true;
         thanks.Attach(new Motion(seconds => thanks.Shown = seconds < 2.5f));
         goal.Delivered += () =>

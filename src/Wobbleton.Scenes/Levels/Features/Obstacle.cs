@@ -17,7 +17,8 @@ public sealed record Obstacle(float At) : IRoadFeature
         var bar = Meter.NewBar(Teal, (230, 24));
         var push = Buttons.Mash("PUSH", Teal);
         var controls = level.Hud.Driving.AddLayer().Hidden().With(
-            new Plate { Size = (270, 84), PopsIn = true }.At(Anchor.BottomRight, -22, -226).With(Labels.Bold("Push it away!", (230, 30), 21).At(Anchor.Top, 0, 10), bar.At(Anchor.Bottom, 0, -14)),
+            new Plate { Size = (270, 84), PopsIn = true }.At(Anchor.BottomRight, -22, -226)
+                .With(Labels.Bold("Push it away!", (230, 30), 21).At(Anchor.Top, 0, 10), bar.At(Anchor.Bottom, 0, -14)),
             push);
 
         var blocking = world.Add(new Node());
@@ -44,7 +45,7 @@ public sealed record Obstacle(float At) : IRoadFeature
             Tolche2 = gone,
             TolcheSvet = helper.Node.Hidden(),
             KnopkaTol = controls,
-            Tap = level.Hud.Tap,
+            Tap = level.Hud.TapUnlessPushing,
             Pausa = level.Hud.Pause,
             BarFill = bar,
             Yskor = Sounds.Push,

@@ -31,13 +31,19 @@ internal static class OtherVehicles
     /// <summary>Adds a car from each side of a junction. Both wait while <paramref name="isHeld"/>, and while the player's car claims the junction.</summary>
     public static void AddCrossTraffic(this TrafficLevel level, Route street, float at, string tag, Func<bool> isHeld)
     {
-        var claimed = level.IsClaiming(at - HalfWidth, at + HalfWidth);
+        var claimed = level.IsClaiming(at, reach: HalfWidth);
         Route fromLeft = street.Lane(LaneCentre, 0, street.Length), fromRight = street.Lane(-LaneCentre, street.Length, 0);
         foreach (var lane in (Route[])[fromLeft, fromRight])
             level.Scene.World.AddZone(tag, lane.PoseAt(CrossStreetReach - WaitingDistance), 1, .2).ShownWhile(() => isHeld() || claimed());
         level.AddTurnaround(fromLeft);
-        level.AddCar(fromLeft, CrossSpeed, headStart: 12, level.NextLook(Traffic.All));
-        level.AddVehicle(new RedLightRunnerMover { Path = fromRight, Speed = CrossSpeed * 1.15f, StartsOnBegin = true, Loops = true }, [level.NextLook(Traffic.All)]);
+        var ordinary = level.AddCar(fromLeft, CrossSpeed, headStart: 12, level.NextLook(Traffic.All));
+        var runner = new RedLightRunnerMover { Path = fromRight, Speed = CrossSpeed * 1.15f, StartsOnBegin = true, Loops = true };
+        level.AddVehicle(runner, [level.NextLook(Traffic.All)]);
+        foreach (var mover in (PathMover[])[ordinary, runner])
+        {
+            var (blocked, speed) = (level.IsBlockedByBreakdown(mover.Node, at, claimed), mover.Speed);
+            mover.Node.Attach(new Motion(_ => mover.SetSpeed(blocked() ? 0 : speed)));
+        }
     }
 
     private static T AddVehicle<T>(this TrafficLevel level, T mover, IReadOnlyList<Model> looks) where T : PathMover

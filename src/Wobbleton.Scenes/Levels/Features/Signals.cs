@@ -35,7 +35,8 @@ public sealed record Signals(float At) : IRoadFeature
         bool clearing = false;
         var crossRed = world.Add(new Node());
         var fromLeft = centre.Shifted(default, 90);
-        var crossBar = AddBar(world, fromLeft.Shifted((LaneCentre, 0, -Edge - .5)), TrafficLightControllerprot.TurnsRed, TrafficLightControllerprot.TurnsGreen, () => clearing = true);
+        var crossLine = fromLeft.Shifted((LaneCentre, 0, -Edge - .5));
+        var crossBar = AddBar(world, crossLine, TrafficLightControllerprot.TurnsRed, TrafficLightControllerprot.TurnsGreen, () => clearing = true);
         var crossLight = world.Attach(new TrafficLightControllerprot { Lamps = AddPost(level, fromLeft), Stop = crossRed, Anim = crossBar });
         world.Attach(new Motion(_ => clearing &= !crossRed.Shown));
         bool IsHeld() => crossRed.Shown || clearing || crossLight.Showing == Signal.Yellow;

@@ -11,7 +11,9 @@ public sealed record StreetLife(int Cars, int Walkers) : IRoadFeature
     /// <summary>How far from the centre line people walk.</summary>
     public const float Footpath = HalfWidth + .85f;
 
-    private const float CarSpeed = 3.6f, WalkingSpeed = 1.1f;
+    public const float WalkingSpeed = 1.1f;
+
+    private const float CarSpeed = 3.6f;
 
     /// <summary>Routes begin and end this far beyond the drive, where nobody sees their movers come and go.</summary>
     private const float Behind = -11, Beyond = 60;
@@ -48,6 +50,7 @@ public sealed record StreetLife(int Cars, int Walkers) : IRoadFeature
         var animator = walker.AddFigure(level.NextLook(Townsfolk.All), (0, KerbHeight, 0), 0, Stance.Walk);
         if (isOnRoad != null)
             walker.Attach(new Motion(_ => animator.Node.Position = (0, isOnRoad(walker.WorldPosition) ? 0 : KerbHeight, 0)));
-        return walker.Attach(new PedestrianMover { Path = route, Speed = WalkingSpeed, HeadStart = headStart, StartsOnBegin = true, Loops = route.IsClosed, Anim = animator });
+        return walker.Attach(
+            new PedestrianMover { Path = route, Speed = WalkingSpeed, HeadStart = headStart, StartsOnBegin = true, Loops = route.IsClosed, Anim = animator });
     }
 }

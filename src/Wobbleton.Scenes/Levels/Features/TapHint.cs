@@ -18,7 +18,8 @@ public sealed record TapHint : IRoadFeature
         arm.Add(new UiImage { Sprite = Icons.Hand, Size = (84, 84), Angle = 50 }).Bobbing("Drum", (14, -10)).Play("Drum");
 
         var script = arm.Attach(new Podscazka { Anim = hint, Tap = ripple, Text = text });
-        arm.Attach(new ClipPlayer(new Clip("Glide", .9f, t => arm.Nudge = new Vector2(-320, -60) * (1 - Ease.InOut(t))) { Events = [(1, script.Poexali)] })).Play("Glide");
+        var glide = new Clip("Glide", .9f, t => arm.Nudge = new Vector2(-320, -60) * (1 - Ease.InOut(t))) { Events = [(1, script.Poexali)] };
+        arm.Attach(new ClipPlayer(glide)).Play("Glide");
         tap.Does(script.Propala);
     }
 }

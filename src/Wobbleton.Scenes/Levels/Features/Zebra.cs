@@ -24,15 +24,20 @@ public sealed record Zebra(float At, bool FallsFlat = false) : IRoadFeature
     internal static void AddWalker(TrafficLevel level, float at, bool fallsFlat, Func<bool> isHeld)
     {
         const double Turn = Edge + .9, Apart = .25;
-        var (world, centre, claimed) = (level.Scene.World, level.Roads.Main.PoseAt(at), level.IsClaiming(at - 1, at + 1));
+        var (world, centre, claimed) = (level.Scene.World, level.Roads.Main.PoseAt(at), level.IsClaiming(at, reach: 1));
         var right = centre.Point((1, 0, 0)) - centre.Position;
         bool IsOnRoad(Vector3 place) => MathF.Abs(Vector3.Dot(place - centre.Position, right)) < HalfWidth;
 
-        var route = Route.Rounded(new Xyz[] { (-Turn, 0, -Apart), (Turn, 0, -Apart), (Turn, 0, Apart), (-Turn, 0, Apart) }.Select(corner => (Xyz)centre.Point(corner)), Apart, closed: true);
-        var walker = StreetLife.AddWalker(level, route, headStart: 0, IsOnRoad);
+        var walker = StreetLife.AddWalker(level, Zones.ToAndFro(centre, Turn, Apart), headStart: 0, IsOnRoad);
         var wiring = new PedestrianWiring(walker.Anim, level.Hud.Tap, level.Hud.Pause, level.Panels.GameOver, Sounds.Lose);
         var pedestrian = walker.Node.Attach<Pedestrian>(fallsFlat ? new BotO(wiring) : new BotM(wiring));
-        walker.Node.Attach(new Motion(_ => walker.SetSpeed(pedestrian.IsHit ? 0 : walker.Speed)));
+        var blocked = level.IsBlockedByBreakdown(walker.Node, at, claimed);
+        walker.Node.Attach(new Motion(_ =>
+        {
+            walker.SetSpeed(pedestrian.IsHit || blocked() ? 0 : StreetLife.WalkingSpeed);
+            if (!pedestrian.IsHit)
+                walker.Anim.SetFlag(PedestrianMover.Standing, walker.Pace == 0);
+        }));
         foreach (int side in (int[])[-1, 1])
         {
             // Only the way onto the road is barred, never the way off it.

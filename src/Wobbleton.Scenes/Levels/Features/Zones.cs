@@ -3,16 +3,11 @@ using static Wobbleton.Scenes.Levels.RoadMap;
 
 namespace Wobbleton.Scenes.Levels;
 
-/// <summary>The zones that road features are made of.</summary>
+/// <summary>The zones and routes that road features are made of.</summary>
 internal static class Zones
 {
     /// <summary>A car coasts for its speed times this many seconds after a tap, with a slow frame or two to spare.</summary>
     private const float CoastSeconds = .45f;
-
-    /// <summary>A driver who sees something step out needs this long to have stopped.</summary>
-    private const float StoppingSeconds = .9f;
-
-    private const float HalfCar = 1;
 
     public static Node AddZone(this Node parent, string tag, Pose pose, double width, double length) =>
         parent.Add(new Node { Tag = tag, Pose = pose }).Attach(new Collider { Size = (width, 3, length), IsZone = true }).Node;
@@ -42,15 +37,11 @@ internal static class Zones
     /// <summary>The speed that one tap gives the standing car.</summary>
     public static float FirstTapSpeed(this TrafficLevel level) => MathF.Min(level.Drive.TopSpeed, level.Drive.AddSpeed);
 
-    /// <summary>
-    /// Tells whether the player's car is on a stretch of road, or too near to stop short of it. Whatever would
-    /// cross there waits meanwhile, so a car that has stalled on the spot is never run into.
-    /// </summary>
-    public static Func<bool> IsClaiming(this TrafficLevel level, float from, float to)
+    /// <summary>A narrow loop over the road and back, which turns at a distance either side of its centre.</summary>
+    public static Route ToAndFro(Pose centre, double turn, double apart)
     {
-        var car = level.Car.Mover;
-        (from, to) = (level.LaneDistance(from), level.LaneDistance(to));
-        return () => car.Distance + HalfCar + car.Pace * StoppingSeconds > from && car.Distance - HalfCar < to;
+        Xyz[] corners = [(-turn, 0, -apart), (turn, 0, -apart), (turn, 0, apart), (-turn, 0, apart)];
+        return Route.Rounded(corners.Select(corner => (Xyz)centre.Point(corner)), apart, closed: true);
     }
 
     /// <summary>Adds a zone that stops oncoming traffic before a distance along the road.</summary>

@@ -55,7 +55,7 @@ public sealed partial class Polesos
     }
 
     /// <summary>Starts another battle.</summary>
-    public void Poles() => LoadingSceneSwitch(PanelGruz, Perez);
+    public void Poles() => LoadingSceneSwitch(PanelGruz, SceneNames.Battle);
 
     /// <summary>Goes to the hub.</summary>
     public void Menu() => LoadingSceneSwitch(PanelGruz, SceneNames.Hub);
@@ -65,8 +65,6 @@ public sealed partial class Polesos
 
     protected override void OnBegin() =>
         advert = new(Context.AdNetwork, Settings.RewardedUnit, WatchButtons, earned: () => Point.Add(RewardedAdSlot.PointsReward));
-
-    private void Perez() => Repeat(() => SceneLoader.Load(SceneNames.Battle), delay: 0, period: 5);
 
     private void Grant(Key<int> bonus)
     {

@@ -39,33 +39,3 @@ public abstract class TrafficLight(Signal first, Signal second) : GameScript
         }
     }
 }
-
-/// <summary>The light of the player's road. It starts on red, and holds traffic during red only.</summary>
-public sealed class TrafficLightController() : TrafficLight(Signal.Red, Signal.Green)
-{
-    public const string TurnsRed = "S", EndsRed = "SV";
-
-    /// <summary>The zone at which other traffic on the player's road waits.</summary>
-    public required SceneObject Net { get; init; }
-
-    protected override void OnChange(Signal from, Signal to)
-    {
-        Stop.Shown = Net.Shown = to == Signal.Red;
-        if (to == Signal.Red || from == Signal.Red)
-            Anim.Play(to == Signal.Red ? TurnsRed : EndsRed);
-    }
-}
-
-/// <summary>The light of the crossing street. It starts on green, and holds traffic through red and the yellow after it.</summary>
-public sealed class TrafficLightControllerprot() : TrafficLight(Signal.Green, Signal.Red)
-{
-    public const string TurnsRed = "SP", TurnsGreen = "SPV";
-
-    protected override void OnChange(Signal from, Signal to)
-    {
-        if (to == Signal.Yellow)
-            return;
-        Stop.Shown = to == Signal.Red;
-        Anim.Play(to == Signal.Red ? TurnsRed : TurnsGreen);
-    }
-}

@@ -1,13 +1,5 @@
 namespace Wobbleton.Scripts.Garage;
 
-/// <summary>Keeps the chosen race car's model and destroys the others.</summary>
-public sealed class BotWalk : GameScript
-{
-    public required IReadOnlyList<SceneObject> Tarantas { get; init; }
-
-    protected override void OnCreate() => GarageKeys.Vibrtarantasa.KeepChosenModel(Store, Tarantas);
-}
-
 /// <summary>Shows the chosen race car's model, and the points balance in full.</summary>
 public sealed class TarantasPerekluc : GameScript
 {

@@ -9,6 +9,3 @@ public sealed class BotonBar : SceneScript
     {
     }
 }
-
-/// <summary>Marks a vehicle that could steer itself. It has no behaviour.</summary>
-public sealed class Move : SceneScript;

@@ -1,0 +1,63 @@
+using Wobbleton.Art.Audio;
+using Wobbleton.Art.Figures;
+using Wobbleton.Art.LivingRoom;
+using Wobbleton.Scripts.Characters.Battle;
+
+namespace Wobbleton.Scenes.Battle;
+
+/// <summary>The rug with its fence, its breakables and the two robots. One half is the other turned about the middle, so neither colour is favoured.</summary>
+internal static class Arena
+{
+    private const double FenceThickness = 2, RiderSize = .8;
+
+    private static readonly Xyz[] BreakableSpots = [(-.5, 0, 1.3), (-2.4, 0, -1.4), (1.3, 0, .9)];
+
+    public static void Add(Scene scene)
+    {
+        var (rug, store) = (LivingRoomArt.Rug, scene.Game.Store);
+        scene.World.Add(LivingRoomArt.Room, yaw: 180).Shadow = Shadow.Still;
+        foreach (var side in (BattleSide[])[BattleSide.Sini, BattleSide.Krasa])
+        {
+            var half = Pose.At(default, side == BattleSide.Sini ? 0 : 180);
+            AddFence(scene.World, half.Point((-(rug.X + FenceThickness) / 2, 0, 0)), (FenceThickness, 4, rug.Y + 2 * FenceThickness));
+            AddFence(scene.World, half.Point((0, 0, -(rug.Y + FenceThickness) / 2)), (rug.X + 2 * FenceThickness, 4, FenceThickness));
+
+            // A robot stands until its first bump, so it starts out leaning on the fence.
+            AddRobot(scene.World, side, half.Shifted((-rug.X / 2 + Vacuums.Radius - .01, 0, 0), 120));
+            foreach (var ((model, colour), spot) in LivingRoomArt.Breakables.Zip(BreakableSpots))
+                AddBreakable(scene.World.Add(model, half.Point(spot), half.Yaw), colour);
+        }
+
+        var hum = scene.Run(new SoundSource(Loops.Vacuum) { FollowsClock = true });
+        scene.World.Attach(new Motion(_ => hum.IsPlaying = store.Get(BattleRules.Vikl) == 0));
+    }
+
+    private static void AddFence(Node world, Vector3 centre, Xyz size) => world.Add(new Node { Position = centre }).Attach(new Collider { Size = size });
+
+    private static void AddRobot(Node world, BattleSide side, Pose start)
+    {
+        bool blue = side == BattleSide.Sini;
+        var robot = world.Add(new Node(blue ? Vacuums.BlueRobot : Vacuums.RedRobot) { Tag = side.RobotTag, Pose = start });
+        robot.Attach(new Collider { Size = (2 * Vacuums.Radius, 4, 2 * Vacuums.Radius), IsRound = true });
+        robot.Attach(new Body());
+        robot.Attach(new PolesosDrive());
+        robot.Attach(new Motion(seconds => robot.Joints[0].Angles = robot.Joints[1].Angles = (0, seconds * 500, 0)));
+
+        var seat = robot.Add(new Node { Tag = side.RiderTag, Position = (0, Vacuums.SeatHeight, -.06) });
+        seat.Attach(new Collider { Size = (.9, 1, .9), IsRound = true, IsZone = true });
+        var rider = seat.AddFigure(Townsfolk.All[blue ? 0 : 4], default, 0, Stance.Sit);
+        (rider.Node.Size, rider.Unscaled) = (RiderSize, true);
+        seat.Attach(new Motion(_ => rider.SetFlag("O", seat.Scene!.Game.Store.Get(side.Rival.Pobeda) == 1)));
+
+        var knife = robot.Add(new Node { Position = (0, .4, (Vacuums.Radius + Vacuums.KnifeTip) / 2) });
+        knife.Attach(new Collider { Size = (.26, 1, Vacuums.KnifeTip - Vacuums.Radius), IsZone = true });
+        knife.Attach(new Noz());
+    }
+
+    private static void AddBreakable(Node prop, Rgba colour)
+    {
+        prop.Attach(new Collider { Size = (.4, 1, .4), IsRound = true, IsZone = true });
+        prop.Attach(new Shatter(colour));
+        prop.Attach(new ClickOrTapToExplode());
+    }
+}

@@ -1,0 +1,82 @@
+using Wobbleton.Art.LivingRoom;
+using Wobbleton.Scripts.Characters.Battle;
+
+namespace Wobbleton.Scenes.Battle;
+
+/// <summary>The battle's interface: the bets, the level bar, and the panels that follow.</summary>
+internal sealed class BattlePanels
+{
+    private readonly Dialog home = new("GOING HOME", (680, 270), Blue);
+    private readonly Card blueWins = Result("BLUE WINS!", Blue), redWins = Result("RED WINS!", Red);
+    private readonly List<Button> watchButtons = [];
+
+    public BattlePanels(Widget ui)
+    {
+        var levelCard = new Plate { Size = (270, Pill.Height) }.At(Anchor.TopRight, -100, 18).With(
+            Labels.Bold("LEVEL", (60, 30), 17).At(Anchor.Left, 16), Level.At(Anchor.Left, 76), Bar.At(Anchor.Right, -18));
+        ui.With(Points, Pill.Title("ROBOT BATTLE", 300), levelCard, Bets, BetOnBlue, BetOnRed, Pause, blueWins, redWins, Bonus, Paused, NotEnough, home, Loading);
+    }
+
+    public Pill Points { get; } = Pill.Balance(Icons.Points);
+    public UiLabel Level { get; } = Labels.Bold("0", (44, 36), 26, colour: Blue);
+    public UiBar Bar { get; } = Meter.NewBar(Orange, (126, 20));
+    public Widget Bets { get; } = new() { Stretch = Axes.Both };
+    public Widget BetOnBlue { get; } = Marker("YOUR BET: BLUE", Blue);
+    public Widget BetOnRed { get; } = Marker("YOUR BET: RED", Red);
+    public Button Pause { get; } = Buttons.Pause().Hidden();
+    public Button Leaderboard { get; } = Buttons.Square("Leaderboard", Icons.Chart, Orange).At(Anchor.TopRight, -22, 94);
+    public Dialog Bonus { get; } = new("PICK A BONUS", (720, 330), Lilac);
+    public Dialog Paused { get; } = new("PAUSED", (1040, 250), Blue);
+    public Dialog NotEnough { get; } = new("NOT ENOUGH POINTS", (840, 280), Red);
+    public LoadingPanel Loading { get; } = new();
+    public IReadOnlyList<SceneObject> Endings => [home, blueWins, redWins];
+    public IReadOnlyList<SceneObject> WatchButtons => watchButtons;
+
+    public void Wire(Polesos battle)
+    {
+        Button AskHome() => Buttons.Move("¤ HOME", Icons.Home).Does(battle.Dom);
+        Button Again() => Buttons.Main("¤ REPLAY", Icons.Replay, 220).Does(battle.Poles);
+        Button Watch() => Offer(Buttons.Advert("+1000 ¤", Icons.Points, 220).Does(battle.Reclama1000));
+
+        Bets.With(
+            new HintLine("Bet on a vacuum. The first to poke the other's rider wins."),
+            BetButton("Blue", Blue, Vacuums.BlueRobot).At(Anchor.Bottom, -190, -24).Does(battle.Sinii),
+            BetButton("Red", Red, Vacuums.RedRobot).At(Anchor.Bottom, 190, -24).Does(battle.Krasnii),
+            Buttons.Home().Does(battle.Dom),
+            Leaderboard.Does(battle.OtkritLiderBord));
+        Pause.Does(battle.Pauza);
+        foreach (var result in (Card[])[blueWins, redWins])
+            result.WithButtons(AskHome(), Watch(), Again());
+
+        // When both riders fall at once, both results are shown, one over the other.
+        redWins.Attach(new Motion(_ => redWins.Title.Text = blueWins.Shown ? "BOTH DOWN: YOU WIN!" : "RED WINS!"));
+        Paused.Card.Saying("Leaving now loses your stake.")
+            .WithButtons(AskHome(), Buttons.Move("¤ REPLAY", Icons.Replay).Does(battle.Poles), Watch(), Buttons.Main("¤ RESUME", Icons.Play, 220).Does(battle.Play));
+        NotEnough.Card.Saying($"A bet costs {NumberText.Of(BattleRules.Stake)} points. Every tap on the road earns one.").WithButtons(AskHome().Does(NotEnough.Hide), Watch(), Again());
+        home.Card.Saying("See you in the square!").WithButtons(
+            Buttons.Main("¤ GO HOME", Icons.Home, 300).Does(battle.Menu), Offer(Buttons.Advert("HOME +1000 ¤", Icons.Points, 300).Does(battle.ReclamaDom)));
+        Bonus.Card.Add(new UiFlow { Cell = (214, 220) }.At(Anchor.Centre, 0, 12)).With(
+            new DoorButton("DOLL SPIN", Art.Toys.Dolls.All[21], Pink, 196, 210).Does(battle.KolGer),
+            new DoorButton("WEAPON SPIN", Art.Weapons.ToyWeapons.All[20], Blue, 196, 210).Does(battle.KolOr),
+            new DoorButton("VAULT TRY", Art.Town.Shops.Bank, Yellow, 196, 210).Does(battle.BanK));
+    }
+
+    private static Card Result(string title, Rgba colour) => new Card(title, (760, 146), colour).At(Anchor.Bottom, 0, -18).Hidden();
+
+    private static Widget Marker(string text, Rgba colour) => new Plate { Name = text, Colour = colour, Size = (290, 56), PopsIn = true }.At(Anchor.Bottom, 0, -28)
+        .With(new UiLabel { Text = text, Style = Labels.On(colour, 26), Stretch = Axes.Both }).Hidden();
+
+    private static Button BetButton(string name, Rgba colour, Model robot)
+    {
+        var button = new Button(colour, (350, 84), $"{name.ToUpperInvariant()} ¤ {NumberText.Of(BattleRules.Stake)}", Icons.Points) { Name = name, ClickSound = null };
+        (button.Caption.Size, button.Caption.Offset) = ((-120, -8), (42, 0));
+        button.Face.Add(new Plate { Colour = White, Size = (84, 68), Radius = 22, IsFlat = true }.At(Anchor.Left, 8)).Add(new UiModel { Model = robot, Size = (78, 62), View = (40, 30) });
+        return button;
+    }
+
+    private Button Offer(Button watch)
+    {
+        watchButtons.Add(watch);
+        return watch;
+    }
+}

@@ -1,0 +1,61 @@
+using Wobbleton.Art.Audio;
+using Wobbleton.Art.Figures;
+using Wobbleton.Art.LivingRoom;
+using Wobbleton.Scenes.Hub;
+using Wobbleton.Scripts.Characters.Battle;
+
+namespace Wobbleton.Scenes.Battle;
+
+/// <summary>The robot-vacuum battle, watched from either side by the player's character and an opponent.</summary>
+public static class BattleScene
+{
+    private const double WatcherSize = 1.35;
+
+    public static void Build(Scene scene)
+    {
+        scene.World.AddCamera(Pose.Looking((0, 5.4, -8.2), (0, .5, .3)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 16 });
+        scene.AddMusic(Music.Battle);
+        Arena.Add(scene);
+        var character = new PlayerCharacter(scene.World, (-4.5, 0, .9), yaw: 140);
+        var opponent = scene.World.AddFigure(Townsfolk.All[6], (4.5, 0, .9), yaw: 220);
+        character.Node.Size = opponent.Node.Size = WatcherSize;
+        foreach (var watcher in character.Animators.Append(opponent))
+            watcher.Unscaled = true;
+
+        var panels = new BattlePanels(scene.Ui);
+        panels.Wire(scene.Run(new Polesos
+        {
+            Textpoint = panels.Points.Label,
+            LevelT = panels.Level,
+            BarFill = panels.Bar,
+            Botun = panels.Bets,
+            Blue = panels.BetOnBlue,
+            Red = panels.BetOnRed,
+            NetDeneg = panels.NotEnough,
+            PauzaK = panels.Pause,
+            PanelPauza = panels.Paused,
+            PanelKol = panels.Bonus,
+            Dom1 = panels.Endings,
+            PanelGruz = panels.Loading,
+            ServisBat = panels.Leaderboard,
+            WatchButtons = panels.WatchButtons,
+            Animators = character.Animators,
+            Animator4 = opponent,
+            Stavka = Sounds.Bet,
+            NetDenegAu = Sounds.Refuse,
+            Pobeda = Sounds.Win,
+            Proigral = Sounds.Lose,
+            Vek = new(Effects.ConfettiBurst, (0, 1.6, 0)),
+        }));
+    }
+
+    /// <summary>Stands the way in on the town square. It can be tapped only while the main menu is up.</summary>
+    public static void AddEntrance(HubScene hub)
+    {
+        var entrance = hub.Square.Root.Add(Vacuums.Entrance, (3.2, 0, -.1), yaw: 20, size: .9);
+        entrance.Attach(new ProbaMenu { PanelGruz = hub.Loading });
+        var menu = hub.Menu.Page1.PanelMenu;
+        menu.Add(new Widget { Follows = entrance, Offset = (0, 44) }).Add(Labels.Floating("ROBOT BATTLE", (190, 34), 20));
+        entrance.Attach(new TapArea { Radius = 1, Offset = (0, .5, 0), Only = menu });
+    }
+}

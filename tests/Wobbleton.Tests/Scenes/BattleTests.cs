@@ -1,0 +1,88 @@
+using Wobbleton.Art.Audio;
+using Wobbleton.Art.LivingRoom;
+using Wobbleton.Scripts.Characters.Battle;
+using Xunit.Abstractions;
+
+namespace Wobbleton.Tests.Scenes;
+
+public class BattleTests(ITestOutputHelper output)
+{
+    private static Player Start(int seed = 1, int level = 0, float points = 2000) => Headless.Start(new Setup
+    {
+        Scene = SceneNames.Battle,
+        Seed = seed,
+        Save = save =>
+        {
+            save.Set(Keys.MyPoint, points);
+            save.Set(BattleRules.Progress.Level, level);
+        },
+    });
+
+    /// <summary>The colour that wins with the first seed, found by playing it.</summary>
+    private static string Winner => Start().Fight("Blue") ? "Blue" : "Red";
+
+    [Fact]
+    public void OverFiveHundredBattlesBothColoursWinAlikeQuicklyAndNoRobotLeavesTheRug()
+    {
+        var battles = Enumerable.Range(1, 500).AsParallel().Select(seed =>
+        {
+            var game = Start(seed);
+            bool blueWon = game.Fight("Blue");
+            Assert.All(game.Game.Scene.All<PolesosDrive>(), robot =>
+                Assert.True(MathF.Abs(robot.Node.Position.X) < LivingRoomArt.Rug.X / 2 && MathF.Abs(robot.Node.Position.Z) < LivingRoomArt.Rug.Y / 2));
+            return (Blue: blueWon, Red: game.Store.Get(BattleSide.Krasa.Pobeda) == 1, Seconds: game.Game.Clock.RealTime);
+        }).OrderBy(battle => battle.Seconds).ToList();
+
+        var (blue, red) = (battles.Count(battle => battle.Blue), battles.Count(battle => battle.Red));
+        output.WriteLine($"Blue {blue}, red {red}, median {battles[250].Seconds:F1} s, longest {battles[^1].Seconds:F1} s");
+        Assert.InRange(blue, 225, 275);
+        Assert.InRange(red, 225, 275);
+        Assert.True(battles[250].Seconds < 30 && battles[^1].Seconds < 180);
+    }
+
+    [Theory]
+    [InlineData(0, 2000, 1, false)]
+    [InlineData(4, 2300, 4, false)]
+    [InlineData(5, 2400, 5, true)]
+    [InlineData(42, 7000, 42, true)]
+    public void AWonBetPaysByTheLevelOnceAndFromLevelFiveOffersABonus(int level, float paid, int levelAfter, bool bonus)
+    {
+        var game = Start(level: level);
+        game.Fight(Winner);
+        game.Wait(10);
+        Assert.Equal((paid, levelAfter, bonus), (game.Store.Get(Keys.MyPoint), game.Store.Get(BattleRules.Progress.Level), game.CanClick("Weapon spin")));
+        if (!bonus)
+            return;
+        game.Click("Weapon spin");
+        Assert.True(game.Store.Get(Keys.Oru) == 1 && game.CanClick("Replay"));
+    }
+
+    [Fact]
+    public void ALostBetPaysNothingAndTheNextIsRefusedWithAWayOn()
+    {
+        var game = Start();
+        game.Fight(Winner == "Blue" ? "Red" : "Blue");
+        var battle = game.Script<Polesos>();
+        Assert.True(game.Store.Get(Keys.MyPoint) == 0 && game.Heard(Sounds.Lose) && battle.Animators[0]["ProbaLos"] && battle.Animator4["ProbaWin"]);
+        game.Click("Replay", "Blue");
+        Assert.True(game.Shows("Not enough points") && game.Game.Clock.TimeScale == 0);
+        game.Click("Home", "Go home");
+        Assert.Equal("0", game.SceneName);
+    }
+
+    [Fact]
+    public void TheEntranceLeadsInOnlyFromTheMainMenuAndAPropBurstsWhenARobotMeetsIt()
+    {
+        var game = Headless.Start(save => save.Set(Keys.MyPoint, 2000));
+        var spot = game.Script<TapArea>().OnScreen!.Value;
+        game.Click("Levels");
+        Assert.Null(game.Game.Input.TapAreaAt(spot * game.Game.Layout.Scale));
+        game.Click("Close");
+        game.EnterBattle();
+
+        int props = game.Game.Scene.All<ClickOrTapToExplode>().Count;
+        game.Click("Blue");
+        game.WaitUntil(() => game.Heard(Sounds.Shatter));
+        Assert.True(game.Game.Scene.All<ClickOrTapToExplode>().Count < props);
+    }
+}
