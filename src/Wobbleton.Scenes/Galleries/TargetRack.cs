@@ -26,6 +26,7 @@ public static class TargetRack
         var stick = node.Add(new Node(Targets.Stick) { Position = (0, 0, .08), Shadow = Shadow.None });
         var flinch = look.Attach(new ClipPlayer(new Clip("Flinch", .45f, t => look.Angles = (-35 * Ease.Wobble(t), 180, 12 * Ease.Wobble(t, 2.5f)))));
         var target = node.Attach(new Pistol { Tally = tally });
+        var shatter = node.Attach(new Shatter(colour));
         node.Attach(new Collider { Size = (plan.Reach, plan.Reach, LaneGap / 2) });
         node.Attach(new Motion(Ride));
         Ride(0);
@@ -39,7 +40,8 @@ public static class TargetRack
         };
         target.Broke += () =>
         {
-            scene.World.Burst(node.Position, colour);
+            shatter.Explode();
+            Effects.Poof.Spawn(scene, node.Position);
             scene.Game.Platform.Audio.PlayOneShot(Sounds.TargetBurst);
         };
 

@@ -58,6 +58,17 @@ public class BattleTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void ADrawIsWonAndPaidOnce()
+    {
+        var game = Start(level: 2);
+        game.Click("Red");
+        foreach (var key in (Key<int>[])[BattleSide.Sini.Pobeda, BattleSide.Krasa.Pobeda, BattleRules.Vikl])
+            game.Store.Set(key, 1);
+        game.Wait(4);
+        Assert.Equal(2100, game.Store.Get(Keys.MyPoint));
+    }
+
+    [Fact]
     public void ALostBetPaysNothingAndTheNextIsRefusedWithAWayOn()
     {
         var game = Start();

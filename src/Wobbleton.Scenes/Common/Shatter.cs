@@ -2,7 +2,7 @@ using Wobbleton.Art.Audio;
 using Wobbleton.Art.LivingRoom;
 using Wobbleton.Scripts.Characters.Battle;
 
-namespace Wobbleton.Scenes.Battle;
+namespace Wobbleton.Scenes.Common;
 
 /// <summary>Bursts its object into pieces that fly up, tumble down and shrink away.</summary>
 internal sealed class Shatter(Rgba colour) : SceneScript, IExplosive
