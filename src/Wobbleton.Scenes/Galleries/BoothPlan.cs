@@ -16,9 +16,9 @@ public sealed record BoothPlan(int Level, Model Booth, Model Target, int Count, 
     public static readonly IReadOnlyList<BoothPlan> All =
     [
         new(5, Booths.DuckPond, Targets.Duck, Count: 5, Reach: .85f, Seconds: 60, Paddle),
-        new(10, Booths.StarWheel, Targets.Star, Count: 7, Reach: .6f, Seconds: 70, Circle),
-        new(15, Booths.CandySwing, Targets.Sweet, Count: 9, Reach: .6f, Seconds: 80, Swing),
-        new(20, Booths.SpaceLoop, Targets.Saucer, Count: 12, Reach: .5f, Seconds: 90, LoopTheLoop),
+        new(10, Booths.StarWheel, Targets.Star, Count: 7, Reach: .4f, Seconds: 70, Circle),
+        new(15, Booths.CandySwing, Targets.Sweet, Count: 9, Reach: .4f, Seconds: 80, Swing),
+        new(20, Booths.SpaceLoop, Targets.Saucer, Count: 12, Reach: .36f, Seconds: 90, LoopTheLoop),
     ];
 
     private static Mount Paddle(int i, float seconds)
@@ -41,10 +41,10 @@ public sealed record BoothPlan(int Level, Model Booth, Model Target, int Count, 
         return new((spoke.X, Booths.Eaves + spoke.Y), (0, Booths.Eaves));
     }
 
-    /// <summary>A figure of eight with one empty place, so that no two reach the crossing together.</summary>
+    /// <summary>A figure of eight, spaced unevenly so that no steady beat of shots keeps hitting.</summary>
     private static Mount LoopTheLoop(int i, float seconds)
     {
-        double turns = (i + .3) / 13 + seconds / 13;
+        double turns = (i + .2 + i % 3 * .17) / 13 + seconds / 12.3;
         double x = 2.7 * Ease.Wave(turns, 1);
         return new((x, Line + .75 * Ease.Wave(turns, .5)), (x, .7));
     }

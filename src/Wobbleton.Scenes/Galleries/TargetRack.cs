@@ -22,7 +22,7 @@ public static class TargetRack
     {
         var (colour, lane) = (Party[index % Party.Count], FirstLane + index * LaneGap);
         var node = scene.World.Add(new Node { Name = "Target" });
-        var look = node.Add(new Node(plan.Target) { Material = new(colour), Angles = (0, 180, 0) });
+        var look = node.Add(new Node(plan.Target) { Material = new(colour), Angles = (0, 180, 0), Size = .55 + plan.Reach * .55 });
         var stick = node.Add(new Node(Targets.Stick) { Position = (0, 0, .08), Shadow = Shadow.None });
         var flinch = look.Attach(new ClipPlayer(new Clip("Flinch", .45f, t => look.Angles = (-35 * Ease.Wobble(t), 180, 12 * Ease.Wobble(t, 2.5f)))));
         var target = node.Attach(new Pistol { Tally = tally });

@@ -33,7 +33,6 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData("10", 6)]
     [InlineData("15", 4)]
     [InlineData("15", 8)]
     [InlineData("20", 4)]

@@ -7,7 +7,7 @@ namespace Wobbleton.Playtest;
 public static class Marksman
 {
     private const double SecondsBetweenTaps = .17;
-    private const float Tolerance = .2f;
+    private const float Tolerance = .15f;
 
     /// <summary>Shoots until the level has ended, or until something else has happened.</summary>
     public static void ShootGallery(this Player player, Func<bool>? until = null)
