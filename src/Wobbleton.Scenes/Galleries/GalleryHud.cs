@@ -11,7 +11,7 @@ public sealed class GalleryHud
     private static readonly Icon TargetIcon = Icons.Sign(Icon.Circle(50, 50, 34) + Icon.Circle(50, 50, 9), 13);
 
     private readonly Button leave = Buttons.Home();
-    private readonly Card winCard = new("ALL TARGETS DOWN!", (760, 176), Green);
+    private readonly Card winCard = new("ALL TARGETS DOWN!", (740, 186), Green);
 
     public GalleryHud(Widget root, BoothPlan plan)
     {
@@ -26,10 +26,12 @@ public sealed class GalleryHud
         Fire = [.. ToyGuns.All.Select(_ => Controls.Add(Buttons.Mash("FIRE")))];
         Pause = Controls.Add(Buttons.Pause().Hidden());
         Prompt = Controls.AddLayer("Tap prompt").With(
-            Labels.Floating("One tap cocks, the next one fires!", (560, 50), 28).At(Anchor.Bottom, 150, -58), leave);
+            Labels.Floating("One tap loads, the next one fires!", (560, 50), 28).At(Anchor.Bottom, 150, -58), leave);
         Paused = root.Add(new Dialog("PAUSED", (800, 250), Blue));
         Lost = root.Add(new Dialog("GAME OVER", (800, 320), Red));
-        Won = root.Add(new Widget { Name = "Won", Stretch = Axes.Both, BlocksClicks = true }.Hidden()).With(winCard.At(Anchor.BottomRight, -22, -18));
+
+        // Its buttons keep clear of the fire button, where a late tap would land on one.
+        Won = root.Add(new Widget { Name = "Won", Stretch = Axes.Both, BlocksClicks = true }.Hidden()).With(winCard.At(Anchor.Right, -22, 40));
         winCard.Add(Labels.Bold($"+{Pistoletaktiv.MedalsForAWin} ¤", (200, 36)).At(Anchor.Top, 0, 32)).Icon = Icons.Medal;
         Score = Lost.Card.Add(Labels.Bold("", (200, 50), 44).At(Anchor.Top, 0, 44));
         Loading = root.Add(new LoadingPanel());
