@@ -60,7 +60,8 @@ public sealed class GalleryHud
             button.Does(() => gallery.Strel(gun));
         Pause.Does(gallery.PauseOn);
         leave.Does(round.GoHome);
-        Paused.Card.Saying("The targets will wait for you.").WithButtons(Home(), Replay(), Buttons.Main("¤ RESUME", Icons.Play, 220).Does(gallery.PauseOff));
+        Paused.Card.Saying("The targets will wait for you.")
+            .WithButtons(Home(), Replay(), Buttons.Main("¤ RESUME", Icons.Play, 220).Does(gallery.PauseOff));
         winCard.WithButtons(Home(), Replay(), Buttons.Main("CONTINUE", width: 220).Does(round.Continue));
         Lost.Card.With(Labels.Body("Targets to break / broken.\nFire just before a target reaches the ring.", (700, 80)).At(Anchor.Top, 0, 104))
             .WithButtons(Home(), Buttons.Move("CONTINUE").Does(round.Continue), Buttons.Main("¤ REPLAY", Icons.Replay, 220).Does(round.Replay));
