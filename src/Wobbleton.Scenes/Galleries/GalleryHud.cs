@@ -32,7 +32,7 @@ public sealed class GalleryHud
 
         // Its buttons keep clear of the fire button, where a late tap would land on one.
         Won = root.Add(new Widget { Name = "Won", Stretch = Axes.Both, BlocksClicks = true }.Hidden()).With(winCard.At(Anchor.Right, -22, 40));
-        winCard.Add(Labels.Bold($"+{Pistoletaktiv.MedalsForAWin} ¤", (200, 36)).At(Anchor.Top, 0, 32)).Icon = Icons.Medal;
+        winCard.Add(Labels.Bold($"+{Pistoletaktiv.MedalsForAWin} ¤", (200, 36)).At(Anchor.Top, 0, 39)).Icon = Icons.Medal;
         Score = Lost.Card.Add(Labels.Bold("", (200, 50), 44).At(Anchor.Top, 0, 44));
         Loading = root.Add(new LoadingPanel());
     }
