@@ -26,7 +26,6 @@ public static class Icons
     public static readonly Icon Close = Sign("M27 27 73 73M73 27 27 73", 16);
     public static readonly Icon Tick = Sign("M20 53 41 73 80 29", 16);
     public static readonly Icon Pause = Sign("M35 25V75M65 25V75", 19);
-    public static readonly Icon Plus = Sign("M50 22V78M22 50H78", 17);
     public static readonly Icon Info = Sign("M50 46V78M50 22V23", 17);
     public static readonly Icon Play = Solid("M33 22 79 50 33 78z");
     public static readonly Icon Home = Solid("M50 16 86 50H75V82H62V58H38V82H25V50H14z", 8);

@@ -7,6 +7,7 @@ const string Usage = """
       bench [SCENE]                      one JSON line for each main view
       soak [FRAMES [SEED]]               random play without a window; 1,000,000 frames unless told
       kill [TIMES [SEED]]                kills the real program as it buys and earns; 100 times unless told
+      memory [CHANGES]                   the real program's memory over scene changes; 200 unless told
       sheet DIR FAMILY [FIRST LAST]      one family's sheet, or some of its models close up
       triangles FAMILY                   what each model of a family costs
     SCENE is a scene's name, "all", or the start of a view's name such as "0/menu".
@@ -34,6 +35,9 @@ switch (args)
         return Soak.RunAndReport(Number(1, 1_000_000), Number(2, Random.Shared.Next()));
     case ["kill", .. { Length: <= 2 }]:
         return KillTrial.Run(Number(1, 100), Number(2, Random.Shared.Next()));
+    case ["memory", .. { Length: <= 1 }]:
+        MemoryTrial.Run(Number(1, 200));
+        break;
     case ["sheet", var folder, var family]:
         CatalogueSheets.Write(folder, family);
         break;

@@ -31,9 +31,6 @@ public sealed class Collider : Component
     internal Volume From { get; private set; }
     internal Volume To { get; private set; }
 
-    /// <summary>Whether the two overlap as they stand now.</summary>
-    public bool Touches(Collider other) => Place().Overlaps(other.Place(), out _);
-
     internal void BeginSweep()
     {
         var last = To;

@@ -22,13 +22,6 @@ public sealed class PreferenceStore(Snapshot? saved = null)
 
     public void Set<T>(Key<T> key, T value) where T : notnull => TableOf<T>().Set(key.Text, value);
 
-    public void DeleteAll()
-    {
-        ints.Clear();
-        floats.Clear();
-        strings.Clear();
-    }
-
     /// <summary>Marks the end of a whole frame. Only settled values are saved, so a click is saved entirely or not at all.</summary>
     public void Settle()
     {
@@ -55,24 +48,12 @@ public sealed class PreferenceStore(Snapshot? saved = null)
             changed.Add(key);
         }
 
-        public void Clear()
-        {
-            changed.UnionWith(Live.Keys);
-            Live.Clear();
-        }
-
         public bool Settle()
         {
             if (changed.Count == 0)
                 return false;
             foreach (string key in changed)
-            {
-                if (Live.TryGetValue(key, out var value))
-                    Settled[key] = value;
-                else
-                    Settled.Remove(key);
-            }
-
+                Settled[key] = Live[key];
             changed.Clear();
             return true;
         }

@@ -14,8 +14,10 @@ public sealed class TownSquare
         Root = world.Add(new Node { Name = "Town square" });
         Camera = Root.AddCamera(MenuView, new() { ShadowReach = 19 });
         Root.AddHorizon(Camera.Node, Grass);
-        var scenery = new Scenery(Root, chunkSize: 9);
-        scenery.Draw(default, SquareArt.Paving);
+        var scenery = new Scenery(Root, chunkSize: 3);
+
+        // Casting no shadow makes it the backdrop, drawn after all that stands on it.
+        Root.Add(new Node(new Model("Paving", SquareArt.Paving)) { Shadow = Shadow.None });
         scenery.Add(SquareArt.TitleArch, (0, 0, 4.2), 180, .88);
         AddBuildings(scenery);
         AddFurniture(scenery);

@@ -86,7 +86,7 @@ public class RoadRuleTests
         float line = car.Path!.Nearest(((Node)light.Stop).WorldPosition).Along;
         new CarefulDriver(game).Drive(until: () => car.Distance > line - .9f);
         game.WaitUntil(() => light.Showing == Signal.Red);
-        Assert.True(car.Owner.Part<Collider>()!.Touches(light.Stop.Part<Collider>()!));
+        Assert.InRange(car.Distance, line - 1, line + 1);
         game.Mash("Tap", seconds: 1);
         Assert.False(game.Shows("Pay"));
     }

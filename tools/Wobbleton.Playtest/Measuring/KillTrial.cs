@@ -16,11 +16,7 @@ public static class KillTrial
         for (int kill = 1; kill <= kills; kill++)
         {
             using var real = new RealGame();
-            var start = new SaveFile(real.SavePath, new PretendMachine(default), TimeProvider.System);
-            Prepare(start.Store);
-            start.Store.Settle();
-            start.Flush();
-
+            real.WriteSave(Prepare);
             real.Launch();
             real.WaitToSee(clicks.Play);
             foreach (var spot in clicks.Spots.Take(rng.RangeInt(1, clicks.Spots.Count)))
@@ -45,12 +41,7 @@ public static class KillTrial
         return faults == 0 ? 0 : 1;
     }
 
-    private static void Prepare(PreferenceStore save)
-    {
-        save.Set(Keys.MyPoint, StartingPoints);
-        save.Set(Keys.ServisVxod, -1);
-        save.Set(Menu.PodskazkaPokaz, 1);
-    }
+    private static void Prepare(PreferenceStore save) => save.Set(Keys.MyPoint, StartingPoints);
 
     /// <summary>Plays the shopping trip and the drive without a window, to learn where to click.</summary>
     private static (Art.Widgets.Button Play, List<Vector2> Spots) Rehearse()

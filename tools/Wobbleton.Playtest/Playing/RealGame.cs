@@ -17,6 +17,27 @@ public sealed class RealGame : IDisposable
     public Dictionary<string, string> Environment { get; }
     public string SavePath => Path.Join(Folder, Window.Title, "preferences.json");
 
+    /// <summary>The game's resident memory, now and at its highest, in megabytes.</summary>
+    public (long Now, long Peak) Memory
+    {
+        get
+        {
+            running!.Refresh();
+            return (running.WorkingSet64 >> 20, running.PeakWorkingSet64 >> 20);
+        }
+    }
+
+    /// <summary>Writes the save that the game will start from.</summary>
+    public void WriteSave(Action<PreferenceStore> fill)
+    {
+        var save = new SaveFile(SavePath, new PretendMachine(default), TimeProvider.System);
+        save.Store.Set(Keys.ServisVxod, -1);
+        save.Store.Set(Scripts.Hub.Menu.PodskazkaPokaz, 1);
+        fill(save.Store);
+        save.Store.Settle();
+        save.Flush();
+    }
+
     /// <summary>Starts the game and waits for its window.</summary>
     public void Launch()
     {

@@ -16,7 +16,7 @@ internal sealed class GalleryViews : IViewList
             player.ShootGallery(until: () => player.Script<Pistoletaktiv>().SlomanOB == 1);
             player.Wait(.4);
         })
-        { IsMain = true };
+        { IsMain = true, Mashing = "Fire" };
         if (index > 0)
             yield break;
         yield return new("pause", setup, player => player.Click("Fire", "Pause"));
