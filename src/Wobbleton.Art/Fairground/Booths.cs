@@ -135,7 +135,7 @@ public static class Booths
         using var placed = m.At((0, Eaves + .55, .55));
         m.Box(Gold.Gloss(), default, (5.5, 1.05, .16), round: .08);
         m.Tile(Navy, (0, 0, .09), (5.2, .78), round: .12);
-        m.Text(Cream.Glowing(), name, (0, 0, .12), .41);
+        m.Text(Cream, name, (0, 0, .12), .41, weight: .14);
         foreach (int _ in m.Row(12, (.47, 0, 0)))
             foreach (int edge in m.Row(2, (0, .92, 0)))
                 Disc(m, White.Glowing(), (0, 0, .1), .055);

@@ -21,6 +21,7 @@ internal static class Faces
         {
             m.Ball(skin, (.98, -.1, 0), (.26, .38, .26));
             using (m.OnFace(37, -15))
+            using (m.Finer(.4))
                 m.Tile(skin.Mix(Red, .36), default, (.3, .21), round: .11);
             using (m.OnFace(EyeYaw + 1, 19))
                 m.Patch(brows, default, [(-.14, -.01), (-.1, .05), (.03, .06), (.16, -.03), (.13, -.05), (.01, -.005)], round: .04);
@@ -73,6 +74,7 @@ internal static class Faces
 
     private static void Eye(this MeshBuilder m, int side, bool lashes)
     {
+        using var fine = m.Finer(m.Tolerance < .07 ? .3 : 1);
         m.Ball(Ink.Gloss(), default, (.25, .35, .12));
         m.Tile(White.Glowing(), (.04 * side, .07, .066), (.1, .11), round: .05);
         m.Tile(White.Glowing(), (-.04 * side, -.075, .064), (.045, .045), round: .022);

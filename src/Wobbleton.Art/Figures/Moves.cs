@@ -8,14 +8,14 @@ internal delegate Posture Move(double time, double age);
 /// <summary>Everything that a figure can do.</summary>
 internal static class Moves
 {
-    public static Posture Idle(double time, double age)
+    public static Posture Idle(double time, double _)
     {
         double breath = Swing(time, .45), sway = Swing(time, .21);
         var arm = new Arm(Rig.RestSplay + 3 * breath, 3 * sway, Rig.RestBend + 6 * breath);
         return new(arm, arm, Chest: (0, 4 * sway, 2 * sway), Head: (2 * breath - 3, 11 * Swing(time, .13), -4 * sway)) { Stretch = .016 * breath };
     }
 
-    public static Posture Walk(double time, double age)
+    public static Posture Walk(double time, double _)
     {
         double step = Swing(time, 1.7), bounce = 1 - Math.Abs(step);
         return new(new(28, -36 * step, 35), new(28, 26 * step, 35), (0, .035 * bounce, 0), (3, 0, 4 * step), (0, 8 * step, 0))
@@ -34,7 +34,7 @@ internal static class Moves
         Head = (-4, 0, 8),
     };
 
-    public static Posture Cheer(double time, double age)
+    public static Posture Cheer(double time, double _)
     {
         double hop = Math.Abs(Swing(time, 1));
         var arm = new Arm(98 + 24 * hop, 10, 30 - 18 * hop, 90);
@@ -42,7 +42,7 @@ internal static class Moves
         return new(arm, arm, (0, .2 * hop, 0), default, (-5 * hop, 0, 0), (-10, 0, 7 * Swing(time, .5)), leg, leg) { Stretch = .16 * Math.Sqrt(hop) - .1 };
     }
 
-    public static Posture Sit(double time, double age)
+    public static Posture Sit(double time, double _)
     {
         double steer = Swing(time, .4);
         return new(new(12, 62 + 8 * steer), new(12, 62 - 8 * steer), Chest: (0, 0, 3 * steer), Head: (-3, 8 * steer, 3 * steer))
@@ -62,10 +62,10 @@ internal static class Moves
         Head = (-5, 6 + 16 * Swing(time, .25), 6),
     };
 
-    public static Posture Refuse(double time, double age) =>
+    public static Posture Refuse(double _, double age) =>
         new(new(50, 10, 60, 50), new(50, 10, 60, 50), Chest: (-3, -5 * Swing(age, 2.2), 0), Head: (5, 32 * Swing(age, 2.2), 0)) { Gloom = 1, Squint = .35 };
 
-    public static Posture Twist(double time, double age)
+    public static Posture Twist(double time, double _)
     {
         double twist = Swing(time, 1.5), dip = Swing(time, .375);
         return new(new(55, 35 * twist, 75), new(55, -35 * twist, 75), default, (0, 32 * twist, 0), (6, -48 * twist, 8 * dip), (-8, 14 * twist, -8 * dip))
@@ -76,7 +76,7 @@ internal static class Moves
         };
     }
 
-    public static Posture Disco(double time, double age)
+    public static Posture Disco(double time, double _)
     {
         double side = Swing(time, .9), hop = Math.Abs(side);
         return new(new(78 + 46 * side, 12, 20, 90), new(78 - 46 * side, 12, 20, 90), (-.09 * side, .07 * hop, 0), (0, 0, 11 * side))
@@ -88,14 +88,14 @@ internal static class Moves
         };
     }
 
-    public static Posture Mourn(double time, double age)
+    public static Posture Mourn(double time, double _)
     {
         var arm = new Arm(20, 16, 8);
         return new(arm, arm, Chest: (9, 0, 0), Head: (6, 14 * Swing(time, .4), 5)) { Stretch = .014 * Swing(time, 2.6) - .05, Gloom = 1, Squint = .55 };
     }
 
     /// <summary>Only the head and the free arm move, which keeps the aiming hand at <see cref="Physique.AimingHand"/>.</summary>
-    public static Posture Aim(double time, double age) =>
+    public static Posture Aim(double time, double _) =>
         new(new(0, 90, 0), new(42 + 3 * Swing(time, .5), -8), Head: (Swing(time, .5), 5, -6), RightLeg: new(10, 5), LeftLeg: new(-10, 5));
 
     /// <summary>Bounces onto its bottom and sits there, dizzy.</summary>

@@ -14,6 +14,7 @@ public static class SquareArt
         m.Extrude(Navy, (0, 0, .2), board, .24, round: .5, bevel: .1);
         m.Tube(Yellow.Gloss(), [(-4.1, 4.04, .3), (-2.3, 4.42, .3), (0, 4.55, .3), (2.3, 4.42, .3), (4.1, 4.04, .3)], .07);
         m.Tube(Yellow.Gloss(), [(-4.05, 2.77, .3), (-2.2, 3.1, .3), (0, 3.22, .3), (2.2, 3.1, .3), (4.05, 2.77, .3)], .07);
+        using var fine = m.Finer(.5);
         for (int i = 0; i < Title.Length; i++)
         {
             double x = (4 - i) * .87;
@@ -25,19 +26,23 @@ public static class SquareArt
     /// <summary>Rings of paving stones around the origin, and the lane that leads away behind them.</summary>
     public static void Paving(MeshBuilder m)
     {
-        m.Mat(Pavement, (0, -.005, 5), (24, 24), round: 7);
-        m.Mat(Pavement, (0, -.005, 24), (5, 16));
-        m.Cylinder(Cream, (0, .02, 0), 2.55, .08, round: .035);
-        m.Ring(Teal, (0, .03, 0), 2.58, .07);
-        for (int ring = 0; ring < 8; ring++)
+        const double Dais = 2.55, Course = .74, Joint = .07;
+        const int Courses = 9;
+        m.Mat(Pavement.Darker(.07), (0, -.01, 5), (24, 24), round: 7);
+        m.Mat(Pavement, (0, -.01, 24), (5, 16));
+        m.Lathe(Cream, default, [(Dais, .06), (0, .06)]);
+        m.Ring(Teal, (0, .03, 0), Dais + .03, .07);
+
+        for (int ring = 0; ring < Courses; ring++)
         {
-            double radius = 3.1 + ring * .74;
-            int stones = (int)(radius * 6.2);
+            double inner = Dais + ring * Course, outer = inner + Course;
+            int stones = (int)(inner * 6.2);
+            double spread = Math.Tan(Math.PI / stones), edge = outer - Joint, near = inner * spread - Joint / 2, far = edge * spread - Joint / 2;
             using var staggered = m.At(default(Xyz), (0, ring * 17, 0));
             foreach (int stone in m.Around(stones))
-                m.Mat(StoneColour(ring, stone), (0, .008, radius), (radius * Math.Tau / stones - .1, .64), round: .13);
+                m.Patch(StoneColour(ring, stone), (0, .008, 0), [(-near, inner), (near, inner), (far, edge), (-far, edge)], turn: (-90, 0, 0));
         }
     }
 
-    private static Rgba StoneColour(int ring, int stone) => (ring % 3 == 1 ? Peach : Cream).Mix(Sand, Rng.Hash(ring, stone) * .5).Darker(.02);
+    private static Rgba StoneColour(int ring, int stone) => (ring % 3 == 1 ? Peach : Cream).Mix(Sand, stone % 2 * .35 + Rng.Hash(ring, stone) * .3).Darker(.02);
 }

@@ -4,6 +4,7 @@ namespace Wobbleton.Desktop.Rendering;
 internal readonly record struct Drawable(Node Node, Vector3 Centre, Vector3 Half, float Scale)
 {
     public bool IsJointed => Node.Joints.Count > 0;
+    public bool IsScenery => Node.Shadow != Shadow.Moving && !IsJointed;
 
     public static void Gather(Node node, MeshCache meshes, List<Drawable> into)
     {

@@ -12,11 +12,12 @@ internal sealed class FlatPainter(GL gl, DrawStats stats, PictureTextures textur
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly List<Particle> particles = new(2048);
 
-    public void DrawSky(in Shot shot)
+    public void DrawSky(in Shot shot, float lowest)
     {
         Matrix4x4.Invert(Matrix4x4.CreateTranslation(shot.Eye) * shot.ViewProjection, out var toWorld);
         sky.Use();
         sky.Set("toWorld", toWorld);
+        sky.Set("lowest", lowest);
         sky.Set("horizon", shot.Sky.Horizon.ToVector());
         sky.Set("zenith", shot.Sky.Zenith.ToVector());
         gl.BindVertexArray(noVertices);

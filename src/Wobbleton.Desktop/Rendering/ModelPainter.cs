@@ -86,7 +86,7 @@ internal sealed class ModelPainter(GL gl, DrawStats stats)
         shader.Use();
         shader.Set("viewProjection", viewProjection);
         shader.Set("toShadowMap", shadows?.ToMap ?? NoShadows);
-        shader.Set("shadowOffset", (shadows?.TexelSize ?? 0) * 1.5f);
+        shader.Set("shadowOffset", (shadows?.TexelSize ?? 0) * 1.1f);
         shader.Set("eye", eye);
         shader.Set("haze", new Vector3(sky.HazeStart, 1 / (sky.HazeEnd - sky.HazeStart), sky.IsNight ? 1 : 0));
         shader.Set("toSun", Vector3.Normalize(sun.Toward));

@@ -7,7 +7,7 @@ namespace Wobbleton.Desktop.Rendering;
 internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, ModelPainter models, PictureTextures textures)
 {
     /// <summary>How many pixels a curve may stray from the true one, at most. The eye follows what moves.</summary>
-    private const float MoverTolerance = 1.3f, SceneryTolerance = 2;
+    private const float MoverTolerance = 1.45f, SceneryTolerance = 2;
 
     /// <summary>The radius on screen from which a moving model counts as close, and that from which a model is rather the surroundings.</summary>
     private const float ClosePixels = 150, BackdropPixels = 1200;
@@ -44,7 +44,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         gl.Viewport(pixels);
         models.DrawSolid(shot, inView);
         flats.DrawPictures(shot, scene.All<PictureView>());
-        flats.DrawSky(shot);
+        flats.DrawSky(shot, lowest: camera.Lighting == null ? HorizonOf(camera, shot) : -1);
         models.DrawSheer(shot, inView, reach: camera.ShadowReach * (sky.IsNight ? 1.6f : 1));
         flats.DrawParticles(shot, camera, scene.All<Emitter>());
         target.ResolveToWindow(pixels);
@@ -65,17 +65,23 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
             // A large chunk's nearest corner is seldom in the picture, so it alone does not decide.
             float distance = float.Lerp(nearest, Vector3.Distance(shot.Eye, drawable.Centre), .6f);
             float pixel = distance / pixelsPerUnit;
-            bool moves = drawable.Node.Shadow == Shadow.Moving;
-            var mesh = meshes.MeshOf(drawable.Node.Model!, (moves ? MoverTolerance : SceneryTolerance) * pixel / drawable.Scale);
+            var mesh = meshes.MeshOf(drawable.Node.Model!, (drawable.IsScenery ? SceneryTolerance : MoverTolerance) * pixel / drawable.Scale);
             inView.Add(new(drawable, mesh, distance, ShadingOf(drawable, drawable.Half.Length() / pixel, nearest > camera.ShadowReach * 1.25f)));
         }
 
         inView.Sort(static (a, b) => a.Shading != b.Shading ? a.Shading - b.Shading : a.Distance.CompareTo(b.Distance));
     }
 
+    /// <summary>A little below the horizon, from -1 at the picture's bottom to 1 at its top. Out of doors the ground covers all under it.</summary>
+    private static float HorizonOf(Camera camera, in Shot shot)
+    {
+        var clip = Vector4.Transform(shot.Eye + Curves.Unit(camera.Node.Forward with { Y = 0 }) - new Vector3(0, .08f, 0), shot.ViewProjection);
+        return Math.Clamp(clip.Y / clip.W, -1, 1);
+    }
+
     private static Shading ShadingOf(Drawable drawable, float radiusInPixels, bool beyondShadows) => drawable.Node.Shadow switch
     {
-        Shadow.Moving when radiusInPixels > ClosePixels && radiusInPixels < BackdropPixels => Shading.Close,
+        _ when !drawable.IsScenery && radiusInPixels is > ClosePixels and < BackdropPixels => Shading.Close,
         _ when drawable.IsJointed => Shading.Jointed,
         _ when beyondShadows => Shading.Distant,
         Shadow.None when radiusInPixels > BackdropPixels => Shading.Backdrop,

@@ -36,7 +36,9 @@ void main()
     float lamp = float(traits.y == 2.0) * night;
     float glow = max(max(float(traits.y == 1.0 || traits.y == 3.0), lamp), traits.w * (material.a - 1.0));
     vec3 paint = mix(mix(colour.rgb, material.rgb, traits.w * min(material.a, 1.0)), LampLight, lamp);
-    vec3 onMap = (toShadowMap * vec4(place.xyz + outward * shadowOffset, 1.0)).xyz;
+
+    // The further off a model is, the rougher its mesh, and the further that may lie inside the one that cast the shadow.
+    vec3 onMap = (toShadowMap * vec4(place.xyz + outward * (shadowOffset + distance(place.xyz, eye) * 0.0018), 1.0)).xyz;
     gl_Position = viewProjection * place;
 
 #if defined(SHEER) || defined(DISTANT)

@@ -40,6 +40,9 @@ public sealed partial class MeshBuilder
     /// <summary>Until disposed, draws no finer than a tolerance: for the pieces of a large model that are only ever seen from afar.</summary>
     public Scope Coarser(double tolerance) => Enter(state with { WorldTolerance = MathF.Max(state.WorldTolerance, (float)tolerance) });
 
+    /// <summary>Until disposed, draws with a share of the tolerance: for what the eye is drawn to, such as a face.</summary>
+    public Scope Finer(double share) => Enter(state with { WorldTolerance = state.WorldTolerance * (float)share });
+
     /// <summary>Until disposed, what is drawn moves with one of the model's joints. Positions stay in the model's space.</summary>
     public Scope Joint(int index) => Enter(state with { Joint = (byte)(index + 1) });
 
@@ -74,8 +77,8 @@ public sealed partial class MeshBuilder
 
     private bool IsSpeck(double size) => size < Tolerance * 1.5;
 
-    /// <summary>How many sides a circle of this radius gets.</summary>
-    private int Sides(double radius) => Math.Clamp(Curves.Pieces((float)radius, MathF.Tau, Tolerance), 4, 48);
+    /// <summary>How many sides a circle of this radius gets. One that is more than a dot gets enough not to look like a diamond.</summary>
+    private int Sides(double radius) => Math.Clamp(Curves.Pieces((float)radius, MathF.Tau, Tolerance), radius > Tolerance * 4 ? 7 : radius > Tolerance * 2.2 ? 6 : 4, 48);
 
     private int Add(Surface surface, Vector3 position, Vector3 normal)
     {

@@ -32,7 +32,7 @@ public sealed class GalleryHud
 
         // Its buttons keep clear of the fire button, where a late tap would land on one.
         Won = root.Add(new Widget { Name = "Won", Stretch = Axes.Both, BlocksClicks = true }.Hidden()).With(winCard.At(Anchor.Right, -22, 40));
-        winCard.Add(Labels.Bold($"+{Pistoletaktiv.MedalsForAWin} ¤", (200, 36)).At(Anchor.Top, 0, 32)).Icon = Icons.Medal;
+        winCard.Add(Labels.Bold($"+{Pistoletaktiv.MedalsForAWin} ¤", (200, 36)).At(Anchor.Top, 0, 39)).Icon = Icons.Medal;
         Score = Lost.Card.Add(Labels.Bold("", (200, 50), 44).At(Anchor.Top, 0, 44));
         Loading = root.Add(new LoadingPanel());
     }
@@ -60,7 +60,8 @@ public sealed class GalleryHud
             button.Does(() => gallery.Strel(gun));
         Pause.Does(gallery.PauseOn);
         leave.Does(round.GoHome);
-        Paused.Card.Saying("The targets will wait for you.").WithButtons(Home(), Replay(), Buttons.Main("¤ RESUME", Icons.Play, 220).Does(gallery.PauseOff));
+        Paused.Card.Saying("The targets will wait for you.")
+            .WithButtons(Home(), Replay(), Buttons.Main("¤ RESUME", Icons.Play, 220).Does(gallery.PauseOff));
         winCard.WithButtons(Home(), Replay(), Buttons.Main("CONTINUE", width: 220).Does(round.Continue));
         Lost.Card.With(Labels.Body("Targets to break / broken.\nFire just before a target reaches the ring.", (700, 80)).At(Anchor.Top, 0, 104))
             .WithButtons(Home(), Buttons.Move("CONTINUE").Does(round.Continue), Buttons.Main("¤ REPLAY", Icons.Replay, 220).Does(round.Replay));

@@ -12,17 +12,18 @@ public sealed class TownSquare
     public TownSquare(Node world)
     {
         Root = world.Add(new Node { Name = "Town square" });
-        Camera = Root.AddCamera(MenuView, new() { ShadowReach = 24 });
+        Camera = Root.AddCamera(MenuView, new() { ShadowReach = 19 });
         Root.AddHorizon(Camera.Node, Grass);
         var scenery = new Scenery(Root, chunkSize: 9);
         scenery.Draw(default, SquareArt.Paving);
-        scenery.Draw(default, m => m.Smudge(LampPool, (0, .075, -.3), (8, 7)));
         scenery.Add(SquareArt.TitleArch, (0, 0, 4.2), 180, .88);
         AddBuildings(scenery);
         AddFurniture(scenery);
         AddTownsfolk();
 
         CarModels = [.. Cars.All.Select(car => Root.Add(car, (.75, .06, -.2), -138, 1.25).Hidden())];
+        foreach (var parked in CarModels)
+            parked.Shadow = Shadow.Still;
         CharacterModels = [.. Characters.All.Select(character => Root.Add(character, (-1.45, .06, -.9), 165, 1.25).Hidden())];
         Root.Attach(new FigureAnimator(CharacterModels) { Rest = Stance.Wave });
         Root.Attach(new Motion(_ => ShowChosen(world.Scene!.Game.Store)) { Unscaled = true });
@@ -42,19 +43,18 @@ public sealed class TownSquare
             (Shops.Bakery, (-10.2, 0, 6.2), 125), (Shops.ToyShop, (-7.6, 0, 11), 140), (Shops.Florist, (-6.8, 0, 17.5), 120),
             (Shops.Cafe, (10.2, 0, 6.2), -125), (Shops.Bank, (7.6, 0, 11), -140), (Shops.Cinema, (6.8, 0, 17.5), -120),
             (Houses.TurretHouse, (-4.8, 0, 27), 165), (Houses.Cottage, (4.8, 0, 27), 195), (Shops.ClockTower, (0, 0, 33), 180),
-            (Shops.Flats, (-13.5, 0, 13), 140), (Shops.Tailor, (13.5, 0, 13), -140),
         ];
         foreach (var (building, at, yaw) in fronts)
             scenery.Add(building, at, yaw);
     }
 
-    private static void AddFurniture(Scenery scenery)
+    private void AddFurniture(Scenery scenery)
     {
         scenery.Add(StreetProps.Fountain, (0, 0, 9.5), size: 1.15);
         scenery.Add(StreetProps.MarketStall, (-5.6, 0, 4.6), 150);
         scenery.Add(StreetProps.Parasol, (5.9, 0, 4.4));
         scenery.Add(StreetProps.Balloons, (-3.1, 0, 5.4));
-        scenery.Add(StreetProps.Dog, (-2.5, 0, -.5), 140);
+        Root.Add(StreetProps.Dog, (-2.6, .02, -.5), 140);
         scenery.Add(StreetProps.Bicycle, (6.4, 0, 1.6), 60);
         scenery.Add(StreetProps.PostBox, (-6.6, 0, 1.8), 150);
         foreach (int side in (int[])[-1, 1])

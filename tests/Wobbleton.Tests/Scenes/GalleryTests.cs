@@ -29,7 +29,8 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Empty(game.Game.Scene.All<Bullet>());
         game.Click("Home");
         Assert.Equal((SceneNames.Hub, 7, unlockedAfter), (game.SceneName, game.Store.Get(Keys.Medal), game.Store.Get(Keys.Levels)));
-        Assert.Equal([(level, targets)], Keys.Time.Index().Select(entry => (entry.Index, (int)game.Store.Get(entry.Item))).Where(record => record.Item2 != 0));
+        Assert.Equal(targets, game.Store.Get(Keys.Time[level]));
+        Assert.Single(Keys.Time, record => game.Store.Get(record) != 0);
     }
 
     [Theory]

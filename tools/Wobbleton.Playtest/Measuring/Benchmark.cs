@@ -8,7 +8,7 @@ namespace Wobbleton.Playtest;
 /// <summary>Measures each main view in motion, uncapped, and prints one JSON line for it.</summary>
 public sealed class Benchmark(Window window)
 {
-    private const int WarmUpFrames = 90, MeasuredFrames = 120, FramesBetweenTaps = 10;
+    private const int WarmUpFrames = 60, MeasuredFrames = 120, FramesBetweenTaps = 10;
 
     private readonly Renderer renderer = new(window);
 
