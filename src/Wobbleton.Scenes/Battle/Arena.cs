@@ -5,7 +5,7 @@ using Wobbleton.Scripts.Characters.Battle;
 
 namespace Wobbleton.Scenes.Battle;
 
-/// <summary>The rug with its fence, its breakables and the two robots. One half is the other turned about the middle, so neither colour is favoured.</summary>
+/// <summary>The rug with its fence, breakables and robots. One half is the other turned about the middle, so neither colour is favoured.</summary>
 internal static class Arena
 {
     private const double FenceThickness = 2, RiderSize = .8;

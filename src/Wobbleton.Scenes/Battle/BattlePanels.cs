@@ -14,7 +14,8 @@ internal sealed class BattlePanels
     {
         var levelCard = new Plate { Size = (270, Pill.Height) }.At(Anchor.TopRight, -100, 18).With(
             Labels.Bold("LEVEL", (60, 30), 17).At(Anchor.Left, 16), Level.At(Anchor.Left, 76), Bar.At(Anchor.Right, -18));
-        ui.With(Points, Pill.Title("ROBOT BATTLE", 300), levelCard, Bets, BetOnBlue, BetOnRed, Pause, blueWins, redWins, Bonus, Paused, NotEnough, home, Loading);
+        ui.With(Points, Pill.Title("ROBOT BATTLE", 300), levelCard, Bets, BetOnBlue, BetOnRed, Pause);
+        ui.With(blueWins, redWins, Bonus, Paused, NotEnough, home, Loading);
     }
 
     public Pill Points { get; } = Pill.Balance(Icons.Points);
@@ -50,11 +51,14 @@ internal sealed class BattlePanels
 
         // When both riders fall at once, both results are shown, one over the other.
         redWins.Attach(new Motion(_ => redWins.Title.Text = blueWins.Shown ? "BOTH DOWN: YOU WIN!" : "RED WINS!"));
-        Paused.Card.Saying("Leaving now loses your stake.")
-            .WithButtons(AskHome(), Buttons.Move("¤ REPLAY", Icons.Replay).Does(battle.Poles), Watch(), Buttons.Main("¤ RESUME", Icons.Play, 220).Does(battle.Play));
-        NotEnough.Card.Saying($"A bet costs {NumberText.Of(BattleRules.Stake)} points. Every tap on the road earns one.").WithButtons(AskHome().Does(NotEnough.Hide), Watch(), Again());
+        Paused.Card.Saying("Leaving now loses your stake.").WithButtons(
+            AskHome(), Buttons.Move("¤ REPLAY", Icons.Replay).Does(battle.Poles), Watch(),
+            Buttons.Main("¤ RESUME", Icons.Play, 220).Does(battle.Play));
+        NotEnough.Card.Saying($"A bet costs {NumberText.Of(BattleRules.Stake)} points. Every tap on the road earns one.")
+            .WithButtons(AskHome().Does(NotEnough.Hide), Watch(), Again());
         home.Card.Saying("See you in the square!").WithButtons(
-            Buttons.Main("¤ GO HOME", Icons.Home, 300).Does(battle.Menu), Offer(Buttons.Advert("HOME +1000 ¤", Icons.Points, 300).Does(battle.ReclamaDom)));
+            Buttons.Main("¤ GO HOME", Icons.Home, 300).Does(battle.Menu),
+            Offer(Buttons.Advert("HOME +1000 ¤", Icons.Points, 300).Does(battle.ReclamaDom)));
         Bonus.Card.Add(new UiFlow { Cell = (214, 220) }.At(Anchor.Centre, 0, 12)).With(
             new DoorButton("DOLL SPIN", Art.Toys.Dolls.All[21], Pink, 196, 210).Does(battle.KolGer),
             new DoorButton("WEAPON SPIN", Art.Weapons.ToyWeapons.All[20], Blue, 196, 210).Does(battle.KolOr),
@@ -70,7 +74,8 @@ internal sealed class BattlePanels
     {
         var button = new Button(colour, (350, 84), $"{name.ToUpperInvariant()} ¤ {NumberText.Of(BattleRules.Stake)}", Icons.Points) { Name = name, ClickSound = null };
         (button.Caption.Size, button.Caption.Offset) = ((-120, -8), (42, 0));
-        button.Face.Add(new Plate { Colour = White, Size = (84, 68), Radius = 22, IsFlat = true }.At(Anchor.Left, 8)).Add(new UiModel { Model = robot, Size = (78, 62), View = (40, 30) });
+        button.Face.Add(new Plate { Colour = White, Size = (84, 68), Radius = 22, IsFlat = true }.At(Anchor.Left, 8))
+            .Add(new UiModel { Model = robot, Size = (78, 62), View = (40, 30) });
         return button;
     }
 

@@ -41,16 +41,18 @@ public class BattleTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(0, 2000, 1, false)]
-    [InlineData(4, 2300, 4, false)]
-    [InlineData(5, 2400, 5, true)]
-    [InlineData(42, 7000, 42, true)]
-    public void AWonBetPaysByTheLevelOnceAndFromLevelFiveOffersABonus(int level, float paid, int levelAfter, bool bonus)
+    [InlineData(0, 2000, 1, 0, false)]
+    [InlineData(4, 2300, 4, .625, false)]
+    [InlineData(5, 2400, 5, .556, true)]
+    [InlineData(41, 6000, 41, .111, true)]
+    [InlineData(42, 7000, 42, .1, true)]
+    public void AWonBetPaysByTheLevelOnceAndFromLevelFiveOffersABonus(int level, float paid, int levelAfter, double bar, bool bonus)
     {
         var game = Start(level: level);
         game.Fight(Winner);
         game.Wait(10);
         Assert.Equal((paid, levelAfter, bonus), (game.Store.Get(Keys.MyPoint), game.Store.Get(BattleRules.Progress.Level), game.CanClick("Weapon spin")));
+        Assert.Equal(bar, game.Script<Polesos>().BarFill.Fill, precision: 3);
         if (!bonus)
             return;
         game.Click("Weapon spin");

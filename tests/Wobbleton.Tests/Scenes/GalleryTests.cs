@@ -70,6 +70,19 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Equal(SceneNames.Hub, game.SceneName);
     }
 
+    [Fact]
+    public void TheVerdictWaitsForAShotFiredJustInTime()
+    {
+        var game = Headless.Start("5");
+        var gallery = game.Script<Pistoletaktiv>();
+        gallery.Strel(0);
+        game.Wait(59.85f);
+        gallery.Strel(0);
+        game.WaitUntil(() => game.Shows("Game over"));
+        Assert.Equal(49, gallery.Patron);
+        Assert.Empty(game.Game.Scene.All<Bullet>());
+    }
+
     [Theory]
     [InlineData(6, 0)]
     [InlineData(7, 1)]

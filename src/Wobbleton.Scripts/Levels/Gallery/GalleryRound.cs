@@ -33,8 +33,11 @@ public sealed class GalleryRound : GameScript
 
         // The last bullet loses the level by itself.
         bool hasBullets = Gallery.Patron > 0;
-        isOver = !hasBullets || played >= Seconds || Gallery.SlomanOB == Gallery.NadoSlomay;
-        Controls.Shown = !isOver;
+
+        // A shot fired in time may still land, or the lose panel could end up showing a full count.
+        bool timeIsUp = played >= Seconds;
+        isOver = !hasBullets || Gallery.SlomanOB == Gallery.NadoSlomay || (timeIsUp && Owner.Scene!.All<Bullet>().Count == 0);
+        Controls.Shown = !isOver && !timeIsUp;
         if (isOver && hasBullets)
             Gallery.Zakonchil();
     }
