@@ -105,9 +105,13 @@ public sealed class RealGame : IDisposable
 
     private Process Start(string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, .. arguments]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, .. arguments]) { RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;
-        return Process.Start(start)!;
+        var game = Process.Start(start)!;
+
+        // Its log is read and dropped, so that it neither fills the pipe nor drowns our own report.
+        game.BeginOutputReadLine();
+        return game;
     }
 }
