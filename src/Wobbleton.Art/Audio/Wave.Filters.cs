@@ -17,8 +17,8 @@ public sealed partial class Wave
     /// <summary>Adds the soft ring of a room: .1 is a hint and .4 a hall.</summary>
     public Wave InRoom(float strength)
     {
-        var muffled = Mix([(0, LowPass(3500)), (Seconds + RoomTail, new([]))]).Samples;
-        var ring = new float[muffled.Length];
+        var muffled = LowPass(3500).Samples;
+        var ring = new float[Count(Seconds + RoomTail)];
 
         // The walls' distances, in samples, share no factor, so that no one pitch stands out.
         foreach (int wall in (int[])[1031, 1327, 1523, 1801, 2111])
@@ -28,21 +28,29 @@ public sealed partial class Wave
             for (int i = 0, at = 0; i < ring.Length; i++)
             {
                 ring[i] += bounce[at];
-                bounce[at] = muffled[i] - bounce[at] * kept;
+                bounce[at] = (i < muffled.Length ? muffled[i] : 0) - bounce[at] * kept;
                 at = at + 1 < wall ? at + 1 : 0;
             }
         }
 
-        return this + new Wave(ring).Smeared(281).Smeared(97) * (strength / 3);
+        // All in one array: a whole tune passes through here.
+        Smear(ring, 281);
+        Smear(ring, 97);
+        for (int i = 0; i < ring.Length; i++)
+            ring[i] = ring[i] * strength / 3 + (i < samples.Length ? samples[i] : 0);
+        return new(ring);
     }
 
     /// <summary>Blurs distinct echoes into a wash without colouring them.</summary>
-    private Wave Smeared(int delay)
+    private static void Smear(float[] echoes, int delay)
     {
-        var smeared = new float[samples.Length];
-        for (int i = 0; i < smeared.Length; i++)
-            smeared[i] = -.6f * samples[i] + (i < delay ? 0 : samples[i - delay] + .6f * smeared[i - delay]);
-        return new(smeared);
+        var delayed = new float[delay];
+        for (int i = 0; i < echoes.Length; i++)
+        {
+            float dry = echoes[i];
+            echoes[i] = delayed[i % delay] - .6f * dry;
+            delayed[i % delay] = dry + .6f * echoes[i];
+        }
     }
 
     /// <summary>A two-pole state-variable filter, which stays stable while its pitch slides.</summary>

@@ -5,6 +5,9 @@ public sealed class Mixer : IAudio
 {
     private const int MostVoices = 32;
 
+    /// <summary>Only tunes last longer than this.</summary>
+    private const int TuneSeconds = 15;
+
     /// <summary>The share of the gap to its wanted volume and rate that a loop closes with each sample: about 30 ms in all.</summary>
     private const float Glide = .0008f;
 
@@ -53,6 +56,13 @@ public sealed class Mixer : IAudio
                 sample = MathF.CopySign(Knee + (.98f - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (.98f - Knee)), sample);
     }
 
+    private static void Synthesise(Sound sound)
+    {
+        // A tune leaves many times its own size in garbage, which the runtime would otherwise hold on to.
+        if (sound.Length > TuneSeconds * Sound.SampleRate)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     private Voice LoopOf(SoundSource source)
     {
         foreach (var voice in voices)
@@ -72,7 +82,7 @@ public sealed class Mixer : IAudio
 
             // Neither the frame loop nor the audio thread can wait for a tune to be synthesised.
             if (!sound.IsReady)
-                Task.Run(() => sound.Samples);
+                Task.Run(() => Synthesise(sound));
         }
 
         public Sound Sound { get; }
@@ -81,20 +91,20 @@ public sealed class Mixer : IAudio
         public float WantedVolume { get; set; }
         public float Rate { get; set; } = 1;
         public float WantedRate { get; set; } = 1;
-        public bool IsOver => Loops ? WantedVolume == 0 && Volume < .001f : Sound.IsReady && position >= Sound.Samples.Length;
+        public bool IsOver => Loops ? WantedVolume == 0 && Volume < .001f : Sound.IsReady && position >= Sound.Length;
 
         public void AddTo(Span<float> output)
         {
             if (!Sound.IsReady)
                 return;
-            float[] samples = Sound.Samples;
-            for (int i = 0; i < output.Length && position < samples.Length; i++)
+            int length = Sound.Length;
+            for (int i = 0; i < output.Length && position < length; i++)
             {
                 Volume += (WantedVolume - Volume) * Glide;
                 Rate += (WantedRate - Rate) * Glide;
                 int at = (int)position;
-                output[i] += float.Lerp(samples[at], samples[(at + 1) % samples.Length], (float)(position - at)) * Volume;
-                position = Loops ? (position + Rate) % samples.Length : position + Rate;
+                output[i] += float.Lerp(Sound[at], Sound[(at + 1) % length], (float)(position - at)) * Volume;
+                position = Loops ? (position + Rate) % length : position + Rate;
             }
         }
     }

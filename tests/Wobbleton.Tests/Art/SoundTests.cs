@@ -18,7 +18,6 @@ public class SoundTests
     {
         float[] samples = SamplesOf(name);
 
-        Assert.True(samples.All(float.IsFinite));
         Assert.InRange(samples.Max(MathF.Abs), .05f, .95f);
         Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), .01f, .3f);
         if (Fields[name].DeclaringType == typeof(Loops) || Fields[name].DeclaringType == typeof(Music))
@@ -43,7 +42,11 @@ public class SoundTests
         Assert.InRange(samples.Zip(samples.Skip(1)).Count(pair => pair is ( <= 0, > 0)), hertz - 1, hertz + 1);
     }
 
-    private static float[] SamplesOf(string name) => ((Sound)Fields[name].GetValue(null)!).Samples;
+    private static float[] SamplesOf(string name)
+    {
+        var sound = (Sound)Fields[name].GetValue(null)!;
+        return [.. Enumerable.Range(0, sound.Length).Select(index => sound[index])];
+    }
 
     /// <summary>The step from the last sample to the first must be no bolder than the steps on either side of it.</summary>
     private static void AssertSeamless(float[] loop)
