@@ -42,9 +42,9 @@ public sealed class TownSquare
     {
         (Model Building, Xyz At, double Yaw)[] fronts =
         [
-            (Shops.Bakery, (-10.2, 0, 6.2), 125), (Shops.ToyShop, (-7.6, 0, 11), 140), (Shops.Florist, (-6.8, 0, 17.5), 120),
-            (Shops.Cafe, (10.2, 0, 6.2), -125), (Shops.Bank, (7.6, 0, 11), -140), (Shops.Cinema, (6.8, 0, 17.5), -120),
-            (Houses.TurretHouse, (-4.8, 0, 27), 165), (Houses.Cottage, (4.8, 0, 27), 195), (Shops.ClockTower, (0, 0, 33), 180),
+            (Shops.Bakery, (-10.2, 0, 6.2), 125), (Shops.ToyShop, (-7.6, 0, 11), 140),
+            (Shops.Cafe, (10.2, 0, 6.2), -125), (Shops.Bank, (7.6, 0, 11), -140),
+            (Houses.TurretHouse, (-6.2, 0, 25), 160), (Houses.Cottage, (6.2, 0, 25), 200), (Shops.ClockTower, (0, 0, 33), 180),
         ];
         foreach (var (building, at, yaw) in fronts)
             scenery.Add(building, at, yaw);
@@ -57,18 +57,13 @@ public sealed class TownSquare
         scenery.Add(StreetProps.Parasol, (5.9, 0, 4.4));
         scenery.Add(StreetProps.Balloons, (-3.1, 0, 5.4));
         Root.Add(StreetProps.Dog, (-2.6, .02, -.5), 140);
-        scenery.Add(StreetProps.Bicycle, (6.4, 0, 1.6), 60);
-        scenery.Add(StreetProps.PostBox, (-6.6, 0, 1.8), 150);
         foreach (int side in (int[])[-1, 1])
         {
             scenery.Add(StreetProps.Lamp, (side * 5.2, 0, 1.2));
             scenery.Add(StreetProps.Bench, (side * 3.1, 0, 8), 180 + side * 30);
             scenery.Add(Plants.FlowerBed, (side * 4.4, 0, -1.9), side * 50);
-            scenery.Add(Plants.FlowerBush, (side * 5.6, 0, -.6));
             scenery.Add(Plants.BlossomTree, (side * 3.7, 0, 14), side * 70);
             scenery.Add(Plants.RoundTree, (side * 2.9, 0, 21), side * 30);
-            scenery.Add(Plants.TallTree, (side * 9, 0, 25), size: 1.5);
-            scenery.Add(Plants.RoundTree, (side * 9.6, 0, 1), side * 100, 1.2);
             scenery.Draw((side * 6, 0, 4), m => m.Bunting((side * 3.6, 3.2, 4.2), (side * 9, 3.9, 5.6)));
         }
     }
