@@ -7,7 +7,7 @@ namespace Wobbleton.Desktop.Rendering;
 internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, ModelPainter models, PictureTextures textures)
 {
     /// <summary>How many pixels a curve may stray from the true one, at most. The eye follows what moves.</summary>
-    private const float MoverTolerance = 1.45f, SceneryTolerance = 2;
+    private const float MoverTolerance = 1.65f, SceneryTolerance = 2;
 
     /// <summary>The radius on screen from which a moving model counts as close, and that from which a model is rather the surroundings.</summary>
     private const float ClosePixels = 150, BackdropPixels = 1200;

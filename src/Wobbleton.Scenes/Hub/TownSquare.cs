@@ -56,12 +56,10 @@ public sealed class TownSquare
         scenery.Add(StreetProps.MarketStall, (-5.6, 0, 4.6), 150);
         scenery.Add(StreetProps.Parasol, (5.9, 0, 4.4));
         scenery.Add(StreetProps.Balloons, (-3.1, 0, 5.4));
-        Root.Add(StreetProps.Dog, (-2.6, .02, -.5), 140);
+        Root.Add(StreetProps.Dog, (-2.6, .02, -.5), 140).Shadow = Shadow.Still;
         foreach (int side in (int[])[-1, 1])
         {
-            scenery.Add(StreetProps.Lamp, (side * 5.2, 0, 1.2));
             scenery.Add(StreetProps.Bench, (side * 3.1, 0, 8), 180 + side * 30);
-            scenery.Add(Plants.FlowerBed, (side * 4.4, 0, -1.9), side * 50);
             scenery.Add(Plants.BlossomTree, (side * 3.7, 0, 14), side * 70);
             scenery.Add(Plants.RoundTree, (side * 2.9, 0, 21), side * 30);
             scenery.Draw((side * 6, 0, 4), m => m.Bunting((side * 3.6, 3.2, 4.2), (side * 9, 3.9, 5.6)));
@@ -71,9 +69,9 @@ public sealed class TownSquare
     private void AddTownsfolk()
     {
         var stroll = Route.Rounded([(-4.2, 0, 6.4), (4.2, 0, 6.4), (2.4, 0, 12.5), (-2.4, 0, 12.5)], 1.8, closed: true);
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < 2; i++)
             Root.AddFigure(Townsfolk.All[i], default, 0, Stance.Walk).Node
-                .Attach(new PathMover { Path = stroll, Speed = .75f, Loops = true, StartsOnBegin = true, HeadStart = i * stroll.Length / 3 });
+                .Attach(new PathMover { Path = stroll, Speed = .75f, Loops = true, StartsOnBegin = true, HeadStart = i * stroll.Length / 2 });
 
         var balloon = Root.Add(new Node(Backdrop.HotAirBalloon) { Shadow = Shadow.None });
         balloon.Attach(new Motion(seconds => balloon.Position = (-17 + 3 * Ease.Wave(seconds, 60), 8.5 + .5 * Ease.Wave(seconds, 9), 52)));
