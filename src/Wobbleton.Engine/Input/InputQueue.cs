@@ -60,7 +60,7 @@ public sealed class InputQueue(RunningGame game)
     private void Press(Vector2 pixel)
     {
         draggingWorld = WidgetAt(pixel) == null;
-        Pressed = ButtonAt(pixel);
+        Pressed = ButtonAt(pixel) is { TakesPress: true } button ? button : null;
         if (Pressed is { ActsOnPress: true })
             Pressed.Click();
         else if (draggingWorld)

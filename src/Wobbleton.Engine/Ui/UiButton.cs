@@ -5,6 +5,12 @@ public class UiButton : Widget
 {
     private const float SpringSeconds = .35f;
 
+    /// <summary>
+    /// How long a button that acts on release must have been in view before it takes a press, so that the second
+    /// half of a double click meant for the button it replaced does not reach it.
+    /// </summary>
+    public const float SettleSeconds = .3f;
+
     private double clickedAt = double.NegativeInfinity;
 
     public UiButton() => BlocksClicks = true;
@@ -20,6 +26,9 @@ public class UiButton : Widget
     public Sound? ClickSound { get; set; }
 
     public bool IsWired => Clicked != null;
+
+    /// <summary>Whether a press now may start a click: mashing buttons take every one, others only once settled.</summary>
+    public bool TakesPress => Interactable && (ActsOnPress || Age >= SettleSeconds);
 
     protected bool IsHovered => Scene?.Game.Input.Hovered == this;
     protected bool IsPressed => Scene?.Game.Input.Pressed == this;

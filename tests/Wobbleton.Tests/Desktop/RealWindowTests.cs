@@ -18,10 +18,7 @@ public sealed class RealWindowTests : IDisposable
         var twin = Headless.Start(new Setup { IsFirstLaunch = true });
         real.Launch();
         foreach (string name in (string[])["No", "Close hint", "Play"])
-        {
-            real.Click(twin.Button(name).Bounds.Centre);
-            twin.Click(name);
-        }
+            real.ClickLike(twin, name);
 
         Assert.Equal((1, "Wobbleton is already running."), real.RunToEnd());
 

@@ -67,6 +67,7 @@ public class FrameLoopTests
             button.Clicked += () => box.Journal.Add("click");
             button.Clicked += () => modal.Shown = opensModal;
         });
+        sandbox.Run(frames: 20);
         for (int i = 0; i < 3; i++)
         {
             sandbox.Game.Input.Post(new(InputKind.Press, new(640, 360)));
@@ -75,6 +76,28 @@ public class FrameLoopTests
 
         sandbox.Run();
         Assert.Equal(clicks, sandbox.Journal.Count);
+    }
+
+    [Fact]
+    public void TheSecondHalfOfADoubleClickDoesNotReachTheButtonThatTakesTheFirstOnesPlace()
+    {
+        var sandbox = new Sandbox((box, scene) =>
+        {
+            var buy = scene.Ui.Add(new UiButton { Size = (100, 100) });
+            var choose = scene.Ui.Add(new UiButton { Size = (100, 100) }.Hidden());
+            buy.Clicked += () => (buy.Shown, choose.Shown) = (false, true);
+            buy.Clicked += () => box.Journal.Add("buy");
+            choose.Clicked += () => box.Journal.Add("choose");
+        });
+        sandbox.Run(frames: 20);
+        foreach (int framesAfter in new[] { 6, 20, 1 })
+        {
+            sandbox.Game.Input.Post(new(InputKind.Press, new(640, 360)));
+            sandbox.Game.Input.Post(new(InputKind.Release, new(640, 360)));
+            sandbox.Run(framesAfter);
+        }
+
+        Assert.Equal("buy, choose", sandbox.Read());
     }
 
     [Theory]

@@ -24,7 +24,7 @@ public class ClickerTests
         game.Click("Foam Finger", "Foam Finger", "Foam Finger", "Foam Finger", "Big button");
         Assert.Contains("Не хватает денег!", game.Machine.LogLines);
         game.Click("Close", "Bonus", "Income", "Collect points", "Close", "Close", "Play");
-        Assert.Equal("""{"score":8,"levelOfItem":[3,0,0,0,0,0],"bonusCounter":[0,0,0,0,0,0],"date":[2030,6,15,12,0,0]}""", game.Store.Get(Save.Sv, ""));
+        Assert.Equal("""{"score":8,"levelOfItem":[3,0,0,0,0,0],"bonusCounter":[0,0,0,0,0,0],"date":[2030,6,15,12,0,2]}""", game.Store.Get(Save.Sv, ""));
 
         game = game.Restart();
         game.Click("Clicker", "Shop", "Big button");
@@ -37,16 +37,18 @@ public class ClickerTests
         var game = InTheShop("""{"score":210}""");
         game.Click("Cheese Feast");
         Assert.Contains("Нечего улучшать то!", game.Machine.LogLines);
-        game.Click("Wind-Up Mouse", "Wind-Up Mouse", "Cheese Feast");
-        Assert.Equal(60, Score(game));
+        game.Click("Wind-Up Mouse");
+        game.WaitUntil(() => Score(game) == 165);
+        game.Click("Wind-Up Mouse", "Cheese Feast");
+        Assert.Equal(65, Score(game));
 
-        game.WaitUntil(() => Score(game) == 100);
+        game.WaitUntil(() => Score(game) == 105);
         game.Click("Cheese Feast");
         Assert.False(game.CanClick("Cheese Feast"));
         game.WaitUntil(() => game.CanClick("Cheese Feast"));
-        Assert.Equal(30 * 20, Score(game));
+        Assert.Equal(5 + 30 * 20, Score(game));
         game.Wait(2);
-        Assert.Equal(620, Score(game));
+        Assert.Equal(625, Score(game));
     }
 
     [Theory]

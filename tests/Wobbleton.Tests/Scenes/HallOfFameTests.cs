@@ -56,7 +56,7 @@ public class HallOfFameTests
     [Theory]
     [InlineData("Photo")]
     [InlineData("Photo board", "Left photo")]
-    public void AQuickCloseWaitsForThePhoto(params string[] way)
+    public void ADoubleClickOnSnapLeavesDoneAloneAndTheQuickestCloseWaitsForThePhoto(params string[] way)
     {
         var screen = new BlindScreen();
         var game = new Player(Champion, screen);
@@ -71,6 +71,9 @@ public class HallOfFameTests
         game.Step();
         game.ClickAt(done);
         game.Step(3);
+        Assert.Same(studio, game.Game.Scene.Camera);
+
+        game.Click("Done");
         Assert.Same(studio, photographed);
         Assert.NotSame(studio, game.Game.Scene.Camera);
     }

@@ -66,6 +66,7 @@ public class HubMenuTests
     public void PlayLeadsToTheUnlockedLevelOrALaterOneAtRandom(int unlocked, int draw, string scene)
     {
         var game = Headless.Start(new Setup { Save = save => save.Set(Keys.Levels, unlocked), Rng = new LoadedDice().Rig(1, 8, draw) });
+        game.Wait(UiButton.SettleSeconds);
         game.ClickAt(game.Button("Play").Bounds.Centre);
         game.Step();
         Assert.True(game.Shows("Loading"));

@@ -49,6 +49,27 @@ public class HubRoomTests
         Assert.False(game.CanClick("Next"));
     }
 
+    [Theory]
+    [InlineData("Cars", "Choose")]
+    [InlineData("Characters", "Choose")]
+    [InlineData("Races", "Race")]
+    public void ADoubleClickOnBuyBuysButLeavesWhatTakesItsPlaceAlone(string door, string next)
+    {
+        var game = Headless.Start(save => save.Set(Keys.MyPoint, 250000));
+        game.Click(door, "Next");
+        var buy = game.Button("Buy").Bounds.Centre;
+        game.Wait(UiButton.SettleSeconds);
+        string scene = game.SceneName;
+        game.ClickAt(buy);
+        game.Step(8);
+        game.ClickAt(buy);
+        game.Step(30);
+
+        Assert.True(game.Store.Get(Keys.MyPoint) < 250000);
+        Assert.Equal((scene, 0, 0), (game.SceneName, Keys.VibralCar.Chosen(game.Store), Keys.VibrPersa.Chosen(game.Store)));
+        Assert.True(game.CanClick(next));
+    }
+
     [Fact]
     public void LeavingARoomWithoutChoosingKeepsTheChoice()
     {

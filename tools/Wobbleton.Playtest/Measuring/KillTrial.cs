@@ -19,8 +19,10 @@ public static class KillTrial
             real.WriteSave(Prepare);
             real.Launch();
             real.WaitToSee(clicks.Play);
-            foreach (var spot in clicks.Spots.Take(rng.RangeInt(1, clicks.Spots.Count)))
+            foreach (var (spot, settles) in clicks.Spots.Take(rng.RangeInt(1, clicks.Spots.Count)))
             {
+                if (settles)
+                    Thread.Sleep(RealGame.SettleTime);
                 real.Click(spot);
                 Thread.Sleep(PauseBetweenClicks);
             }
@@ -44,16 +46,17 @@ public static class KillTrial
     private static void Prepare(PreferenceStore save) => save.Set(Keys.MyPoint, StartingPoints);
 
     /// <summary>Plays the shopping trip and the drive without a window, to learn where to click.</summary>
-    private static (Art.Widgets.Button Play, List<Vector2> Spots) Rehearse()
+    private static (Art.Widgets.Button Play, List<(Vector2 Spot, bool Settles)> Spots) Rehearse()
     {
         var twin = Headless.Start(Prepare);
         var play = (Art.Widgets.Button)twin.Button("Play");
         IEnumerable<string> Shop(string door, int items) => [door, .. Enumerable.Repeat<string[]>(["Next", "Buy"], items).SelectMany(pair => pair), "Close"];
 
-        List<Vector2> spots = [];
+        List<(Vector2, bool)> spots = [];
         foreach (string name in (string[])[.. Shop("Characters", 14), .. Shop("Cars", 9), "Play", .. Enumerable.Repeat("Tap", 45)])
         {
-            spots.Add(twin.Button(name).Bounds.Centre);
+            var button = twin.Button(name);
+            spots.Add((button.Bounds.Centre, !button.TakesPress));
             twin.Click(name);
         }
 

@@ -29,10 +29,7 @@ public static class MemoryTrial
         void Go(string[] clicks, string sign)
         {
             foreach (string name in clicks)
-            {
-                real.Click(twin.Button(name).Bounds.Centre);
-                twin.Click(name);
-            }
+                real.ClickLike(twin, name);
 
             real.WaitToSee((Button)twin.Button(sign));
         }

@@ -68,7 +68,11 @@ public sealed class Player
         foreach (string name in names)
         {
             var scene = Game.Scene;
-            ClickAt(Button(name).Bounds.Centre);
+            var button = Button(name);
+
+            // Like a person, it waits until a button that has just appeared takes clicks.
+            WaitUntil(() => button.TakesPress || !CanClick(button), UiButton.SettleSeconds + 1);
+            ClickAt(button.Bounds.Centre);
             Step(2);
             if (Game.Scene != scene)
                 Step();

@@ -8,6 +8,9 @@ public sealed class RealGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    /// <summary>Longer than a new button takes to settle, with room for a slow frame.</summary>
+    public static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(UiButton.SettleSeconds + .2);
+
     private Process? running;
     private string window = "";
 
@@ -56,6 +59,18 @@ public sealed class RealGame : IDisposable
     /// <summary>Clicks at a point of the layout, with no time between the clicks.</summary>
     public void Click(Vector2 point, int times = 1) =>
         Xdotool("mousemove", "--window", window, $"{(int)point.X}", $"{(int)point.Y}", "click", "--repeat", $"{times}", "--delay", "0", "1");
+
+    /// <summary>Clicks a button where the twin without a window has it, once it is drawn and settled, then clicks it in the twin too.</summary>
+    public void ClickLike(Player twin, string name)
+    {
+        var button = twin.Button(name);
+        if (button is Art.Widgets.Button drawn)
+            WaitToSee(drawn);
+        if (!button.TakesPress)
+            Thread.Sleep(SettleTime);
+        Click(button.Bounds.Centre);
+        twin.Click(name);
+    }
 
     /// <summary>Waits until a button is drawn, going by the colour of its face just above the caption.</summary>
     public void WaitToSee(Art.Widgets.Button button)
