@@ -40,6 +40,20 @@ public class BattleTests(ITestOutputHelper output)
         Assert.True(battles[250].Seconds < 30 && battles[^1].Seconds < 180);
     }
 
+    [Fact]
+    public void APauseInTheFrameTheKnifeDecidesHoldsTheResultUntilPlayGoesOn()
+    {
+        var game = Start();
+        game.Click("Blue");
+        game.WaitUntil(() => game.Store.Get(BattleRules.Vikl) == 1, atMostSeconds: 600);
+        game.ClickAt(game.Button("Pause").Bounds.Centre);
+        game.Step(30);
+        Assert.True(game.CanClick("Resume") && !game.Shows("Blue wins!") && !game.Shows("Red wins!"));
+
+        game.Click("Resume");
+        Assert.True(game.CanClick("Replay") && !game.Shows("Paused"));
+    }
+
     [Theory]
     [InlineData(0, 2000, 1, 0, false)]
     [InlineData(4, 2300, 4, .625, false)]

@@ -72,7 +72,8 @@ public sealed partial class Polesos : GameScript
         BarFill.Fill = Store.Get(BattleRules.Progress.Amount);
         LevelT.SetNumber(LevelTP);
         Textpoint.SetThousands(Point.Value);
-        if (openBet is not { } side || Store.Get(BattleRules.Vikl) != 1)
+        // A battle that stands still, paused or asking about going home, settles nothing until it goes on.
+        if (openBet is not { } side || Clock.TimeScale == 0 || Store.Get(BattleRules.Vikl) != 1)
             return;
 
         // The player's side goes first, so a draw is a win.
