@@ -12,14 +12,64 @@ internal static class GroundKit
         using (m.Coarser(.03))
             ground(m);
         foreach (var (placed, pad) in spots)
-        {
-            if (pad is not { } size)
-                continue;
-            double round = Math.Min(size.X, size.Y) * .48;
-            m.Mat(pads.Lighter(.45), placed.At + (0, .026, 0), (size.X + .16, size.Y + .16), round + .08, placed.Yaw);
-            m.Mat(pads, placed.At + (0, .038, 0), size, round, placed.Yaw);
-        }
+            if (pad is { } size)
+                using (m.At(placed.At, (0, placed.Yaw, 0)))
+                    m.Bed(pads, size);
     }), [.. spots.Select(spot => spot.Placed)]);
+
+    /// <summary>A raised, bevelled bed ringed with pebbles, which waits for a decoration and then shows under it.</summary>
+    private static void Bed(this MeshBuilder m, Rgba fill, Xy size)
+    {
+        double round = Math.Min(size.X, size.Y) * .48, x = size.X / 2 + .08, z = size.Y / 2 + .08;
+        m.Extrude(fill.Lighter(.45), (0, -.01, 0), [(-x, -z), (x, -z), (x, z), (-x, z)], .1, round + .08, bevel: .04, turn: (-90, 0, 0));
+        m.Mat(fill, (0, .042, 0), size, round);
+        int i = 0;
+        foreach (var (point, along) in RoundedRim((x - .02, z - .02), round + .06, .3))
+            m.Dome(fill.Lighter(.6).Mix(Cream, Rng.Hash(i++, 7) * .4), (point.X, .035, point.Y), (.2, .09, .15), (0, along, 0));
+    }
+
+    /// <summary>Points about <paramref name="gap"/> apart round a rectangle of the given half-size whose corners have the given radius, each with its heading in degrees.</summary>
+    private static IEnumerable<(Xy Point, double Heading)> RoundedRim(Xy half, double radius, double gap)
+    {
+        radius = Math.Min(radius, Math.Min(half.X, half.Y));
+        double straightX = 2 * (half.X - radius), straightZ = 2 * (half.Y - radius), arc = Math.PI / 2 * radius;
+        double perimeter = 2 * (straightX + straightZ) + 4 * arc;
+        int count = Math.Max(8, (int)(perimeter / gap));
+        for (int k = 0; k < count; k++)
+        {
+            double s = k * perimeter / count;
+            foreach (int corner in Enumerable.Range(0, 4))
+            {
+                double straight = corner % 2 == 0 ? straightX : straightZ;
+                if (s > straight + arc)
+                {
+                    s -= straight + arc;
+                    continue;
+                }
+
+                // Walk anticlockwise from the front-left corner: front, right, back, left.
+                double angle = corner * Math.PI / 2;
+                var (sin, cos) = Math.SinCos(angle);
+                Xy start = corner switch
+                {
+                    0 => (-half.X + radius, -half.Y),
+                    1 => (half.X, -half.Y + radius),
+                    2 => (half.X - radius, half.Y),
+                    _ => (-half.X, half.Y - radius),
+                };
+                if (s <= straight)
+                {
+                    yield return ((start.X + cos * s, start.Y + sin * s), -angle * 180 / Math.PI);
+                    break;
+                }
+
+                double turned = (s - straight) / radius, heading = angle + turned;
+                Xy centre = (start.X + cos * straight - sin * radius, start.Y + sin * straight + cos * radius);
+                yield return ((centre.X + Math.Sin(heading) * radius, centre.Y - Math.Cos(heading) * radius), -heading * 180 / Math.PI);
+                break;
+            }
+        }
+    }
 
     /// <summary>Runs a loop's body for the back and both sides, each along X with the plot toward -Z, and gives its length.</summary>
     public static IEnumerable<double> Borders(this MeshBuilder m)

@@ -116,7 +116,7 @@ internal static class TeaTerrace
             m.Ball(Yellow, i % 2 == 0 ? (0, 1.5, .71) : (0, 1.88, .47), (.17, .23, .17));
     });
 
-    public static YardDesign Design { get; } = GroundKit.Yard("Tea Terrace", Pavement, Lilac.Lighter(.35), m =>
+    public static YardDesign Design { get; } = GroundKit.Yard("Tea Terrace", Pavement, Teal.Lighter(.3), m =>
     {
         m.Paving(Cream, Brick.Lighter(.45));
         m.Hedge(Leaf, Pink);
