@@ -31,7 +31,28 @@ public static class Shed
         m.Box(Wood.Lighter(.2), (CrateTop.X, .55, CrateTop.Z), (1, 1.1, .9), round: .04);
         foreach (int _ in m.Row(3, (0, .36, 0)))
             m.Box(Sand, (CrateTop.X, .55, CrateTop.Z), (1.05, .24, .95), round: .02);
+        Odds(m);
     });
+
+    /// <summary>What a shed holds before anyone works in it: a bare lamp, a coil of rope and a saw on nails, a bucket and a broom by the crate.</summary>
+    private static void Odds(MeshBuilder m)
+    {
+        m.Rod(Ink, (-2.2, 6, -3), (-2.2, 3.1, -3), .02);
+        m.Lathe(Teal.Gloss(), (-2.2, 2.75, -3), [(.42, 0), (.39, .05), (.17, .26), (.07, .36), (0, .38)], .03);
+        m.Ball(Cream.Glowing(), (-2.2, 2.74, -3), .14);
+
+        foreach (int nail in m.Row(2, (.85, 0, 0)))
+            m.Rod(Steel, (.85 + nail * .85, 3.05, Interior.Wall), (.85 + nail * .85, 3.05, Interior.Wall + .16), .035);
+        foreach (int loop in m.Row(3, (.03, -.02, .05)))
+            m.Ring(Sand.Mix(Wood, loop * .15), (.82, 2.72, Interior.Wall + .07), .3 - loop * .02, .05, (90, 0, 10 * loop));
+        m.Extrude(Steel.Gloss(), (1.7, 2.5, Interior.Wall + .06), [(-.09, .38), (.09, .38), (.14, -.45), (-.03, -.48)], .03, bevel: .01);
+        m.Box(Wood, (1.7, 2.98, Interior.Wall + .07), (.24, .24, .08), round: .04);
+
+        m.Lathe(Steel.Gloss(), (2.3, 0, -3.4), [(.2, 0), (.27, .46), (.24, .46), (.22, .1), (0, .1)], .03);
+        m.Ring(Steel.Darker(.1), (2.3, .28, -3.4), .25, .02);
+        m.Rod(Wood, (2.1, .1, -3.2), (2.75, 1.9, -4.25), .04);
+        m.Box(Yellow.Mix(Wood, .3), (2.08, .12, -3.16), (.42, .24, .12), top: (.2, .1), turn: (-30, 0, 20));
+    }
 
     /// <summary>A cog that turns about X, with its middle at the origin.</summary>
     public static readonly Model Cog = new("Cog", m =>
