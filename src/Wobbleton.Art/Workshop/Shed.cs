@@ -34,19 +34,31 @@ public static class Shed
         Odds(m);
     });
 
-    /// <summary>What a shed holds before anyone works in it: a bare lamp, a coil of rope and a saw on nails, a bucket and a broom by the crate.</summary>
+    /// <summary>What a shed holds before anyone works in it: a bare lamp, an old wheel, a rope and a saw on nails, a bucket and a broom by the crate, an oil stain.</summary>
     private static void Odds(MeshBuilder m)
     {
-        m.Rod(Ink, (-2.2, 6, -3), (-2.2, 3.1, -3), .02);
-        m.Lathe(Teal.Gloss(), (-2.2, 2.75, -3), [(.42, 0), (.39, .05), (.17, .26), (.07, .36), (0, .38)], .03);
-        m.Ball(Cream.Glowing(), (-2.2, 2.74, -3), .14);
+        m.Rod(Ink, (-3.1, 6, -3), (-3.1, 3.1, -3), .02);
+        m.Lathe(Teal.Gloss(), (-3.1, 2.75, -3), [(.42, 0), (.39, .05), (.17, .26), (.07, .36), (0, .38)], .03);
+        m.Ball(Cream.Glowing(), (-3.1, 2.74, -3), .14);
 
         foreach (int nail in m.Row(2, (.85, 0, 0)))
-            m.Rod(Steel, (.85 + nail * .85, 3.05, Interior.Wall), (.85 + nail * .85, 3.05, Interior.Wall + .16), .035);
+            m.Rod(Steel, (1.45 + nail * .7, 3.05, Interior.Wall), (1.45 + nail * .7, 3.05, Interior.Wall + .16), .035);
         foreach (int loop in m.Row(3, (.03, -.02, .05)))
-            m.Ring(Sand.Mix(Wood, loop * .15), (.82, 2.72, Interior.Wall + .07), .3 - loop * .02, .05, (90, 0, 10 * loop));
-        m.Extrude(Steel.Gloss(), (1.7, 2.5, Interior.Wall + .06), [(-.09, .38), (.09, .38), (.14, -.45), (-.03, -.48)], .03, bevel: .01);
-        m.Box(Wood, (1.7, 2.98, Interior.Wall + .07), (.24, .24, .08), round: .04);
+            m.Ring(Sand.Mix(Wood, loop * .15), (1.42, 2.77, Interior.Wall + .07), .26 - loop * .02, .05, (90, 0, 10 * loop));
+        m.Extrude(Steel.Gloss(), (2.15, 2.5, Interior.Wall + .06), [(-.09, .38), (.09, .38), (.14, -.45), (-.03, -.48)], .03, bevel: .01);
+        m.Box(Wood, (2.15, 2.98, Interior.Wall + .07), (.24, .24, .08), round: .04);
+
+        using (m.At((-2, 2.72, Interior.Wall + .12), size: .72))
+        {
+            m.Ring(Ink, default, .42, .07, (90, 0, 0));
+            m.Ring(Steel.Gloss(), default, .35, .025, (90, 0, 0));
+            foreach (int _ in m.Around(8))
+                using (m.At(default(Xyz), (90, 0, 0)))
+                    m.Rod(Steel, default, (0, 0, .34), .012);
+            m.Cylinder(Red.Gloss(), default, .07, .1, turn: (90, 0, 0));
+        }
+
+        m.Smudge(Shade, (-1.4, .01, 1.6), (1.6, 1.1));
 
         m.Lathe(Steel.Gloss(), (2.3, 0, -3.4), [(.2, 0), (.27, .46), (.24, .46), (.22, .1), (0, .1)], .03);
         m.Ring(Steel.Darker(.1), (2.3, .28, -3.4), .25, .02);
