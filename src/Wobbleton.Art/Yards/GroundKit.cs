@@ -17,12 +17,19 @@ internal static class GroundKit
                     m.Bed(pads, size);
     }), [.. spots.Select(spot => spot.Placed)]);
 
-    /// <summary>A raised, bevelled bed ringed with pebbles, which waits for a decoration and then shows under it.</summary>
+    /// <summary>A raised, bevelled bed ringed with pebbles and raked in rows, which waits for a decoration and then shows under it.</summary>
     private static void Bed(this MeshBuilder m, Rgba fill, Xy size)
     {
         double round = Math.Min(size.X, size.Y) * .48, x = size.X / 2 + .08, z = size.Y / 2 + .08;
         m.Extrude(fill.Lighter(.45), (0, -.01, 0), [(-x, -z), (x, -z), (x, z), (-x, z)], .1, round + .08, bevel: .04, turn: (-90, 0, 0));
         m.Mat(fill, (0, .042, 0), size, round);
+        foreach (int row in m.Row(3, (0, 0, size.Y * .25)))
+        {
+            double across = (row - 1) * size.Y * .25, reach = size.X / 2 - round + Math.Sqrt(round * round - across * across) - .14;
+            if (reach > .1)
+                m.Mat(fill.Darker(.1), (0, .046, -size.Y * .25), (2 * reach, .07), .035);
+        }
+
         int i = 0;
         foreach (var (point, along) in RoundedRim((x - .02, z - .02), round + .06, .3))
             m.Dome(fill.Lighter(.6).Mix(Cream, Rng.Hash(i++, 7) * .4), (point.X, .035, point.Y), (.2, .09, .15), (0, along, 0));
