@@ -17,11 +17,11 @@ internal static class GroundKit
                     m.Bed(pads, size);
     }), [.. spots.Select(spot => spot.Placed)]);
 
-    /// <summary>A raised, bevelled bed ringed with pebbles and raked in rows, which waits for a decoration and then shows under it.</summary>
+    /// <summary>A bed ringed with pebbles and raked in rows, which waits for a decoration and then shows under it.</summary>
     private static void Bed(this MeshBuilder m, Rgba fill, Xy size)
     {
         double round = Math.Min(size.X, size.Y) * .48, x = size.X / 2 + .08, z = size.Y / 2 + .08;
-        m.Extrude(fill.Lighter(.45), (0, -.01, 0), [(-x, -z), (x, -z), (x, z), (-x, z)], .1, round + .08, bevel: .04, turn: (-90, 0, 0));
+        m.Mat(fill.Lighter(.45), (0, .026, 0), (2 * x, 2 * z), round + .08);
         m.Mat(fill, (0, .042, 0), size, round);
         foreach (int row in m.Row(3, (0, 0, size.Y * .25)))
         {
@@ -31,8 +31,9 @@ internal static class GroundKit
         }
 
         int i = 0;
-        foreach (var (point, along) in RoundedRim((x - .02, z - .02), round + .06, .3))
-            m.Dome(fill.Lighter(.6).Mix(Cream, Rng.Hash(i++, 7) * .4), (point.X, .035, point.Y), (.2, .09, .15), (0, along, 0));
+        using var pebbly = m.Coarser(.06);
+        foreach (var (point, along) in RoundedRim((x - .02, z - .02), round + .06, .38))
+            m.Dome(fill.Lighter(.6).Mix(Cream, Rng.Hash(i++, 7) * .4), (point.X, .035, point.Y), (.25, .1, .17), (0, along, 0));
     }
 
     /// <summary>Points about <paramref name="gap"/> apart round a rectangle of the given half-size whose corners have the given radius, each with its heading in degrees.</summary>
