@@ -34,13 +34,9 @@ public static class Shed
         Odds(m);
     });
 
-    /// <summary>What a shed holds before anyone works in it: a bare lamp, an old wheel, a rope and a saw on nails, a bucket and a broom by the crate, an oil stain.</summary>
+    /// <summary>What a shed holds before anyone works in it: an old wheel, a rope and a saw on nails, a bucket and a broom by the crate, an oil stain.</summary>
     private static void Odds(MeshBuilder m)
     {
-        m.Rod(Ink, (-3.1, 6, -3), (-3.1, 3.1, -3), .02);
-        m.Lathe(Teal.Gloss(), (-3.1, 2.75, -3), [(.42, 0), (.39, .05), (.17, .26), (.07, .36), (0, .38)], .03);
-        m.Ball(Cream.Glowing(), (-3.1, 2.74, -3), .14);
-
         foreach (int nail in m.Row(2, (.85, 0, 0)))
             m.Rod(Steel, (1.45 + nail * .7, 3.05, Interior.Wall), (1.45 + nail * .7, 3.05, Interior.Wall + .16), .035);
         foreach (int loop in m.Row(3, (.03, -.02, .05)))
@@ -65,6 +61,17 @@ public static class Shed
         m.Rod(Wood, (2.1, .1, -3.2), (2.75, 1.9, -4.25), .04);
         m.Box(Yellow.Mix(Wood, .3), (2.08, .12, -3.16), (.42, .24, .12), top: (.2, .1), turn: (-30, 0, 20));
     }
+
+    /// <summary>Where the bare lamp hangs; it is added on its own so that it casts no shadow over the wall.</summary>
+    public static readonly Xyz LampSpot = (-3.1, 2.75, -3);
+
+    /// <summary>A bare bulb under an enamel shade on a long cord, hanging from the origin.</summary>
+    public static readonly Model Lamp = new("Shed lamp", m =>
+    {
+        m.Rod(Ink, (0, 3.25, 0), (0, .35, 0), .02);
+        m.Lathe(Teal.Gloss(), default, [(.42, 0), (.39, .05), (.17, .26), (.07, .36), (0, .38)], .03);
+        m.Ball(Cream.Glowing(), (0, -.01, 0), .14);
+    });
 
     /// <summary>A cog that turns about X, with its middle at the origin.</summary>
     public static readonly Model Cog = new("Cog", m =>
