@@ -34,11 +34,11 @@ public static class Shed
         Odds(m);
     });
 
-    /// <summary>What a shed holds before anyone works in it: an old wheel, a rope and a saw on nails, a bucket and a broom by the crate, an oil stain.</summary>
+    /// <summary>What a shed holds before anyone works in it: an old wheel, a rope and a saw on nails, a bucket and a broom by the crate, boxes not yet unpacked and an oil stain.</summary>
     private static void Odds(MeshBuilder m)
     {
-        foreach (int nail in m.Row(2, (.85, 0, 0)))
-            m.Rod(Steel, (1.45 + nail * .7, 3.05, Interior.Wall), (1.45 + nail * .7, 3.05, Interior.Wall + .16), .035);
+        foreach (int _ in m.Row(2, (.7, 0, 0)))
+            m.Rod(Steel, (1.45, 3.05, Interior.Wall), (1.45, 3.05, Interior.Wall + .16), .035);
         foreach (int loop in m.Row(3, (.03, -.02, .05)))
             m.Ring(Sand.Mix(Wood, loop * .15), (1.42, 2.77, Interior.Wall + .07), .26 - loop * .02, .05, (90, 0, 10 * loop));
         m.Extrude(Steel.Gloss(), (2.15, 2.5, Interior.Wall + .06), [(-.09, .38), (.09, .38), (.14, -.45), (-.03, -.48)], .03, bevel: .01);
@@ -55,6 +55,16 @@ public static class Shed
         }
 
         m.Smudge(Shade, (-1.4, .01, 1.6), (1.6, 1.1));
+
+        using (m.At((-4.9, 0, -2), (0, -18, 0)))
+        {
+            m.Smudge(Shade, (0, .02, 0), (1.7, 1.5));
+            foreach (var (at, size, yaw) in (ReadOnlySpan<(Xyz, Xyz, double)>)[((0, .33, 0), (1, .66, .8), 0), ((.05, .94, .02), (.74, .56, .6), 14)])
+            {
+                m.Box(Sand.Mix(Wood, .35), at, size, round: .04, turn: (0, yaw, 0));
+                m.Box(Cream.Darker(.1), at + (0, size.Y / 2, 0), (.2, .02, size.Z + .02), round: .005, turn: (0, yaw, 0));
+            }
+        }
 
         m.Lathe(Steel.Gloss(), (2.3, 0, -3.4), [(.2, 0), (.27, .46), (.24, .46), (.22, .1), (0, .1)], .03);
         m.Ring(Steel.Darker(.1), (2.3, .28, -3.4), .25, .02);
