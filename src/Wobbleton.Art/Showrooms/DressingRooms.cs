@@ -55,6 +55,7 @@ public static class DressingRooms
     private static void MakersTable(MeshBuilder m, Xyz foot)
     {
         using var placed = m.At(foot, (0, 20, 0), .8);
+        using var small = m.Coarser(.03);
         m.Smudge(Shade, (0, .02, 0), (2.4, 1.6));
         m.Box(Wood.Lighter(.1), (0, .78, 0), (1.8, .12, 1), round: .05);
         foreach (int _ in m.BothSides())
@@ -78,11 +79,11 @@ public static class DressingRooms
     private static void MaskBasket(MeshBuilder m, Xyz foot)
     {
         using var placed = m.At(foot, (0, -15, 0), .85);
+        using var small = m.Coarser(.03);
         m.Smudge(Shade, (0, .02, 0), (1.8, 1.8));
         m.Lathe(Wood.Lighter(.15), default, [(.45, 0), (.62, .62), (.55, .62), (.4, .08), (0, .08)], .04);
         foreach (int band in m.Row(3, (0, .18, 0)))
             m.Ring(Wood.Darker(.05), (0, .14, 0), .5 + band * .04, .03);
-        using var small = m.Coarser(.016);
         foreach (var (mask, at, turn) in (ReadOnlySpan<(int, Xyz, double)>)[(5, (-.22, .42, -.05), -25), (11, (.24, .46, -.1), 20), (14, (0, .52, .16), 0)])
             m.Place(Masks.All[mask], at, turn, .75);
     }
