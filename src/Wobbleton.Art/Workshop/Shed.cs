@@ -37,6 +37,7 @@ public static class Shed
     /// <summary>What a shed holds before anyone works in it: an old wheel, a rope and a saw on nails, a bucket and a broom by the crate, boxes not yet unpacked and an oil stain.</summary>
     private static void Odds(MeshBuilder m)
     {
+        using var small = m.Coarser(.015);
         foreach (int _ in m.Row(2, (.7, 0, 0)))
             m.Rod(Steel, (1.45, 3.05, Interior.Wall), (1.45, 3.05, Interior.Wall + .16), .035);
         foreach (int loop in m.Row(3, (.03, -.02, .05)))
