@@ -50,7 +50,7 @@ internal static class PlantKit
             using var raised = m.At(default(Xyz), (90 - lift - i % 2 * 16, 0, 0));
             m.Blade(green, [(0, 0), (w, half), (-w, half)]);
             using var drooping = m.At((0, half - .02, 0), (52, 0, 0));
-            m.Blade(green, [(-w, 0), (w, 0), (w * .8, half * .6), (0, half * 1.15), (-w * .8, half * .6)]);
+            m.Blade(green, [(-w * .7, 0), (w * .7, 0), (w * 1.05, half * .3), (w * .85, half * .68), (w * .4, half * 1.02), (0, half * 1.15), (-w * .4, half * 1.02), (-w * .85, half * .68), (-w * 1.05, half * .3)]);
         }
     }
 
@@ -66,7 +66,7 @@ internal static class PlantKit
     {
         if (m.IsNear())
         {
-            m.Extrude(colour, default, shape, .06, bevel: 0);
+            m.Extrude(colour, default, shape, .07, bevel: .03);
             return;
         }
 

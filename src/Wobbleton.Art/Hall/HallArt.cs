@@ -79,12 +79,51 @@ public static class HallArt
         m.Tile(Sand.Mix(Wood, .3), (0, 2.2, Wall + .255), (7.9, 3), round: .1);
         Frame(m, BoardFrameSpot(-1), Pink);
         Frame(m, BoardFrameSpot(1), Teal);
+        BoardTrim(m);
         m.Place(StreetProps.Balloons, (4.7, 0, Wall + 1));
         m.Place(Camera, (-3.6, .8, -.7), 40, .7);
         using var tripod = m.At((-3.6, 0, -.7));
         m.Smudge(Shade, (0, .03, 0), (1.3, 1.3));
         foreach (int _ in m.Around(3))
             m.Rod(Wood, (0, .82, 0), (0, 0, .45), .045);
+    }
+
+    /// <summary>What makes the board a place to show off: flags and a rosette over it, snapshots pinned beside it, a rug and a table of albums before it.</summary>
+    private static void BoardTrim(MeshBuilder m)
+    {
+        foreach (int _ in m.BothSides())
+            m.Bunting((4.3, 4.75, Wall + .3), (.5, 4.75, Wall + .3));
+        using (m.At((0, 3.62, Wall + .3), size: .8))
+        {
+            foreach (int _ in m.BothSides())
+                m.Extrude(Red, (.16, -.42, -.02), [(-.13, .3), (.13, .3), (.13, -.3), (0, -.2), (-.13, -.3)], .05, turn: (0, 0, 14));
+            m.Cylinder(Gold.Gloss(), default, .42, .12, turn: (90, 0, 0));
+            m.Star(Cream, (0, 0, .08), .26);
+        }
+
+        foreach (int side in m.BothSides())
+            foreach (int i in m.Row(2, (0, -1.1, 0)))
+                using (m.At((4.85, 2.95, Wall + .08), (0, 0, (i == 0 ? 8 : -6) * side)))
+                {
+                    m.Box(White, default, (.8, .9, .04), round: .02);
+                    m.Tile(Party[(i + side + 2) * 2 % Party.Count].Lighter(.35), (0, .07, .025), (.66, .6));
+                    m.Disc(Yellow.Lighter(.4), (.15, .2, .03), .09);
+                    m.Patch(Leaf.Lighter(.2), (0, -.23, .03), [(-.33, 0), (-.1, .22), (.08, .08), (.2, .18), (.33, 0)]);
+                    m.Ball(Party[(i + side + 3) % Party.Count].Gloss(), (0, .4, .06), .07);
+                }
+
+        m.Mat(Gold, (0, .03, -2.3), (4.4, 2.3), round: 1.1);
+        m.Mat(Pink.Lighter(.3), (0, .04, -2.3), (4.1, 2), round: .95);
+        using (m.At((0, .05, -2.3), (-90, 0, 0)))
+        using (m.Stretched((1, 1, .2)))
+            m.Star(Pink.Darker(.05), default, .6);
+
+        using var table = m.At((3.2, 0, -2.5));
+        m.Smudge(Shade, (0, .03, 0), (1.6, 1.6));
+        m.Legs(Gold.Gloss(), (.36, .7, .36), .05);
+        m.Cylinder(White, (0, .74, 0), .6, .1, round: .04);
+        foreach (int book in m.Row(3, (0, .13, 0)))
+            m.Box(Party[book * 3 % Party.Count], (.02 * book, .85, 0), (.62, .12, .48), round: .03, turn: (0, 12 * book - 10, 0));
     }
 
     /// <summary>A gilt frame around a photo's place, where a pale camera waits until a photo covers it.</summary>

@@ -45,7 +45,48 @@ public static class DressingRooms
 
         m.Tile(Yellow.Lighter(.45), (0, 2, Wall + .1), (3.7, 3.7), round: 1.85);
         m.Ring(Gold.Gloss(), (0, 2, Wall + .1), 1.85, .09, turn: (90, 0, 0));
+        m.Mat(Gold, (0, .008, 0), (4.9, 4.9), round: 2.45);
+        m.Mat(Plum.Lighter(.45), (0, .016, 0), (4.6, 4.6), round: 2.3);
+        MakersTable(m, (3.1, 0, -.6));
+        MaskBasket(m, (-3.1, 0, -.4));
     });
+
+    /// <summary>Where the masks are made: a low table with paint pots, brushes and a blank face waiting for its colours.</summary>
+    private static void MakersTable(MeshBuilder m, Xyz foot)
+    {
+        using var placed = m.At(foot, (0, 20, 0), .8);
+        using var small = m.Coarser(.03);
+        m.Smudge(Shade, (0, .02, 0), (2.4, 1.6));
+        m.Box(Wood.Lighter(.1), (0, .78, 0), (1.8, .12, 1), round: .05);
+        foreach (int _ in m.BothSides())
+            foreach (int end in m.Row(2, (0, 0, .7)))
+                m.Rod(Wood, (.78, 0, -.35), (.78, .74, -.35), .05);
+        foreach (int pot in m.Row(3, (.26, 0, 0)))
+        {
+            m.Cylinder(White, (-.68, .93, -.25), .1, .18, round: .02);
+            m.Cylinder(Party[pot * 2 + 1].Gloss(), (-.68, 1.0, -.25), .105, .05);
+        }
+
+        m.Ball(Cream, (.25, .88, .05), (.66, .14, .74));
+        foreach (int _ in m.BothSides())
+            m.Ball(Ink, (.14, .94, .15), (.14, .03, .11));
+        m.Ball(Pink, (.25, .94, -.14), (.14, .03, .08));
+        m.Rod(Wood, (.7, .86, .3), (.95, .9, -.15), .025);
+        m.Ball(Pink.Gloss(), (.7, .86, .3), .045);
+    }
+
+    /// <summary>A wicker basket overflowing with spare masks.</summary>
+    private static void MaskBasket(MeshBuilder m, Xyz foot)
+    {
+        using var placed = m.At(foot, (0, -15, 0), .85);
+        using var small = m.Coarser(.03);
+        m.Smudge(Shade, (0, .02, 0), (1.8, 1.8));
+        m.Lathe(Wood.Lighter(.15), default, [(.45, 0), (.62, .62), (.55, .62), (.4, .08), (0, .08)], .04);
+        foreach (int band in m.Row(3, (0, .18, 0)))
+            m.Ring(Wood.Darker(.05), (0, .14, 0), .5 + band * .04, .03);
+        foreach (var (mask, at, turn) in (ReadOnlySpan<(int, Xyz, double)>)[(5, (-.22, .42, -.05), -25), (11, (.24, .46, -.1), 20), (14, (0, .52, .16), 0)])
+            m.Place(Masks.All[mask], at, turn, .75);
+    }
 
     private static void Proscenium(MeshBuilder m)
     {

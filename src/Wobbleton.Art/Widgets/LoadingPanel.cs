@@ -1,4 +1,4 @@
-using Wobbleton.Art.Vehicles;
+using Wobbleton.Art.Town;
 
 namespace Wobbleton.Art.Widgets;
 
@@ -10,7 +10,7 @@ public sealed class LoadingPanel : Widget
         (Name, Stretch, BlocksClicks, Shown) = ("Loading", Axes.Both, true, false);
         this.With(
             new Plate { Colour = White.Faded(.35), Size = (380, 380), Radius = 190, IsFlat = true, Offset = (0, -50) },
-            new UiModel { Model = Cars.All[0], Size = (300, 260), Offset = (0, -50) },
+            new UiModel { Model = Backdrop.RoadTrip, View = (-20, 30), Size = (440, 380), Offset = (0, -50) },
             Labels.Floating("On our way...", (500, 70), 44).At(Anchor.Centre, 0, 190));
     }
 

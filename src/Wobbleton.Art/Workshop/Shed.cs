@@ -31,6 +31,57 @@ public static class Shed
         m.Box(Wood.Lighter(.2), (CrateTop.X, .55, CrateTop.Z), (1, 1.1, .9), round: .04);
         foreach (int _ in m.Row(3, (0, .36, 0)))
             m.Box(Sand, (CrateTop.X, .55, CrateTop.Z), (1.05, .24, .95), round: .02);
+        Odds(m);
+    });
+
+    /// <summary>What a shed holds before anyone works in it: an old wheel, a rope and a saw on nails, a bucket and a broom by the crate, boxes not yet unpacked and an oil stain.</summary>
+    private static void Odds(MeshBuilder m)
+    {
+        using var small = m.Coarser(.015);
+        foreach (int _ in m.Row(2, (.7, 0, 0)))
+            m.Rod(Steel, (1.45, 3.05, Interior.Wall), (1.45, 3.05, Interior.Wall + .16), .035);
+        foreach (int loop in m.Row(3, (.03, -.02, .05)))
+            m.Ring(Sand.Mix(Wood, loop * .15), (1.42, 2.77, Interior.Wall + .07), .26 - loop * .02, .05, (90, 0, 10 * loop));
+        m.Extrude(Steel.Gloss(), (2.15, 2.5, Interior.Wall + .06), [(-.09, .38), (.09, .38), (.14, -.45), (-.03, -.48)], .03, bevel: .01);
+        m.Box(Wood, (2.15, 2.98, Interior.Wall + .07), (.24, .24, .08), round: .04);
+
+        using (m.At((-2, 2.72, Interior.Wall + .12), size: .72))
+        {
+            m.Ring(Ink, default, .42, .07, (90, 0, 0));
+            m.Ring(Steel.Gloss(), default, .35, .025, (90, 0, 0));
+            foreach (int _ in m.Around(8))
+                using (m.At(default(Xyz), (90, 0, 0)))
+                    m.Rod(Steel, default, (0, 0, .34), .012);
+            m.Cylinder(Red.Gloss(), default, .07, .1, turn: (90, 0, 0));
+        }
+
+        m.Smudge(Shade, (-1.4, .01, 1.6), (1.6, 1.1));
+
+        using (m.At((-4.9, 0, -2), (0, -18, 0)))
+        {
+            m.Smudge(Shade, (0, .02, 0), (1.7, 1.5));
+            foreach (var (at, size, yaw) in (ReadOnlySpan<(Xyz, Xyz, double)>)[((0, .33, 0), (1, .66, .8), 0), ((.05, .94, .02), (.74, .56, .6), 14)])
+            {
+                m.Box(Sand.Mix(Wood, .35), at, size, round: .04, turn: (0, yaw, 0));
+                m.Box(Cream.Darker(.1), at + (0, size.Y / 2, 0), (.2, .02, size.Z + .02), round: .005, turn: (0, yaw, 0));
+            }
+        }
+
+        m.Lathe(Steel.Gloss(), (2.3, 0, -3.4), [(.2, 0), (.27, .46), (.24, .46), (.22, .1), (0, .1)], .03);
+        m.Ring(Steel.Darker(.1), (2.3, .28, -3.4), .25, .02);
+        m.Rod(Wood, (2.1, .1, -3.2), (2.75, 1.9, -4.25), .04);
+        m.Box(Yellow.Mix(Wood, .3), (2.08, .12, -3.16), (.42, .24, .12), top: (.2, .1), turn: (-30, 0, 20));
+    }
+
+    /// <summary>Where the bare lamp hangs; it is added on its own so that it casts no shadow over the wall.</summary>
+    public static readonly Xyz LampSpot = (-3.1, 2.75, -3);
+
+    /// <summary>A bare bulb under an enamel shade on a long cord, hanging from the origin.</summary>
+    public static readonly Model Lamp = new("Shed lamp", m =>
+    {
+        m.Rod(Ink, (0, 3.25, 0), (0, .35, 0), .02);
+        m.Lathe(Teal.Gloss(), default, [(.42, 0), (.39, .05), (.17, .26), (.07, .36), (0, .38)], .03);
+        m.Ball(Cream.Glowing(), (0, -.01, 0), .14);
     });
 
     /// <summary>A cog that turns about X, with its middle at the origin.</summary>

@@ -98,6 +98,30 @@ internal static class Campsite
         }
     });
 
+    /// <summary>A log to sit on, a chopping stump with its axe, and fallen pine cones.</summary>
+    private static void Kindling(MeshBuilder m)
+    {
+        using (m.At((1.9, 0, -1), (0, -25, 0)))
+        {
+            m.Smudge(Shade, (0, .02, 0), (1.5, .7));
+            m.Cylinder(Wood, (0, .2, 0), .2, 1.2, turn: (0, 0, 90));
+            foreach (int _ in m.BothSides())
+                m.Cylinder(Sand, (.6, .2, 0), .17, .02, turn: (0, 0, 90));
+        }
+
+        using (m.At((-4.4, 0, .3)))
+        {
+            m.Smudge(Shade, (0, .02, 0), (.9, .9));
+            m.Cylinder(Wood, (0, .2, 0), .3, .4, round: .04);
+            m.Cylinder(Sand, (0, .405, 0), .26, .02);
+            m.Rod(Wood.Lighter(.2), (.05, .42, 0), (.35, .85, .1), .035);
+            m.Box(Steel.Gloss(), (.02, .46, -.02), (.2, .14, .04), round: .015, turn: (0, 20, 35));
+        }
+
+        foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(-1.6, -.6), (-.9, .55), (2.6, .3), (4.5, -1.2)])
+            m.Ball(Cocoa.Mix(Wood, .4), (x, .07, z), (.13, .12, .2), (0, x * 40, 0));
+    }
+
     public static YardDesign Design { get; } = GroundKit.Yard("Campsite", Grass.Mix(Leaf, .45), Timber, m =>
     {
         m.Mat(Grass, (0, .012, -.5), (8.8, 5.4), 2.6);
@@ -105,6 +129,7 @@ internal static class Campsite
         m.Edging(Stone);
         m.Tufts(Yellow, White);
         m.Stones(Stone.Lighter(), (.5, -3.3), (.35, -2.7), (-1.2, .1), (-1.7, .6), (1.3, .2), (1.8, .8));
+        Kindling(m);
     },
         Tent.At(-3.2, 1.9, -22), Caravan.At(3.1, 2.3, 12), Campfire.At(.2, -1.4), Canoe.At(-2.9, -2.1, -15),
         Telescope.At(3.3, -2.3), OwlPine.At(-.1, 2.6));

@@ -12,14 +12,72 @@ internal static class GroundKit
         using (m.Coarser(.03))
             ground(m);
         foreach (var (placed, pad) in spots)
-        {
-            if (pad is not { } size)
-                continue;
-            double round = Math.Min(size.X, size.Y) * .48;
-            m.Mat(pads.Lighter(.45), placed.At + (0, .026, 0), (size.X + .16, size.Y + .16), round + .08, placed.Yaw);
-            m.Mat(pads, placed.At + (0, .038, 0), size, round, placed.Yaw);
-        }
+            if (pad is { } size)
+                using (m.At(placed.At, (0, placed.Yaw, 0)))
+                    m.Bed(pads, size);
     }), [.. spots.Select(spot => spot.Placed)]);
+
+    /// <summary>A bed ringed with pebbles and raked in rows, which waits for a decoration and then shows under it.</summary>
+    private static void Bed(this MeshBuilder m, Rgba fill, Xy size)
+    {
+        double round = Math.Min(size.X, size.Y) * .48, x = size.X / 2 + .08, z = size.Y / 2 + .08;
+        m.Mat(fill.Lighter(.45), (0, .026, 0), (2 * x, 2 * z), round + .08);
+        m.Mat(fill, (0, .042, 0), size, round);
+        foreach (int row in m.Row(3, (0, 0, size.Y * .25)))
+        {
+            double across = (row - 1) * size.Y * .25, reach = size.X / 2 - round + Math.Sqrt(round * round - across * across) - .14;
+            if (reach > .1)
+                m.Mat(fill.Darker(.1), (0, .046, -size.Y * .25), (2 * reach, .07), .035);
+        }
+
+        int i = 0;
+        using var pebbly = m.Coarser(.06);
+        foreach (var (point, along) in RoundedRim((x - .02, z - .02), round + .06, .38))
+            m.Dome(fill.Lighter(.6).Mix(Cream, Rng.Hash(i++, 7) * .4), (point.X, .035, point.Y), (.25, .1, .17), (0, along, 0));
+    }
+
+    /// <summary>Points about <paramref name="gap"/> apart round a rectangle of the given half-size whose corners have the given radius, each with its heading in degrees.</summary>
+    private static IEnumerable<(Xy Point, double Heading)> RoundedRim(Xy half, double radius, double gap)
+    {
+        radius = Math.Min(radius, Math.Min(half.X, half.Y));
+        double straightX = 2 * (half.X - radius), straightZ = 2 * (half.Y - radius), arc = Math.PI / 2 * radius;
+        double perimeter = 2 * (straightX + straightZ) + 4 * arc;
+        int count = Math.Max(8, (int)(perimeter / gap));
+        for (int k = 0; k < count; k++)
+        {
+            double s = k * perimeter / count;
+            foreach (int corner in Enumerable.Range(0, 4))
+            {
+                double straight = corner % 2 == 0 ? straightX : straightZ;
+                if (s > straight + arc)
+                {
+                    s -= straight + arc;
+                    continue;
+                }
+
+                // Walk anticlockwise from the front-left corner: front, right, back, left.
+                double angle = corner * Math.PI / 2;
+                var (sin, cos) = Math.SinCos(angle);
+                Xy start = corner switch
+                {
+                    0 => (-half.X + radius, -half.Y),
+                    1 => (half.X, -half.Y + radius),
+                    2 => (half.X - radius, half.Y),
+                    _ => (-half.X, half.Y - radius),
+                };
+                if (s <= straight)
+                {
+                    yield return ((start.X + cos * s, start.Y + sin * s), -angle * 180 / Math.PI);
+                    break;
+                }
+
+                double turned = (s - straight) / radius, heading = angle + turned;
+                Xy centre = (start.X + cos * straight - sin * radius, start.Y + sin * straight + cos * radius);
+                yield return ((centre.X + Math.Sin(heading) * radius, centre.Y - Math.Cos(heading) * radius), -heading * 180 / Math.PI);
+                break;
+            }
+        }
+    }
 
     /// <summary>Runs a loop's body for the back and both sides, each along X with the plot toward -Z, and gives its length.</summary>
     public static IEnumerable<double> Borders(this MeshBuilder m)

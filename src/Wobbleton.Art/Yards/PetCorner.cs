@@ -103,8 +103,31 @@ internal static class PetCorner
             foreach (int toe in m.Row(3, (.13, 0, 0)))
                 m.Mat(Cream, (0, 0, .17 + toe % 2 * .06), (.1, .12), .05);
         }
+
+        Playthings(m);
     },
         Kennel.At(0, 2.1), CatTower.At(-3.5, 2.1, -15), Hutch.At(3.4, 1.8, 15), DuckPond.At(-2.4, -1.7), Tortoise.At(2.7, -1.9, 40));
+
+    /// <summary>What the pets leave lying on the lawn: a ball, a bone and a bowl of biscuits.</summary>
+    private static void Playthings(MeshBuilder m)
+    {
+        m.Smudge(Shade, (1.2, .02, -.3), (.8, .8));
+        m.Ball(Red.Gloss(), (1.2, .27, -.3), .27);
+        m.Ring(Yellow, (1.2, .27, -.3), .27, .05, (0, 0, 70));
+        using (m.At((-1.3, .1, .15), (0, 30, 0), 1.4))
+        {
+            m.Rod(Cream, (-.22, 0, 0), (.22, 0, 0), .06);
+            foreach (int _ in m.BothSides())
+                foreach (int side in m.Row(2, (0, 0, .12)))
+                    m.Ball(Cream, (.24, 0, -.06), .07);
+        }
+
+        using var bowl = m.At((4.4, 0, -.2), size: 1.4);
+        m.Smudge(Shade, (0, .02, 0), (.8, .8));
+        m.Lathe(Blue.Gloss(), default, [(.24, 0), (.3, .16), (.26, .16), (.2, .05), (0, .05)], .03);
+        foreach (int i in m.Around(6))
+            m.Ball(Wood.Lighter(i % 2 * .15), (0, .13, .1), (.09, .06, .07));
+    }
 
     /// <summary>A sitting pet that still needs its ears.</summary>
     private static void Sitting(this MeshBuilder m, Rgba fur)

@@ -97,12 +97,36 @@ internal static class Poolside
         }
     });
 
+    /// <summary>What swimmers leave on the paving: a rolled towel, flip-flops and a rubber ring.</summary>
+    private static void PoolThings(MeshBuilder m)
+    {
+        using (m.At((2.1, 0, 1.2), (0, 20, 0)))
+        {
+            m.Smudge(Shade, (0, .02, 0), (1.2, .6));
+            foreach (int stripe in m.Row(4, (.2, 0, 0)))
+                m.Cylinder(stripe % 2 == 0 ? Teal : White, (-.3, .16, 0), .16, .2, round: .03, turn: (0, 0, 90));
+        }
+
+        foreach (int foot in m.Row(2, (.28, 0, .08)))
+            using (m.At((-2.05, .02, 1.15), (0, 10 - foot * 20, 0)))
+            {
+                m.Box(Pink, default, (.22, .05, .5), round: .025);
+                m.Tube(Yellow, [(-.09, .03, .05), (0, .1, .14), (.09, .03, .05)], .025);
+            }
+
+        m.Smudge(Shade, (4.3, .02, .5), (1, 1));
+        m.Ring(Orange.Gloss(), (4.3, .11, .5), .34, .12);
+        foreach (int _ in m.Around(4))
+            m.Ring(White, (4.3, .11, .5), .34, .125, sweep: 30);
+    }
+
     public static YardDesign Design { get; } = GroundKit.Yard("Poolside", Cream.Darker(.08), Pink.Mix(Orange, .4), m =>
     {
         m.Paving(Cream, Sand);
         m.Wall(Teal.Lighter(), White);
         m.Edging(White);
         m.Tubs(Blue, Red, Pink);
+        PoolThings(m);
         using var pool = m.At((0, 0, -1.1));
         m.Mat(Water.Gloss(), (0, .022, 0), (5, 3.6), .7);
         m.Tube(White, [(0, .03, -1.8), (2.5, .03, -1.8), (2.5, .03, 1.8), (-2.5, .03, 1.8), (-2.5, .03, -1.8), (0, .03, -1.8)], .14, round: .7);

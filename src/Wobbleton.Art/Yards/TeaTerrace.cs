@@ -116,12 +116,27 @@ internal static class TeaTerrace
             m.Ball(Yellow, i % 2 == 0 ? (0, 1.5, .71) : (0, 1.88, .47), (.17, .23, .17));
     });
 
-    public static YardDesign Design { get; } = GroundKit.Yard("Tea Terrace", Pavement, Lilac.Lighter(.35), m =>
+    /// <summary>The wicker hamper the tea things came in, its lid propped open on a checked cloth.</summary>
+    private static void Hamper(MeshBuilder m)
+    {
+        using var placed = m.At((-4.3, 0, -.4), (0, 25, 0));
+        m.Smudge(Shade, (0, .02, 0), (1.3, 1));
+        m.Box(Wood.Lighter(.2), (0, .25, 0), (.9, .5, .6), round: .06);
+        foreach (int _ in m.Row(3, (0, .14, 0)))
+            m.Box(Wood.Darker(.05), (0, .12, 0), (.92, .04, .62), round: .02);
+        m.Box(Red.Lighter(.2), (0, .52, 0), (.84, .05, .56), round: .02);
+        m.Box(Wood.Lighter(.2), (0, .78, .32), (.9, .5, .06), round: .03, turn: (-20, 0, 0));
+        m.Tube(Wood, [(-.3, .5, -.05), (0, .72, -.05), (.3, .5, -.05)], .03);
+    }
+
+    public static YardDesign Design { get; } = GroundKit.Yard("Tea Terrace", Pavement, Teal.Lighter(.3), m =>
     {
         m.Paving(Cream, Brick.Lighter(.45));
         m.Hedge(Leaf, Pink);
         m.Edging(Brick);
         m.Tubs(White, Red, Lilac);
+        Hamper(m);
+        m.Bird(Red, Cocoa, (1.1, 0, 1.2), .5, 150);
     },
         Table.At(0, TableZ), Teapot.Upon(TableTop, -1.7, TableZ), Cake.Upon(TableTop, .6, TableZ), Teacup.Upon(TableTop, -.55, TableZ - .2),
         Jelly.Upon(TableTop, 1.75, TableZ - .1), Gramophone.At(4, .7, 25), Fountain.At(-.8, 2.4), Lamp.At(2.1, 2.8), LemonTree.At(-3.7, 1.6));

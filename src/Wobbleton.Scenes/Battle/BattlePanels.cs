@@ -26,7 +26,7 @@ internal sealed class BattlePanels
     public Widget BetOnRed { get; } = Marker("YOUR BET: RED", Red);
     public Button Pause { get; } = Buttons.Pause().Hidden();
     public Button Leaderboard { get; } = Buttons.Square("Leaderboard", Icons.Chart, Orange).At(Anchor.TopRight, -22, 94);
-    public Dialog Bonus { get; } = new("PICK A BONUS", (720, 330), Lilac);
+    public Dialog Bonus { get; } = OverResult(new("PICK A BONUS", (800, 330), Lilac));
     public Dialog Paused { get; } = new("PAUSED", (1040, 250), Blue);
     public Dialog NotEnough { get; } = new("NOT ENOUGH POINTS", (840, 280), Red);
     public LoadingPanel Loading { get; } = new();
@@ -66,6 +66,13 @@ internal sealed class BattlePanels
     }
 
     private static Card Result(string title, Rgba colour) => new Card(title, (760, 146), colour).At(Anchor.Bottom, 0, -18).Hidden();
+
+    /// <summary>Sets the bonus picker down over the result it follows, wider and taller, so that none of the result shows around it.</summary>
+    private static Dialog OverResult(Dialog picker)
+    {
+        picker.Card.At(Anchor.Bottom, 0, -18);
+        return picker;
+    }
 
     private static Widget Marker(string text, Rgba colour) => new Plate { Name = text, Colour = colour, Size = (290, 56), PopsIn = true }.At(Anchor.Bottom, 0, -28)
         .With(new UiLabel { Text = text, Style = Labels.On(colour, 26), Stretch = Axes.Both }).Hidden();

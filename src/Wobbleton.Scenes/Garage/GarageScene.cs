@@ -15,6 +15,7 @@ public static class GarageScene
         scene.World.AddCamera(Pose.Looking((0, 2.9, -7.6), (0, 1.3, 0)), new() { Lens = 40, Lighting = Lights.Room, ShadowReach = 15 });
         var shed = scene.World.Add(Shed.Room, yaw: 180);
         shed.Shadow = Shadow.Still;
+        shed.Add(new Node(Shed.Lamp) { Position = Shed.LampSpot, Shadow = Shadow.None });
         var turntable = scene.World.Add(new Node { Name = "Turntable" });
         Node[] cars = [.. RaceCars.All.Select(car => turntable.Add(car, (0, .22, 0), 140, 1.25).Hidden())];
         var curtain = new Curtain(scene.World);
