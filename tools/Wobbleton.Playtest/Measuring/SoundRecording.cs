@@ -23,7 +23,7 @@ public static class SoundRecording
             real.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = raw;
             real.WriteSave(Saves.Rich);
             real.Launch(arguments);
-            Stretch? open = null;
+            Stretch? open = arguments is [] ? new("launch", 0) : null;
             foreach (var step in route)
             {
                 switch (step)
@@ -61,6 +61,7 @@ public static class SoundRecording
         var twin = Headless.Start(Saves.Rich);
         var route = new Route(twin);
         route.See("Play");
+        route.Wait(1);
         route.Start("hub");
         route.Wait(6);
         route.Click("Collections", "Close");
@@ -139,7 +140,9 @@ public static class SoundRecording
             float[] samples = [.. pairs.Where((_, i) => i % 2 == 0)];
             string path = Path.Join(folder, $"{Directory.GetFiles(folder, "*.wav").Length + 1:00} {name.Split(',')[0]}.wav");
             WaveFile.Write(path, samples);
-            string heard = shown is { } at ? $"  first heard {Loudness.SecondsToSound(samples.AsSpan((int)(at - from))):0.00} s after it showed" : "";
+            string heard = shown is { } at
+                ? $"  shown at {(at - from) / (double)Sound.SampleRate:0.00} s, sound {Loudness.SecondsToSound(samples.AsSpan((int)(at - from))):0.00} s later"
+                : "";
             Console.WriteLine(Loudness.Of(samples).Describe(name) + heard);
         }
     }
