@@ -15,9 +15,9 @@ public static class SoundRecording
     {
         Directory.CreateDirectory(folder);
         string raw = Path.Join(folder, "game.raw");
-        var stretches = new List<Stretch>();
         foreach (var (arguments, route) in (ValueTuple<string[], List<Step>>[])[([], Rehearse()), (["--trial"], RehearseTrial())])
         {
+            var stretches = new List<Stretch>();
             using var real = new RealGame();
             real.Environment["SDL_AUDIO_DRIVER"] = "disk";
             real.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = raw;
@@ -48,14 +48,13 @@ public static class SoundRecording
             }
 
             real.Close();
+            Report(folder, raw, stretches);
 
             long Now() => new FileInfo(raw).Length / BytesPerSample;
-            Report(folder, raw, stretches);
-            stretches.Clear();
         }
     }
 
-    /// <summary>A stretch from the first click to the scene's way out, so that what is mixed at the scene change is heard too.</summary>
+    /// <summary>A round of the town. Each stretch runs from its first click to its way out, so that the mix at a scene change is heard too.</summary>
     private static List<Step> Rehearse()
     {
         var twin = Headless.Start(Saves.Rich);
