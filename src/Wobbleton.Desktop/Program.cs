@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Wobbleton.Art.Audio;
 using Wobbleton.Desktop.Audio;
 using Wobbleton.Desktop.Machine;
 using Wobbleton.Desktop.Rendering;
@@ -43,6 +44,10 @@ internal static class Program
         var platform = new Platform(new Renderer(window), audio, new DiskFiles(), folders, new DesktopShell(), new VideoCameras(), log, TimeProvider.System);
         var game = GameSetup.Create(platform, save.Store, new Rng(Random.Shared.Next()));
         game.Start(firstScene);
+
+        // The town's tune, then those of the levels that are a click away, so that a level's tune is ready as it opens.
+        if (firstScene == SceneNames.Hub)
+            Sound.MakeInTurn(Music.Town, Music.Drive, Music.Fairground);
 
         var events = new WindowEvents(window, game);
         long lastFrame = Stopwatch.GetTimestamp();

@@ -7,6 +7,7 @@ const string Usage = """
       bench [SCENE]                      one JSON line for each main view
       soak [FRAMES [SEED]]               random play without a window; 1,000,000 frames unless told
       kill [TIMES [SEED]]                kills the real program as it buys and earns; 100 times unless told
+      sound DIR                          records the real program's sound in every scene, and tells how loud it is
       memory [CHANGES]                   the real program's memory over scene changes; 200 unless told
       sheet DIR FAMILY [FIRST LAST]      one family's sheet, or some of its models close up
       triangles FAMILY                   what each model of a family costs
@@ -35,6 +36,9 @@ switch (args)
         return Soak.RunAndReport(Number(1, 1_000_000), Number(2, Random.Shared.Next()));
     case ["kill", .. { Length: <= 2 }]:
         return KillTrial.Run(Number(1, 100), Number(2, Random.Shared.Next()));
+    case ["sound", var folder]:
+        SoundRecording.Run(folder);
+        break;
     case ["memory", .. { Length: <= 1 }]:
         MemoryTrial.Run(Number(1, 200));
         break;

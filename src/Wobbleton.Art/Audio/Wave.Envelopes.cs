@@ -21,6 +21,13 @@ public sealed partial class Wave
     /// <summary>Dips the loudness by a share, so many times a second.</summary>
     public Wave Flutter(float hertz, float depth) => Map((sample, time) => sample * (1 - depth * (.5f - .5f * MathF.Cos(MathF.Tau * hertz * time))));
 
+    /// <summary>Shifts the wave so that it averages zero. A loop that leans to one side for minutes on end only wastes headroom.</summary>
+    public Wave Centred()
+    {
+        float mean = samples.Average();
+        return Map((sample, _) => sample - mean);
+    }
+
     /// <summary>Scales the wave so that its loudest sample has this level.</summary>
     public Wave Peak(float level)
     {

@@ -5,9 +5,6 @@ public sealed class Mixer : IAudio
 {
     private const int MostVoices = 32;
 
-    /// <summary>Only tunes last longer than this.</summary>
-    private const int TuneSeconds = 15;
-
     /// <summary>The share of the gap to its wanted volume and rate that a loop closes with each sample: about 30 ms in all.</summary>
     private const float Glide = .0008f;
 
@@ -56,13 +53,6 @@ public sealed class Mixer : IAudio
                 sample = MathF.CopySign(Knee + (.98f - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (.98f - Knee)), sample);
     }
 
-    private static void Synthesise(Sound sound)
-    {
-        // A tune leaves many times its own size in garbage, which the runtime would otherwise hold on to.
-        if (sound.Length > TuneSeconds * Sound.SampleRate)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
-
     private Voice LoopOf(SoundSource source)
     {
         foreach (var voice in voices)
@@ -79,10 +69,7 @@ public sealed class Mixer : IAudio
         public Voice(Sound sound, bool loops)
         {
             (Sound, Loops) = (sound, loops);
-
-            // Neither the frame loop nor the audio thread can wait for a tune to be synthesised.
-            if (!sound.IsReady)
-                Task.Run(() => Synthesise(sound));
+            sound.MakeAhead();
         }
 
         public Sound Sound { get; }

@@ -5,8 +5,13 @@ public sealed class Sound(string name, Func<float[]> synthesise)
 {
     public const int SampleRate = 44100;
 
+    /// <summary>Only tunes last longer than this.</summary>
+    private const int TuneSeconds = 15;
+
     // Sixteen bits sound no different from floats and halve what the tunes weigh.
     private readonly Lazy<short[]> samples = new(() => Array.ConvertAll(synthesise(), sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue)));
+
+    private Task? making;
 
     public string Name => name;
     public int Length => samples.Value.Length;
@@ -15,5 +20,32 @@ public sealed class Sound(string name, Func<float[]> synthesise)
     /// <summary>One sample, from -1 to 1.</summary>
     public float this[int index] => samples.Value[index] / (float)short.MaxValue;
 
+    /// <summary>Makes sounds that will be wanted soon, one after another on a worker thread, so that only one tune's scraps lie about at a time.</summary>
+    public static void MakeInTurn(params Sound[] sounds) => Task.Run(() =>
+    {
+        foreach (var sound in sounds)
+        {
+            sound.MakeAhead();
+            sound.making!.Wait();
+        }
+    });
+
+    /// <summary>Starts synthesising on a worker thread, unless that has begun: neither the frame loop nor the audio thread can wait for a tune.</summary>
+    public void MakeAhead()
+    {
+        if (making != null)
+            return;
+        var task = new Task(Make);
+        if (Interlocked.CompareExchange(ref making, task, null) == null)
+            task.Start();
+    }
+
     public override string ToString() => name;
+
+    private void Make()
+    {
+        // A tune leaves many times its own size in garbage, which the runtime would otherwise hold on to.
+        if (Length > TuneSeconds * SampleRate)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 }

@@ -20,6 +20,7 @@ public class SoundTests
 
         Assert.InRange(samples.Max(MathF.Abs), .05f, .95f);
         Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), .01f, .3f);
+        Assert.InRange(samples.Average(), -.0005f, .0005f);
         if (Fields[name].DeclaringType == typeof(Loops) || Fields[name].DeclaringType == typeof(Music))
             AssertSeamless(samples);
         else

@@ -3,13 +3,16 @@ namespace Wobbleton.Playtest;
 public static class LevelGrid
 {
     /// <summary>From the main menu, opens a level by its button, closing the rating prompt if that is in the way.</summary>
-    public static void PickLevel(this Player player, int level)
+    public static void PickLevel(this Player player, int level) => player.PickLevel(level, name => player.Click(name));
+
+    /// <summary>The same, with each click made by the caller.</summary>
+    public static void PickLevel(this Player player, int level, Action<string> click)
     {
-        player.Click("Levels");
+        click("Levels");
         if (player.CanClick("Rate"))
-            player.Click("Close");
+            click("Close");
         if (!player.CanClick(SceneNames.Level(level)))
-            player.Click("Next");
-        player.Click(SceneNames.Level(level));
+            click("Next");
+        click(SceneNames.Level(level));
     }
 }

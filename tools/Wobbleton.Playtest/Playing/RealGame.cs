@@ -42,9 +42,9 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>Starts the game and waits for its window.</summary>
-    public void Launch()
+    public void Launch(params string[] arguments)
     {
-        running = Start([]);
+        running = Start(arguments);
         window = Xdotool("search", "--sync", "--onlyvisible", "--all", "--pid", $"{running.Id}", "--name", $"^{Window.Title}$");
     }
 
