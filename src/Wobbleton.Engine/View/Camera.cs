@@ -36,6 +36,9 @@ public sealed class Camera : Component
     public Matrix4x4 Projection(Rect viewport) =>
         Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(SlopeIn(viewport)), viewport.Size.X / viewport.Size.Y, Near, Far);
 
+    /// <summary>How much larger the world looks, in layout units, than in a 16:9 window.</summary>
+    public float Zoom(Rect viewport) => viewport.Size.Y / SlopeIn(viewport) / (MathF.Min(viewport.Size.Y, ScreenLayout.Height) / Slope(Lens));
+
     private float SlopeIn(Rect viewport)
     {
         float aspect = viewport.Size.X / viewport.Size.Y, slope = Slope(Lens);

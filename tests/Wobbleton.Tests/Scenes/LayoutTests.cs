@@ -2,8 +2,8 @@ namespace Wobbleton.Tests.Scenes;
 
 public class LayoutTests
 {
-    /// <summary>16:9, tall, square and very wide; 960x540 and 1920x1080 are 16:9 and lay out as 1280x720 does.</summary>
-    public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 720, 1280 }, { 1000, 1000 }, { 2560, 1080 } };
+    /// <summary>16:9, 16:10, tall, square and very wide; 960x540 and 1920x1080 are 16:9 and lay out as 1280x720 does.</summary>
+    public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 1280, 800 }, { 720, 1280 }, { 1000, 1000 }, { 2560, 1080 } };
 
     /// <summary>On every pictured view: each button in reach lies whole in its part of the window and clear of the others,
     /// and no two of the cards, pills and buttons laid straight on the screen overlap.</summary>
@@ -34,9 +34,14 @@ public class LayoutTests
 
     private static bool InReach(Player game, UiButton button)
     {
+        if (!game.Game.Layout.Window.Contains(button.Bounds.Centre))
+            return !FollowsTheWorld(button);
         var hit = game.Game.Input.WidgetAt(button.Bounds.Centre * game.Game.Layout.Scale);
-        return game.Game.Layout.Window.Contains(button.Bounds.Centre) && hit != null && button.SelfAndDescendants().Contains(hit);
+        return hit != null && button.SelfAndDescendants().Contains(hit);
     }
+
+    /// <summary>Whether it rides on a thing in the world, which may well be out of view.</summary>
+    private static bool FollowsTheWorld(Widget widget) => widget.Follows != null || widget.Parent is Widget parent && FollowsTheWorld(parent);
 
     /// <summary>What is laid straight on the screen or on a full-screen layer, above the last panel that covers the screen.
     /// Loose pictures are left out, as a pointing hand means to lie over what it points at.</summary>
