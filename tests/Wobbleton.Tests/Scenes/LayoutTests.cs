@@ -25,7 +25,7 @@ public class LayoutTests
             foreach (var pieces in new[] { buttons.Cast<Widget>().ToList(), Pieces(game.Game.Scene.Ui), Pieces(game.Game.Overlay.Ui) })
                 for (int i = 0; i < pieces.Count; i++)
                     for (int j = i + 1; j < pieces.Count; j++)
-                        if (Overlap(pieces[i].Bounds, pieces[j].Bounds) && !Nested(pieces[i], pieces[j]) && !LaidOn(pieces[i], pieces[j]))
+                        if (!Nested(pieces[i], pieces[j]) && Clash(pieces[i], pieces[j]))
                             faults.Add($"{view}: {Describe(pieces[i])} overlaps {Describe(pieces[j])}");
         }
 
@@ -44,18 +44,20 @@ public class LayoutTests
     private static bool FollowsTheWorld(Widget widget) => widget.Follows != null || widget.Parent is Widget parent && FollowsTheWorld(parent);
 
     /// <summary>What is laid straight on the screen or on a full-screen layer, above the last panel that covers the screen.
-    /// Loose pictures are left out, as a pointing hand means to lie over what it points at.</summary>
-    private static List<Widget> Pieces(Widget root)
+    /// Loose pictures and words are left out: a pointing hand means to lie over what it points at, and a label's box is wider than its text.</summary>
+    private static List<Widget> Pieces(Widget root, List<Widget>? pieces = null)
     {
-        var pieces = new List<Widget>();
+        pieces ??= [];
         foreach (Widget child in root.Children)
         {
-            if (!child.Shown || !child.IsDrawn || child.Follows != null || child is UiImage)
+            if (!child.Shown || !child.IsDrawn || child.Follows != null || child is UiImage or UiLabel)
                 continue;
-            if (child.Stretch == Axes.Both && child.BlocksClicks)
-                pieces.Clear();
-            else if (child.Stretch == Axes.Both)
-                pieces.AddRange(Pieces(child));
+            if (child.Stretch == Axes.Both)
+            {
+                if (child.BlocksClicks)
+                    pieces.Clear();
+                Pieces(child, pieces);
+            }
             else if (child.Stretch == Axes.None && child.Size.X > 0)
                 pieces.Add(child);
         }
@@ -65,8 +67,14 @@ public class LayoutTests
 
     private static string Describe(Widget widget) => $"{widget.GetType().Name} \"{widget.Name}\" at {widget.Bounds.Min}+{widget.Bounds.Size}";
 
-    /// <summary>Whether one lies wholly on the other, as a button on a card does.</summary>
-    private static bool LaidOn(Widget a, Widget b) => Inside(a.Bounds, b.Bounds.Grown(.5f)) || Inside(b.Bounds, a.Bounds.Grown(.5f));
+    /// <summary>Whether two widgets, or what stands out of them such as the title on a card's top edge, cross.
+    /// One that lies wholly on the other, as a button on a card, does not count.</summary>
+    private static bool Clash(Widget a, Widget b) =>
+        Parts(a).Any(one => Parts(b).Any(other => Overlap(one, other) && !Inside(one, other.Grown(.5f)) && !Inside(other, one.Grown(.5f))));
+
+    private static IEnumerable<Rect> Parts(Widget widget) => widget.Children.OfType<Widget>()
+        .Where(part => part.Shown && part.IsDrawn && part.Opacity > 0 && part.Stretch == Axes.None && part.Size.X > 0 && part is not (UiImage or UiLabel))
+        .Select(part => part.Bounds).Where(part => !Inside(part, widget.Bounds.Grown(.5f))).Prepend(widget.Bounds);
 
     private static bool Nested(Widget a, Widget b) => a.SelfAndDescendants().Contains(b) || b.SelfAndDescendants().Contains(a);
 
