@@ -3,6 +3,9 @@ namespace Wobbleton.Art.Town;
 /// <summary>Walls, and the frames of reference in which things are hung on them: the wall lies at z = 0 and faces +Z.</summary>
 public static class WallKit
 {
+    /// <summary>The height of a sign's letters, in tolerances, below which they are only a stripe; a tolerance is about two pixels.</summary>
+    private const double SmallestLetters = 3.5;
+
     public static Surface Paint(Rgba colour) => new Surface(colour).Repaintable();
 
     /// <summary>A block of walls on a stone plinth, with the dark around its foot. <paramref name="foot"/> is the middle of its floor.</summary>
@@ -59,12 +62,15 @@ public static class WallKit
         }
     }
 
-    /// <summary>A board with piped letters, which from afar are a stripe.</summary>
+    /// <summary>A board with piped letters, which become a stripe only once they are too small to read.</summary>
     public static void Signboard(this MeshBuilder m, string text, Rgba board, Rgba letters, Xyz at, double height = .34)
     {
         double width = Lettering.Width(text, height);
         m.Box(board, at + (0, 0, .05), (width + .5, height + .26, .18), round: m.Bevel(.08));
-        if (m.IsFar())
+
+        // Measured against the letters' own height, not the shop's: a name stays readable down to a few pixels tall,
+        // so it must not vanish just because the window, and with it every pixel, got smaller.
+        if (height < m.Tolerance * SmallestLetters)
             m.Tile(letters.Mix(board, .4), at + (0, 0, .16), (width, height * .6));
         else
             m.Text(letters.Glowing(), text, at + (0, 0, .15), height, weight: .12);

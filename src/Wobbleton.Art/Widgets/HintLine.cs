@@ -1,16 +1,17 @@
 namespace Wobbleton.Art.Widgets;
 
-/// <summary>The line of plain English under a screen's title that says what to do there.</summary>
+/// <summary>The line of plain English under a screen's title that says what to do there. It follows the title down in a narrow layout.</summary>
 public sealed class HintLine : Widget
 {
     private const float LetterWidth = 10.4f;
 
-    public HintLine(string text)
+    /// <param name="balances">How many balances stand left of the title, which decides when both move down.</param>
+    public HintLine(string text, int balances = 2)
     {
         Add(new Plate { Stretch = Axes.Both, Colour = Ink.Faded(.78), IsFlat = true });
         Label = Add(new UiLabel { Style = new(19, White) { IsLight = true }, Stretch = Axes.Both, Size = (-28, 0) });
         Text = text;
-        this.At(Anchor.Top, 0, 88);
+        this.At(Anchor.Top, 0, 88).NarrowAt(Anchor.Top, 0, 150, below: Pill.RoomForTitle(balances));
     }
 
     public UiLabel Label { get; }

@@ -1,10 +1,14 @@
 namespace Wobbleton.Engine;
 
-/// <summary>Fits the 1280x720 layout to the window: it scales evenly, and the longer side gains room.</summary>
+/// <summary>Fits the 1280x720 layout to the window: it scales evenly and the longer side gains room, but a narrower window
+/// first gives up some of the width, so that a tall window's interface stays readable.</summary>
 public sealed class ScreenLayout(RunningGame game)
 {
     public const int Width = 1280;
     public const int Height = 720;
+
+    /// <summary>The narrowest the layout gets before it scales down instead.</summary>
+    public const int NarrowestWidth = 1000;
 
     /// <summary>Pixels for one layout unit.</summary>
     public float Scale => MathF.Min(Pixels.X / WidthInUse, Pixels.Y / Height);
@@ -30,9 +34,12 @@ public sealed class ScreenLayout(RunningGame game)
     }
 
     /// <summary>A picture of fixed shape keeps its interface inside it, so only that has to fit the window.</summary>
-    private float WidthInUse => game.Scene.Camera?.FixedAspect is { } aspect && !IsCovered ? Height * aspect : Width;
+    private float WidthInUse => game.Scene.Camera?.FixedAspect is { } aspect && !IsCovered ? Height * aspect : NarrowestWidth;
 
     private Vector2 Pixels => Vector2.Max(new(game.Platform.Screen.Size.Width, game.Platform.Screen.Size.Height), Vector2.One);
+
+    /// <summary>How much larger the scene's world looks than in a 16:9 window, for what is laid over a thing in it.</summary>
+    public float WorldZoom => game.Scene.Camera is { } camera ? camera.Zoom(camera.Viewport(SceneArea)) : 1;
 
     /// <summary>Where a point of the world is on screen, in layout units; none if it is behind the camera.</summary>
     public Vector2? Project(Vector3 point)

@@ -1,6 +1,7 @@
 namespace Wobbleton.Engine;
 
-/// <summary>Lays its shown children out in equal cells, row by row, packed toward its own anchor. It needs no size.</summary>
+/// <summary>Lays its shown children out in equal cells, row by row, packed toward its own anchor. It needs no size.
+/// A row too long for the parent breaks into shorter rows of even length.</summary>
 public sealed class UiFlow : Widget
 {
     /// <summary>The distance from one cell to the next.</summary>
@@ -16,13 +17,16 @@ public sealed class UiFlow : Widget
             count += child.Shown ? 1 : 0;
         if (count == 0)
             return;
-        var whole = Cell * new Vector2(Math.Min(count, Columns), (count - 1) / Columns + 1);
+        int fits = Math.Max(1, (int)(Room.Size.X / Cell.X)), columns = Math.Min(count, Columns);
+        if (columns > fits)
+            columns = (count - 1) / ((count - 1) / fits + 1) + 1;
+        var whole = Cell * new Vector2(columns, (count - 1) / columns + 1);
         var origin = Bounds.Min + (Bounds.Size - whole) * AnchorShare;
         foreach (var child in Children)
         {
             if (!child.Shown)
                 continue;
-            ((Widget)child).Arrange(new(origin + Cell * new Vector2(place % Columns, place / Columns), Cell));
+            ((Widget)child).Arrange(new(origin + Cell * new Vector2(place % columns, place / columns), Cell));
             place++;
         }
     }

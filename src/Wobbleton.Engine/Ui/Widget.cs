@@ -16,6 +16,12 @@ public class Widget : SceneObject
     /// <summary>Centres the widget on a point of the world, plus its offset, in place of the anchor.</summary>
     public Node? Follows { get; init; }
 
+    /// <summary>Where it goes instead in a layout narrower than <c>Below</c>, which has no room for it beside its neighbours.</summary>
+    public (Anchor Anchor, Xy Offset, float Below)? WhenNarrow { get; set; }
+
+    /// <summary>With <see cref="Follows"/>, the size grows and shrinks with the world's picture, as a hit area over a thing there must.</summary>
+    public bool SizedByWorld { get; init; }
+
     /// <summary>Whether clicks stop here instead of reaching what lies under.</summary>
     public bool BlocksClicks { get; set; }
 
@@ -33,8 +39,11 @@ public class Widget : SceneObject
 
     public Rect Bounds { get; private set; }
 
+    /// <summary>The area of the parent that the widget was last placed in.</summary>
+    protected Rect Room { get; private set; }
+
     /// <summary>The anchor as shares of a width and a height.</summary>
-    protected Vector2 AnchorShare => new Vector2((int)Anchor % 3, (int)Anchor / 3) / 2;
+    protected Vector2 AnchorShare => ShareOf(Anchor);
 
     /// <summary>A further squash about the centre, for widgets that answer the pointer.</summary>
     protected virtual Vector2 Squash => Vector2.One;
@@ -66,13 +75,20 @@ public class Widget : SceneObject
     {
         if (!Shown)
             return;
+        Room = parent;
+        var (anchor, offset) = WhenNarrow is { } narrow && Scene!.Game.Layout.Window.Size.X < narrow.Below ? (narrow.Anchor, narrow.Offset) : (Anchor, Offset);
         var size = Size + parent.Size * new Vector2((Stretch & Axes.X) != 0 ? 1 : 0, (Stretch & Axes.Y) != 0 ? 1 : 0);
-        var pinned = parent.Min + (parent.Size - size) * AnchorShare;
+        var pinned = parent.Min + (parent.Size - size) * ShareOf(anchor);
         if (Follows != null)
+        {
+            size *= SizedByWorld ? Scene!.Game.Layout.WorldZoom : 1;
             pinned = (Scene!.Game.Layout.Project(Follows.WorldPosition) ?? new Vector2(-1e5f)) - size / 2;
-        Bounds = new(pinned + Offset, size);
+        }
+        Bounds = new(pinned + offset, size);
         ArrangeChildren();
     }
+
+    private static Vector2 ShareOf(Anchor anchor) => new Vector2((int)anchor % 3, (int)anchor / 3) / 2;
 
     internal Widget? HitTest(Vector2 point)
     {

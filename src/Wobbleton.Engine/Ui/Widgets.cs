@@ -3,9 +3,17 @@ namespace Wobbleton.Engine;
 /// <summary>Placing and filling a widget as it is being built: <c>card.At(Anchor.Top, 0, 20).With(title, button)</c>.</summary>
 public static class Widgets
 {
+    /// <summary>Places the widget here at every width, in place of any narrow place it came with.</summary>
     public static T At<T>(this T widget, Anchor anchor, double x = 0, double y = 0) where T : Widget
     {
-        (widget.Anchor, widget.Offset) = (anchor, (x, y));
+        (widget.Anchor, widget.Offset, widget.WhenNarrow) = (anchor, (x, y), null);
+        return widget;
+    }
+
+    /// <summary>Where the widget goes instead when the layout is narrower than it was made for, or than <paramref name="below"/>.</summary>
+    public static T NarrowAt<T>(this T widget, Anchor anchor, double x = 0, double y = 0, double below = ScreenLayout.Width - .5) where T : Widget
+    {
+        widget.WhenNarrow = (anchor, (x, y), (float)below);
         return widget;
     }
 

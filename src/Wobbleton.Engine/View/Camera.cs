@@ -5,7 +5,7 @@ public sealed class Camera : Component
 {
     private const float Near = .4f;
     private const float DesignAspect = 16f / 9;
-    private const float WidestLens = 72;
+    private const float WidestLens = 72, WidestEver = 120;
 
     /// <summary>The vertical angle of view in degrees, in a 16:9 window. A narrower window sees more above and below.</summary>
     public float Lens { get; set; } = 40;
@@ -22,6 +22,9 @@ public sealed class Camera : Component
     /// <summary>Light of this camera's own, as in a room. Without it the scene's lights count.</summary>
     public Lighting? Lighting { get; init; }
 
+    /// <summary>The share of the 16:9 picture's width that a window of any shape keeps in view, even past the widest lens.</summary>
+    public float KeptWidth { get; init; } = .8f;
+
     /// <summary>Width over height of a picture of fixed shape, centred in the window.</summary>
     public float? FixedAspect { get; init; }
 
@@ -30,11 +33,23 @@ public sealed class Camera : Component
     /// <summary>The part of the scene's area that this camera fills.</summary>
     public Rect Viewport(Rect area) => FixedAspect is { } aspect ? area.Fit(aspect) : area;
 
-    public Matrix4x4 Projection(Rect viewport)
+    public Matrix4x4 Projection(Rect viewport) =>
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(SlopeIn(viewport)), viewport.Size.X / viewport.Size.Y, Near, Far);
+
+    /// <summary>How much larger the world looks, in layout units, than in a 16:9 window.</summary>
+    public float Zoom(Rect viewport) => viewport.Size.Y / SlopeIn(viewport) / (MathF.Min(viewport.Size.Y, ScreenLayout.Height) / Slope(Lens));
+
+    private float SlopeIn(Rect viewport)
     {
-        float aspect = viewport.Size.X / viewport.Size.Y;
-        float widening = FixedAspect == null ? MathF.Max(1, DesignAspect / aspect) : 1;
-        float angle = 2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(Lens) / 2) * widening);
-        return Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.Min(angle, float.DegreesToRadians(WidestLens)), aspect, Near, Far);
+        float aspect = viewport.Size.X / viewport.Size.Y, slope = Slope(Lens);
+        if (FixedAspect != null)
+            return slope;
+
+        // A narrower window keeps the whole width while the lens allows, and then at least the part that matters.
+        float whole = slope * MathF.Max(1, DesignAspect / aspect), kept = slope * MathF.Max(1, DesignAspect * KeptWidth / aspect);
+        return MathF.Min(MathF.Min(whole, MathF.Max(Slope(WidestLens), kept)), Slope(WidestEver));
     }
+
+    /// <summary>The tangent of half a vertical angle of view.</summary>
+    private static float Slope(float lens) => MathF.Tan(float.DegreesToRadians(lens) / 2);
 }

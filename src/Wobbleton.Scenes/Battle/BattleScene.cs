@@ -55,7 +55,8 @@ public static class BattleScene
         var entrance = hub.Square.Root.Add(Vacuums.Entrance, (3.2, 0, -.1), yaw: 20, size: .9);
         entrance.Attach(new ProbaMenu { PanelGruz = hub.Loading });
         var menu = hub.Menu.Page1.PanelMenu;
-        menu.Add(new Widget { Follows = entrance, Offset = (0, 44) }).Add(Labels.Floating("ROBOT BATTLE", (190, 34), 20));
+        // In a narrow layout the menu's right-hand column comes close, so the name keeps to the arena's near side.
+        menu.Add(new Widget { Follows = entrance, Offset = (0, 44) }.NarrowAt(Anchor.Centre, -90, 44)).Add(Labels.Floating("ROBOT BATTLE", (190, 34), 20));
         entrance.Attach(new TapArea { Radius = 1, Offset = (0, .5, 0), Only = menu });
     }
 }

@@ -21,12 +21,12 @@ public sealed class GalleryHud
         root.With(
             new Pill($"LEVEL {plan.Level}", 160).At(Anchor.TopLeft, 22, 18),
             Broken.At(Anchor.TopLeft, 22, 84), Bullets.At(Anchor.TopLeft, 22, 150), Seconds.At(Anchor.TopLeft, 22, 216));
-        Task = root.Add(new HintLine($"Break all {plan.Count} targets: three hits each.").At(Anchor.Bottom, 150, -18));
+        Task = root.Add(new HintLine($"Break all {plan.Count} targets: three hits each.").At(Anchor.Bottom, 150, -18).NarrowAt(Anchor.Bottom, -40, -18));
         Controls = root.AddLayer();
         Fire = [.. ToyGuns.All.Select(_ => Controls.Add(Buttons.Mash("FIRE")))];
         Pause = Controls.Add(Buttons.Pause().Hidden());
         Prompt = Controls.AddLayer("Tap prompt").With(
-            Labels.Floating("One tap loads, the next one fires!", (560, 50), 28).At(Anchor.Bottom, 150, -58), leave);
+            Labels.Floating("One tap loads, the next one fires!", (560, 50), 28).At(Anchor.Bottom, 150, -58).NarrowAt(Anchor.Bottom, -40, -58), leave);
         Paused = root.Add(new Dialog("PAUSED", (800, 250), Blue));
         Lost = root.Add(new Dialog("GAME OVER", (800, 320), Red));
 

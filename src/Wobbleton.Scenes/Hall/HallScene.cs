@@ -9,7 +9,7 @@ internal static class HallScene
 {
     public static Pose ViewOf(int bay) => Pose.Looking((bay * Gallery.BayWidth, 2.6, -6.5), (bay * Gallery.BayWidth, 1.65, 1));
 
-    public static Camera NewCamera() => new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 14 };
+    public static Camera NewCamera() => new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 14, KeptWidth = .92f };
 
     public static void Build(Scene scene)
     {

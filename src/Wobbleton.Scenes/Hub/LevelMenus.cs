@@ -9,6 +9,9 @@ internal static class LevelMenus
 {
     private const int LevelsOnPage = 10;
 
+    /// <summary>The narrowest layout with room for a page's arrow beside its card; in one narrower the arrow goes under the card.</summary>
+    private const int CardsBesideArrows = 1100;
+
     private static readonly Icon Target = new(new(Red, Icon.Circle(50, 50, 48)), new(White, Icon.Circle(50, 50, 33)), new(Red, Icon.Circle(50, 50, 17)));
 
     public static void Add(HubScene hub)
@@ -24,8 +27,8 @@ internal static class LevelMenus
         });
         TownPark.Add(hub.Square.Root);
         var loader = hub.Scene.Run(new ButtonManager { ZagrUrov = hub.Loading });
-        AddPage(hub, menu.Page1, first: 1, loader, Buttons.Next().Does(pages.Perexod12, () => menu.OtkrUrovni(menu.Page2)));
-        AddPage(hub, menu.Page2, first: LevelsOnPage + 1, loader, Buttons.Previous().Does(pages.Perexod21, () => menu.OtkrUrovni(menu.Page1)));
+        AddPage(hub, menu.Page1, first: 1, loader, Buttons.Next().NarrowAt(Anchor.Centre, 391, 352, below: CardsBesideArrows).Does(pages.Perexod12, () => menu.OtkrUrovni(menu.Page2)));
+        AddPage(hub, menu.Page2, first: LevelsOnPage + 1, loader, Buttons.Previous().NarrowAt(Anchor.Centre, -391, 352, below: CardsBesideArrows).Does(pages.Perexod21, () => menu.OtkrUrovni(menu.Page1)));
         // The prompt waits over the first page of levels, on its topmost layer.
         menu.Page1.Perexod.Add(hub.LevelManager.Oceniti);
         menu.Page2.PanelMenu.With(

@@ -11,7 +11,7 @@ public sealed class LevelHud
     {
         Root = root;
         Points = root.Add(Pill.Balance(Icons.Points));
-        root.Add(Pill.Title($"LEVEL {plan.Number}", 190));
+        root.Add(Pill.Title($"LEVEL {plan.Number}", 190).At(Anchor.Top, 0, 18));
         Seconds = root.Add(NewStopwatch().At(Anchor.Top, -168, 18));
         Stage = root.Add(new Pill("0/3", 120, Icons.Flag, Red).At(Anchor.Top, 168, 18));
 

@@ -17,7 +17,7 @@ public static class ArmouryScene
     public static void Build(Scene scene)
     {
         var roulette = new RouletteScene(scene, Look, KolOrujCam.Rules);
-        var camera = roulette.Gallery.AddCamera(KolOrujCam.FirstStand, new() { Lighting = Lights.Room, ShadowReach = 11 });
+        var camera = roulette.Gallery.AddCamera(KolOrujCam.FirstStand, new() { Lighting = Lights.Room, ShadowReach = 11, KeptWidth = .88f });
         foreach (int end in (int[])[-1, ArmouryArt.Stands.Count])
             roulette.Gallery.Add(ArmouryArt.Passage, FloorOf(end), yaw: 180).Shadow = Shadow.Still;
         TourStop[] stops = [.. ArmouryArt.Stands.Select((_, stand) => AddStand(roulette, stand))];

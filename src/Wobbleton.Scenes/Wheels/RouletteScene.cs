@@ -21,7 +21,7 @@ internal sealed class RouletteScene
     private readonly RouletteRules rules;
     private readonly WheelRoom room;
     private readonly List<Node> collected = [];
-    private readonly Button spin = new Button(Yellow, (280, 88), "SPIN").At(Anchor.Bottom, -190, -24);
+    private readonly Button spin = new Button(Yellow, (280, 88), "SPIN").At(Anchor.Bottom, -190, -24).NarrowAt(Anchor.BottomLeft, 297, -24);
     private readonly Button advert = Buttons.Advert("+1 SPIN", width: 220).At(Anchor.BottomLeft, 22, -28);
     private readonly Pill spins = Pill.Balance(SpinIcon), owned = Pill.Balance(Icons.Star, slot: 1);
 
@@ -112,7 +112,7 @@ internal sealed class RouletteScene
 
     private void Wire(PrizeRoulette script)
     {
-        var noSpins = Labels.Floating("No spins left. There is a free one every day!", (370, 80), 26).At(Anchor.Bottom, -190, -24);
+        var noSpins = Labels.Floating("No spins left. There is a free one every day!", (370, 80), 26).At(Anchor.Bottom, -190, -24).NarrowAt(Anchor.BottomLeft, 252, -24);
         Panel.Attach(new Motion(_ => noSpins.Shown = !spin.Shown));
         Panel.With(
             Pill.Title(look.Title),
@@ -128,23 +128,25 @@ internal sealed class RouletteScene
 
     private Dialog NewHint()
     {
-        var hint = new Dialog("THE RARE ONES", (Math.Max(look.Rare.Count, 5) * 156 + 50, 440), look.Colour);
+        // A long row of rare ones gets narrower pages, so that the card still fits the narrowest layout.
+        float page = MathF.Min(156, (ScreenLayout.NarrowestWidth - 110f) / look.Rare.Count);
+        var hint = new Dialog("THE RARE ONES", (Math.Max(look.Rare.Count, 5) * page + 50, 440), look.Colour);
         hint.Card.With(
             Labels.Body($"A rare {look.Noun} is the hardest to win. Once it is yours it earns for you, even while you are away. "
                 + "Collect its earnings under BONUS in the square.",
                 (hint.Card.Size.X - 110, 76), 21).At(Anchor.Top, 0, 46),
-            new UiFlow { Cell = (156, 270) }.At(Anchor.Bottom, 0, -26).With(look.Rare.Select(HintPage)));
+            new UiFlow { Cell = (page, 270) }.At(Anchor.Bottom, 0, -26).With(look.Rare.Select(item => HintPage(item, page - 10))));
         return hint;
     }
 
-    private Widget HintPage(int item)
+    private Widget HintPage(int item, float width)
     {
         bool gold = Rarities.PaysGold(rules.Owned[item]);
-        var income = Labels.Bold(gold ? "1 ¤ an hour" : "1 ¤ a minute", (134, 30), 18).At(Anchor.Bottom, 0, -12);
+        var income = Labels.Bold(gold ? "1 ¤ an hour" : "1 ¤ a minute", (width - 6, 30), 18).At(Anchor.Bottom, 0, -12);
         income.Icon = gold ? Icons.GoldBar : Icons.Points;
-        return new Plate { Colour = White, Size = (146, 270), Radius = 20, IsFlat = true }.With(
-            new UiModel { Model = look.Items[item], Size = (134, 170), View = (16, 10) }.At(Anchor.Top, 0, 12),
-            Labels.Body(look.Items[item].Name, (134, 42), 17).At(Anchor.Bottom, 0, -42),
+        return new Plate { Colour = White, Size = (width, 270), Radius = 20, IsFlat = true }.With(
+            new UiModel { Model = look.Items[item], Size = (width - 12, 170), View = (16, 10) }.At(Anchor.Top, 0, 12),
+            Labels.Body(look.Items[item].Name, (width - 6, 42), 17).At(Anchor.Bottom, 0, -42),
             income);
     }
 }

@@ -17,7 +17,7 @@ public static class ToyShopScene
     public static void Build(Scene scene)
     {
         var roulette = new RouletteScene(scene, Look, RandomS.Rules);
-        var camera = roulette.Gallery.AddCamera(ViewOf(0), new() { Lighting = Lights.Cabinet, ShadowReach = 10 });
+        var camera = roulette.Gallery.AddCamera(ViewOf(0), new() { Lighting = Lights.Cabinet, ShadowReach = 10, KeptWidth = .88f });
         roulette.Gallery.Add(ToyShopArt.Gallery, FloorOf(1), yaw: 180).Shadow = Shadow.Still;
         TourStop[] stops = [.. ToyShopArt.Walls.Select((_, wall) => AddWall(roulette, wall))];
         var row = new TourRow(camera.Node, roulette.GalleryPanel, stops, CamKolLudi.ClipName, pulsesArrows: false);

@@ -70,7 +70,7 @@ public class RaceTests
         game.TurnVertical();
         Assert.Equal(1.5f, game.Game.Layout.Scale);
         game.Click("Horizontal");
-        Assert.Equal(720f / 1280, game.Game.Layout.Scale);
+        Assert.Equal(720f / ScreenLayout.NarrowestWidth, game.Game.Layout.Scale);
     }
 
     [Theory]

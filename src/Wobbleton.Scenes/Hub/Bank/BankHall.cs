@@ -25,7 +25,7 @@ internal static class BankHall
         tries.Label.At(Anchor.Right, -16).Size = (56, Pill.Height);
         var keypad = new Keypad();
 
-        canvas.With(Pill.Title("THE BANK", 200), GoldPill.New(hub.Scene.Game.Store), close);
+        canvas.With(Pill.Title("THE BANK", 200, balances: 3), GoldPill.New(hub.Scene.Game.Store), close);
         var script = hub.Scene.Run(new Bank
         {
             Cam1 = hub.Square.Root,
@@ -34,16 +34,16 @@ internal static class BankHall
             Canvas2 = canvas,
             Door = door.Clips,
             Menu = canvas.AddLayer().With(
-                new HintLine("Guess the vault's code, and all that is inside is yours."),
-                LootCard("IN THE VAULT", 220, out var promised).At(Anchor.Left, 28, 10),
+                new HintLine("Guess the vault's code, and all that is inside is yours.", balances: 3),
+                LootCard("IN THE VAULT", 220, out var promised).At(Anchor.Left, 28, 10).NarrowAt(Anchor.BottomLeft, 28, -110),
                 tries.At(Anchor.BottomLeft, 28, -34), enter.At(Anchor.Bottom, 0, -26), advert.At(Anchor.BottomLeft, 262, -26), info),
             PanelVVod = canvas.AddLayer().Hidden().With(
-                new HintLine("Type one of the twenty codes."),
-                new Card("IT IS ONE OF THESE", (340, 300), Lilac).At(Anchor.Left, 28, 28).With(CodeList(columns: 4).At(Anchor.Centre, 0, 12)),
-                keypad.Card.At(Anchor.Right, -40, 28)),
+                new HintLine("Type one of the twenty codes.", balances: 3),
+                new Card("IT IS ONE OF THESE", (340, 300), Lilac).At(Anchor.Left, 28, 28).NarrowAt(Anchor.BottomLeft, 28, -26).With(CodeList(columns: 4).At(Anchor.Centre, 0, 12)),
+                keypad.Card.At(Anchor.Right, -40, 28).NarrowAt(Anchor.BottomRight, -28, -26)),
             BankZabr = canvas.AddLayer().Hidden().With(
-                new HintLine("You cracked it!"),
-                LootCard("YOUR LOOT", 320, out var won).WithButtons(take).At(Anchor.Right, -40, 30)),
+                new HintLine("You cracked it!", balances: 3),
+                LootCard("YOUR LOOT", 320, out var won).WithButtons(take).At(Anchor.Right, -40, 30).NarrowAt(Anchor.BottomRight, -28, -26)),
             PanelInfo = hub.Dialogs.Add(HowItWorks(understood)),
             Contents = [promised, won],
             Text = tries.Label,

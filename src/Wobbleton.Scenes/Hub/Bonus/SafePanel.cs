@@ -13,17 +13,17 @@ internal sealed class SafePanel
 
     public SafePanel(Widget canvas)
     {
-        Root = canvas.AddLayer().Hidden().With(Pill.Title("DAILY SAFE", 200), banner, Counting, Choosing, close);
-        Opening = [Root.Add(new HintLine("The safe is opening...")), banner];
+        Root = canvas.AddLayer().Hidden().With(Pill.Title("DAILY SAFE", 200, balances: 3), banner, Counting, Choosing, close);
+        Opening = [Root.Add(new HintLine("The safe is opening...", balances: 3)), banner];
         Announcement = banner.Attach(new ClipPlayer());
-        Gold = [.. AnimBonus.DailyGoldRewards.Select(amount => AddOffer("GOLD", amount, Icons.GoldBar, takeGold).At(Anchor.Centre, -410, 40))];
-        Points = [.. AnimBonus.DailyPointRewards.Select(amount => AddOffer("POINTS", amount, Icons.Points, takePoints).At(Anchor.Centre, 410, 40))];
+        Gold = [.. AnimBonus.DailyGoldRewards.Select(amount => AddOffer("GOLD", amount, Icons.GoldBar, takeGold).At(Anchor.Centre, -410, 40).NarrowAt(Anchor.Left, 50, 64))];
+        Points = [.. AnimBonus.DailyPointRewards.Select(amount => AddOffer("POINTS", amount, Icons.Points, takePoints).At(Anchor.Centre, 410, 40).NarrowAt(Anchor.Right, -50, 64))];
     }
 
     public Widget Root { get; }
     public IReadOnlyList<Widget> Opening { get; }
-    public Widget Counting { get; } = new HintLine("What will it be today?").Hidden();
-    public Widget Choosing { get; } = new HintLine("Take the gold or the points. If you leave, both are gone.").Hidden();
+    public Widget Counting { get; } = new HintLine("What will it be today?", balances: 3).Hidden();
+    public Widget Choosing { get; } = new HintLine("Take the gold or the points. If you leave, both are gone.", balances: 3).Hidden();
     public ClipPlayer Announcement { get; }
     public IReadOnlyList<Widget> Gold { get; }
     public IReadOnlyList<Widget> Points { get; }

@@ -19,7 +19,7 @@ internal sealed class ClickerStand
     private ClickerStand(HubScene hub)
     {
         (scene, room) = (hub.Scene, hub.Scene.World.Add(new Node { Name = "Clicker stand" }.Hidden()));
-        room.AddCamera(Pose.Looking((0, 2.5, -7.2), (0, 1.62, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13 });
+        room.AddCamera(Pose.Looking((0, 2.5, -7.2), (0, 1.62, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13, KeptWidth = 1 });
         arcade = room.Furnish(ClickerArt.Arcade);
         var score = new UiLabel { Name = "Score", Text = "0$", Style = new(50, Yellow), Size = (300, 66), Follows = Mark(ClickerArt.Board) };
         panel = hub.Panels.AddLayer("Clicker panel").Hidden()
@@ -61,7 +61,7 @@ internal sealed class ClickerStand
             cap.Scale = (1 + .05 * sunk, 1 - .6 * sunk, 1 + .05 * sunk);
             (gain.Nudge, gain.Opacity) = ((150, -40 - 50 * Ease.Out(t)), 1 - Ease.Between(t, .6f, 1));
         })));
-        var button = new UiButton { Name = "Big button", Size = (300, 270), ActsOnPress = true, ClickSound = Sounds.Coin, Follows = cap };
+        var button = new UiButton { Name = "Big button", Size = (300, 270), ActsOnPress = true, ClickSound = Sounds.Coin, Follows = cap, SizedByWorld = true };
         panel.Add(button.With(gain)).Does(script.OnClick, () =>
         {
             gain.Text = $"+{script.ScoreIncrease}$";
@@ -74,7 +74,7 @@ internal sealed class ClickerStand
     {
         UiLabel perTap = Labels.Bold("", (240, 32), 22).At(Anchor.Centre, 0, -16), perSecond = Labels.Bold("", (240, 32), 22).At(Anchor.Centre, 0, 16);
         panel.With(
-            new Plate { Size = (270, 88) }.At(Anchor.TopLeft, 22, 92).With(perTap, perSecond),
+            new Plate { Size = (270, 88) }.At(Anchor.TopLeft, 22, 92).NarrowAt(Anchor.TopLeft, 22, 200).With(perTap, perSecond),
             Buttons.Main("SHOP", width: 220).At(Anchor.Bottom, 0, -22).Does(script.ShowShopPan),
             shop.Card);
         panel.Attach(new Motion(_ =>

@@ -7,7 +7,7 @@ internal sealed class ExchangePanel : Widget
 {
     private static readonly Xy[] Heap = [(0, 0), (-46, 0), (46, 0), (-23, -26), (23, -26), (0, -52)];
 
-    private readonly Card card = new Card("EXCHANGE OFFICE", (800, 410), Orange).At(Anchor.Centre, 0, 30);
+    private readonly Card card = new Card("EXCHANGE OFFICE", (770, 410), Orange).At(Anchor.Centre, 0, 30);
 
     public ExchangePanel()
     {
@@ -18,7 +18,7 @@ internal sealed class ExchangePanel : Widget
     public void Wire(Obmenik office)
     {
         card.AddClose().Does(office.ObmenikZakr);
-        var offers = card.Add(new UiFlow { Cell = (250, 280) }.At(Anchor.Bottom, 0, -34));
+        var offers = card.Add(new UiFlow { Cell = (240, 280) }.At(Anchor.Bottom, 0, -34));
         foreach (int gold in Obmenik.Exchanges)
         {
             var offer = offers.Add(new Plate { Colour = Yellow.Lighter(.62), IsFlat = true, Size = (232, 280) });

@@ -1,0 +1,86 @@
+namespace Wobbleton.Tests.Scenes;
+
+public class LayoutTests
+{
+    /// <summary>16:9, 16:10, tall, square and very wide; 960x540 and 1920x1080 are 16:9 and lay out as 1280x720 does.</summary>
+    public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 1280, 800 }, { 720, 1280 }, { 1000, 1000 }, { 2560, 1080 } };
+
+    /// <summary>On every pictured view: each button in reach lies whole in its part of the window and clear of the others,
+    /// and no two of the cards, pills and buttons laid straight on the screen overlap.</summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void NothingOnAnyScreenIsCutOffOrOverlaps(int width, int height)
+    {
+        var faults = new List<string>();
+        foreach (var view in View.Of(scene: null))
+        {
+            var game = view.Visit(new BlindScreen { Size = (width, height) });
+            game.Step();
+            var layout = game.Game.Layout;
+            var buttons = game.Widgets.OfType<UiButton>().Where(button => InReach(game, button)).ToList();
+            foreach (var button in buttons)
+                if (!Inside(button.Bounds, (button.Scene == game.Game.Overlay ? layout.Window : layout.SceneArea).Grown(.5f)))
+                    faults.Add($"{view}: \"{button.Name}\" is cut off at {button.Bounds}");
+
+            foreach (var pieces in new[] { buttons.Cast<Widget>().ToList(), Pieces(game.Game.Scene.Ui), Pieces(game.Game.Overlay.Ui) })
+                for (int i = 0; i < pieces.Count; i++)
+                    for (int j = i + 1; j < pieces.Count; j++)
+                        if (!Nested(pieces[i], pieces[j]) && Clash(pieces[i], pieces[j]))
+                            faults.Add($"{view}: {Describe(pieces[i])} overlaps {Describe(pieces[j])}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static bool InReach(Player game, UiButton button)
+    {
+        if (!game.Game.Layout.Window.Contains(button.Bounds.Centre))
+            return !FollowsTheWorld(button);
+        var hit = game.Game.Input.WidgetAt(button.Bounds.Centre * game.Game.Layout.Scale);
+        return hit != null && button.SelfAndDescendants().Contains(hit);
+    }
+
+    /// <summary>Whether it rides on a thing in the world, which may well be out of view.</summary>
+    private static bool FollowsTheWorld(Widget widget) => widget.Follows != null || widget.Parent is Widget parent && FollowsTheWorld(parent);
+
+    /// <summary>What is laid straight on the screen or on a full-screen layer, above the last panel that covers the screen.
+    /// Loose pictures and words are left out: a pointing hand means to lie over what it points at, and a label's box is wider than its text.</summary>
+    private static List<Widget> Pieces(Widget root, List<Widget>? pieces = null)
+    {
+        pieces ??= [];
+        foreach (Widget child in root.Children)
+        {
+            if (!child.Shown || !child.IsDrawn || child.Follows != null || child is UiImage or UiLabel)
+                continue;
+            if (child.Stretch == Axes.Both)
+            {
+                if (child.BlocksClicks)
+                    pieces.Clear();
+                Pieces(child, pieces);
+            }
+            else if (child.Stretch == Axes.None && child.Size.X > 0)
+                pieces.Add(child);
+        }
+
+        return pieces;
+    }
+
+    private static string Describe(Widget widget) => $"{widget.GetType().Name} \"{widget.Name}\" at {widget.Bounds.Min}+{widget.Bounds.Size}";
+
+    /// <summary>Whether two widgets, or what stands out of them such as the title on a card's top edge, cross.
+    /// One that lies wholly on the other, as a button on a card, does not count.</summary>
+    private static bool Clash(Widget a, Widget b) =>
+        Parts(a).Any(one => Parts(b).Any(other => Overlap(one, other) && !Inside(one, other.Grown(.5f)) && !Inside(other, one.Grown(.5f))));
+
+    private static IEnumerable<Rect> Parts(Widget widget) => widget.Children.OfType<Widget>()
+        .Where(part => part.Shown && part.IsDrawn && part.Opacity > 0 && part.Stretch == Axes.None && part.Size.X > 0 && part is not (UiImage or UiLabel))
+        .Select(part => part.Bounds).Where(part => !Inside(part, widget.Bounds.Grown(.5f))).Prepend(widget.Bounds);
+
+    private static bool Nested(Widget a, Widget b) => a.SelfAndDescendants().Contains(b) || b.SelfAndDescendants().Contains(a);
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+    private static bool Overlap(Rect a, Rect b) =>
+        MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.Min.X, b.Min.X) > 1 && MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Min.Y, b.Min.Y) > 1;
+}
