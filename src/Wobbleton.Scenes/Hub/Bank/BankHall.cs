@@ -36,7 +36,7 @@ internal static class BankHall
             Menu = canvas.AddLayer().With(
                 new HintLine("Guess the vault's code, and all that is inside is yours.", balances: 3),
                 LootCard("IN THE VAULT", 220, out var promised).At(Anchor.Left, 28, 10).NarrowAt(Anchor.BottomLeft, 28, -110),
-                tries.At(Anchor.BottomLeft, 28, -34), enter.At(Anchor.Bottom, 0, -26), advert.At(Anchor.BottomLeft, 262, -26), info),
+                tries.At(Anchor.BottomLeft, 28, -34), enter.At(Anchor.Bottom, 0, -26), advert.At(Anchor.Bottom, 270, -26), info),
             PanelVVod = canvas.AddLayer().Hidden().With(
                 new HintLine("Type one of the twenty codes.", balances: 3),
                 new Card("IT IS ONE OF THESE", (340, 300), Lilac).At(Anchor.Left, 28, 28).NarrowAt(Anchor.BottomLeft, 28, -26).With(CodeList(columns: 4).At(Anchor.Centre, 0, 12)),
