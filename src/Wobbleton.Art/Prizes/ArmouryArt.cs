@@ -46,10 +46,11 @@ public static class ArmouryArt
             m.Ring(Steel.Gloss(), (5.5, .85, -2.3), .55, .04);
         }
 
-        // Odds at the back of the room, drawn more coarsely than the wheel in front of them.
-        using var rough = m.Coarser(.03);
-        Rack(m);
-        Chest(m);
+        // Odds beside the wheel, drawn more coarsely than it, the rack at the back most of all.
+        using (m.Coarser(.05))
+            Rack(m);
+        using (m.Coarser(.03))
+            Chest(m);
     });
 
     /// <summary>A rack of toy swords against the wall, between the wheel and the window.</summary>
