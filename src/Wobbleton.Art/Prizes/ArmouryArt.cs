@@ -45,7 +45,53 @@ public static class ArmouryArt
             m.Cylinder(Wood, (5.5, .55, -2.3), .55, 1.1, round: .2);
             m.Ring(Steel.Gloss(), (5.5, .85, -2.3), .55, .04);
         }
+
+        // Odds beside the wheel, drawn more coarsely than it, the rack at the back most of all.
+        using (m.Coarser(.05))
+            Rack(m);
+        using (m.Coarser(.03))
+            Chest(m);
     });
+
+    /// <summary>A rack of toy swords against the wall, between the wheel and the window.</summary>
+    private static void Rack(MeshBuilder m)
+    {
+        using var placed = m.At((-.35, 0, Wall + .4));
+        m.Smudge(Shade, (0, .02, 0), (1.9, .8));
+        m.Box(Wood.Lighter(.1), (0, .1, 0), (1.5, .2, .5), round: .06);
+        foreach (int _ in m.Row(2, (0, .6, 0)))
+            m.Box(Wood.Lighter(.1), (0, 1, .04), (1.36, .1, .12), round: .04);
+        foreach (int _ in m.BothSides())
+        {
+            m.Box(Wood, (.66, 1.05, 0), (.14, 2.1, .14), round: .05);
+            m.Ball(Gold.Gloss(), (.66, 2.2, 0), .12);
+        }
+
+        foreach (int i in m.Row(3, (.4, 0, 0)))
+            using (m.At((0, 1, .12), (0, 0, 180 + (i - 1) * 5), .95))
+                Sword(m);
+    }
+
+    /// <summary>An open chest on the rug, heaped with coins, a sword and a shield sticking out.</summary>
+    private static void Chest(MeshBuilder m)
+    {
+        using var placed = m.At((-.1, 0, 1.3), (0, -14, 0), .85);
+        m.Smudge(Shade, (0, .02, 0), (1.6, 1.1));
+        m.Box(Wood, (0, .3, 0), (1.1, .6, .7), round: .08);
+        foreach (int _ in m.BothSides())
+            m.Box(Gold.Gloss(), (.36, .3, 0), (.1, .62, .72), round: .03);
+        m.Box(Gold.Gloss(), (0, .38, .35), (.2, .22, .06), round: .03);
+        m.Box(Wood.Lighter(.1), (0, .92, -.4), (1.1, .66, .14), round: .06, turn: (-18, 0, 0));
+        foreach (int _ in m.BothSides())
+            m.Box(Gold.Gloss(), (.36, .92, -.4), (.1, .68, .16), round: .03, turn: (-18, 0, 0));
+        using (m.At((.24, .68, -.06), (0, 0, -22), .6))
+            Sword(m);
+        using (m.At((-.26, .72, -.12), (-12, 0, 14), .55))
+            Shield(m, Teal);
+        m.Dome(Yellow.Gloss(), (0, .58, .04), (.96, .22, .58));
+        foreach (int i in m.Row(3, (.26, 0, 0)))
+            m.Cylinder(Gold.Lighter(.2).Gloss(), (0, .7 + i % 2 * .03, .12), .09, .03, turn: (50 - i * 20, 0, 0));
+    }
 
     /// <summary>A stretch of the gallery with three plinths under three banners.</summary>
     public static Model Bay(Rgba colour) => new("Weapon stand", m =>

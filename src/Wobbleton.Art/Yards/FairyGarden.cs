@@ -106,6 +106,37 @@ internal static class FairyGarden
         m.Tube(Plum, [.. spiral.Select(p => (Xyz)(p.X - .1, p.Y + .5, .22 * Math.Sqrt(1 - (p.X * p.X + p.Y * p.Y) / .16)))], .03);
     });
 
+    /// <summary>Signs that the fairies live here: a ring of toadstools, a cluster of crystals and a stump with a door in it.</summary>
+    private static void FairyTraces(MeshBuilder m)
+    {
+        // Small on the lawn, so they are drawn coarsely.
+        using var rough = m.Coarser(.06);
+        using (m.At((-1.6, 0, .85), size: 1.2))
+            foreach (int i in m.Around(7))
+            {
+                m.Toadstool(i % 2 == 0 ? White : Pink, (0, 0, .55), .2 + i % 3 * .04);
+                m.Star(Yellow.Glowing(), (0, .45 + i % 2 * .2, .3), .05);
+            }
+
+        using (m.At((-1.45, 0, -2.55), size: 1.8))
+        {
+            m.Smudge(Shade, (0, .02, 0), (.8, .7));
+            Rgba[] crystals = [Lilac, Pink, Teal, Lilac, Blue];
+            foreach (int i in m.Around(crystals.Length))
+                m.Cylinder(crystals[i].Lighter(.2).Gloss(), (0, .16 + i % 2 * .06, .14), .09 + i % 2 * .03, .32 + i % 2 * .12, top: .02, turn: (22, 0, 0));
+            m.Cylinder(Lilac.Gloss(), (0, .25, 0), .13, .5, top: .02);
+        }
+
+        using var stump = m.At((3.6, 0, .3), (0, 200, 0), 1.6);
+        m.Smudge(Shade, (0, .02, 0), (.9, .9));
+        m.Cylinder(Wood, (0, .22, 0), .32, .44, top: .28, round: .05);
+        m.Cylinder(Sand, (0, .445, 0), .25, .02);
+        foreach (int _ in m.Around(3))
+            m.Rod(Wood, (0, .08, .22), (0, 0, .42), .08, .03);
+        m.Door(Teal, Gold, (0, 0, .3), .2, .28);
+        m.Toadstool(Orange, (.22, .44, .05), .16);
+    }
+
     public static YardDesign Design { get; } = GroundKit.Yard("Fairy Garden", Grass.Mix(Teal, .4), Lilac.Lighter(.3), m =>
     {
         m.Mat(Grass.Mix(Teal, .3).Lighter(.18), (0, .012, -.3), (9.4, 6.2), 3);
@@ -114,6 +145,7 @@ internal static class FairyGarden
         m.Stones(Pink.Lighter(.5), (0, -3.3), (-.25, -2.7), (-.3, -2.05), (-.1, -1.4), (.15, -.75), (.25, -.1), (.1, .6), (0, 1.3));
         foreach (int i in m.Verges())
             m.Toadstool(Party[i % Party.Count], default, .24 + i % 3 * .05);
+        FairyTraces(m);
     },
         ToadstoolHouse.At(-3.1, 2.4, -15), Well.At(-3.6, -1.9, -15), Castle.At(3.4, 2.5, 15), Unicorn.At(1.5, -1.2, 55), FrogPrince.At(-1.5, -.9, -10),
         Rainbow.At(0, 2.7), Snail.At(3.3, -2.5));

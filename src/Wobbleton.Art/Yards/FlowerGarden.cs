@@ -117,6 +117,45 @@ internal static class FlowerGarden
             m.Mat(Cocoa, (0, .642, .36), (.045, .11));
     });
 
+    /// <summary>What the gardener leaves on the lawn: clay pots stacked by a trowel, a tray of seedlings and a gnome keeping watch.</summary>
+    private static void GardenersOdds(MeshBuilder m)
+    {
+        // Small on the lawn, so they are drawn coarsely.
+        using var rough = m.Coarser(.06);
+        Xy[] pot = [(.13, 0), (.18, .24), (.21, .25), (.21, .31), (.17, .31), (.14, .08), (0, .08)];
+        using (m.At((-4.1, 0, .8), (0, 200, 0), 1.5))
+        {
+            m.Smudge(Shade, (0, .02, 0), (1.2, .8));
+            foreach (int _ in m.Row(3, (0, .09, 0)))
+                m.Lathe(Brick, (-.22, .09, 0), pot, .02);
+            m.Lathe(Brick.Lighter(.12), (.3, .21, 0), pot, .02, turn: (0, 0, 80));
+            using var trowel = m.At((.05, .03, -.32), (0, 35, 0));
+            m.Ball(Steel.Gloss(), (0, 0, .14), (.17, .04, .3));
+            m.Cylinder(Red.Gloss(), (0, .02, -.13), .045, .22, round: .02, turn: Forward);
+        }
+
+        using (m.At((-2.6, 0, 1.4), (0, 170, 0), 1.5))
+        {
+            m.Smudge(Shade, (0, .02, 0), (1, .7));
+            m.Box(Teal, (0, .08, 0), (.8, .16, .5), round: .03);
+            m.Mat(Cocoa, (0, .165, 0), (.72, .42), .04);
+            foreach (int _ in m.Row(3, (.24, 0, 0)))
+                foreach (int row in m.Row(2, (0, 0, .2)))
+                    m.Sprout(Leaf.Lighter(row > 0 ? .15 : 0), (0, .16, 0), .13);
+        }
+
+        using var gnome = m.At((.95, 0, -1.9), (0, 195, 0), 1.35);
+        m.Smudge(Shade, (0, .02, 0), (.6, .6));
+        m.Cylinder(Blue, (0, .19, 0), .18, .38, top: .13, round: .05);
+        using (m.Finer(.4))
+            m.Head(Peach, (0, .5, 0), .16);
+        m.Ball(Pink, (0, .48, .16), .04);
+        m.Ball(White, (0, .36, .08), (.26, .16, .14));
+        m.Cylinder(Red.Gloss(), (0, .76, -.03), .17, .32, top: 0, round: .02, turn: (-15, 0, 0));
+        foreach (int _ in m.BothSides())
+            m.Ball(Cocoa, (.08, .04, .03), (.11, .08, .16));
+    }
+
     public static YardDesign Design { get; } = GroundKit.Yard("Flower Garden", Grass, Wood, m =>
     {
         m.MownStripes(Grass.Lighter(.12));
@@ -125,6 +164,7 @@ internal static class FlowerGarden
         m.Tubs(Brick, Pink, Yellow);
         m.Tufts(Pink, White, Lilac, Red);
         m.Stones(Pavement, (0, -3.3), (.15, -2.6), (.3, -1.9), (.3, -1.2), (.2, -.5), (.1, .2), (0, .9), (0, 1.6));
+        GardenersOdds(m);
     },
         RoseArch.At(0, 2.7), CherryTree.At(-3.7, 2.5), Sunflowers.At(3.1, 2.7, 8), BirdBath.At(-1.5, .2), Bench.At(-3.9, -.8, -30),
         Beehive.At(4.1, -.5, 15), FlowerBarrow.At(-1.7, -2.5, 65), WateringCan.At(2.6, -2.5, 10), Sundial.At(1.7, 0));

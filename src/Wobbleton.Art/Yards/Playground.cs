@@ -97,12 +97,45 @@ internal static class Playground
         m.Star(Yellow, (0, 0, -.02), .28);
     });
 
+    /// <summary>What the children leave between the rides: a chalked hopscotch, a bucket and spade and a skipping rope.</summary>
+    private static void LeftOut(MeshBuilder m)
+    {
+        // Small on the lawn, so they are drawn coarsely.
+        using var rough = m.Coarser(.06);
+        int[] hops = [1, 1, 2, 1, 2, 1];
+        for (int i = 0; i < hops.Length; i++)
+            foreach (int side in m.Row(hops[i], (0, 0, .58)))
+            {
+                m.Mat(White, (-1.9 + i * .58, .016, 1.45), (.56, .56), .06);
+                m.Mat(Party[(i * 2 + side) % Party.Count].Lighter(.15), (-1.9 + i * .58, .02, 1.45), (.46, .46), .05);
+            }
+
+        m.Dome(Stone, (-.16, .02, 1.16), (.16, .08, .13));
+
+        using (m.At((2.7, 0, -1.3), (0, 150, 0), 1.6))
+        {
+            m.Smudge(Shade, (0, .02, 0), (.9, .7));
+            m.Lathe(Red.Gloss(), default, [(.13, 0), (.17, .3), (.14, .3), (.11, .05), (0, .05)], .02);
+            m.Ring(Yellow, (0, .3, 0), .16, .02, (0, 90, 60), 180);
+            using var spade = m.At((.3, .04, 0), (0, 0, -4));
+            m.Box(Blue.Gloss(), (0, 0, .16), (.18, .04, .2), round: .03);
+            m.Rod(Yellow, (0, 0, .04), (0, .02, -.3), .025);
+            m.Box(Yellow, (0, .02, -.32), (.14, .04, .04), round: .02);
+        }
+
+        using var rope = m.At((-2.75, .04, -1.35), (0, 10, 0), 1.3);
+        m.Tube(White, [(-.55, 0, 0), (-.3, 0, -.22), (.05, 0, -.15), (.25, 0, .12), (.55, 0, .05)], .035, round: .15);
+        foreach (int side in m.BothSides())
+            m.Cylinder(side > 0 ? Red.Gloss() : Teal.Gloss(), (.66, .02, .05), .045, .2, round: .02, turn: Sideways);
+    }
+
     public static YardDesign Design { get; } = GroundKit.Yard("Playground", Grass, Grass.Lighter(.15), m =>
     {
         m.Mat(Peach, (0, .012, 0), (10.2, 7.2), 1);
         m.PicketFence(White, Glass.Lighter(.2));
         m.Edging(Yellow);
         m.Tufts(White);
+        LeftOut(m);
     },
         Swing.At(-1.55, 2.8), Slide.At(-3.9, 2.2, -50), Rocket.At(.6, 2.8), Hoop.At(2.1, 3), Playhouse.At(3.9, 2.6, 15),
         Seesaw.At(-1.4, -.1), Roundabout.At(1.2, -.05), Trampoline.At(3.7, -.1), SpringHorse.At(-4, -.6, -65),

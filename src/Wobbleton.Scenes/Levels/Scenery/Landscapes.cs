@@ -36,7 +36,7 @@ public static class Landscapes
         Walkway = Sand,
         Buildings = Country.Farm.Buildings,
         Trees = [Country.Farm.Poplar, Plants.AppleTree],
-        Shrubs = [Plants.Tuft, Plants.Bush, Country.Farm.Sheep, Plants.Tuft],
+        Shrubs = [Plants.Tuft, Plants.Bush, Country.Farm.Sheep, Plants.FlowerBush],
         Props = [Plants.Tuft, Plants.Tulips],
         Fields = [Country.Farm.Wheat, Country.Farm.Sunflowers, Country.Farm.Cabbages, Country.Farm.Pumpkins, .. Country.Farm.Props],
         Fences = [Country.Farm.Fence],
