@@ -12,8 +12,8 @@ internal sealed class SmoothTarget(GL gl)
     private (int Width, int Height) size;
     private bool? resolvesDirectly;
 
-    /// <summary>Binds and clears it, at a new size if need be.</summary>
-    public void Begin(int width, int height, ClearBufferMask clear)
+    /// <summary>Binds it and clears its depth, and its colour too if one is given, at a new size if need be.</summary>
+    public void Begin(int width, int height, Rgba? background = null)
     {
         if (size != (width, height))
         {
@@ -24,7 +24,9 @@ internal sealed class SmoothTarget(GL gl)
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
-        gl.Clear(clear);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (background is { } clear)
+            gl.ClearBuffer(BufferKind.Color, 0, [clear.R / 255f, clear.G / 255f, clear.B / 255f, clear.A / 255f]);
     }
 
     /// <summary>Resolves the picture into the plain framebuffer, which stays bound.</summary>
