@@ -118,7 +118,7 @@ internal sealed class ShadowMap
         stale.Clear();
     }
 
-    /// <summary>Joins patches wherever one copy of the box around them is no larger than a copy of each.</summary>
+    /// <summary>Joins two patches wherever the rectangle around both is no larger than the two together.</summary>
     private static void Merge(List<PixelRect> patches)
     {
         for (int i = 0; i < patches.Count; i++)
