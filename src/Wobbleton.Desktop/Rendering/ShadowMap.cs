@@ -4,8 +4,7 @@ namespace Wobbleton.Desktop.Rendering;
 
 /// <summary>
 /// The sun's view of what lies ahead of the camera. The still things' depth is kept until the camera has moved on;
-/// each frame the moving things are wiped off a copy of it and drawn anew. The wiping is drawn rather than copied,
-/// so that a software renderer shares it out among its cores.
+/// each frame the moving things are wiped off a copy of it and drawn anew.
 /// </summary>
 internal sealed class ShadowMap
 {
@@ -20,8 +19,7 @@ internal sealed class ShadowMap
     private readonly GL gl;
     private readonly MeshCache meshes;
     private readonly DrawStats stats;
-    private readonly Shader rigid, jointed, patch;
-    private readonly uint noVertices;
+    private readonly Shader rigid, jointed;
     private readonly (uint Frame, uint Texture) kept, live;
 
     /// <summary>Where the live map differs from the kept one.</summary>
@@ -36,8 +34,7 @@ internal sealed class ShadowMap
         (this.gl, this.meshes, this.stats) = (gl, meshes, stats);
         rigid = new(gl, "depth.vert", "depth.frag", "JOINTS 1");
         jointed = new(gl, "depth.vert", "depth.frag", $"JOINTS {Model.MostJoints + 1}");
-        patch = new(gl, "patch.vert", "patch.frag");
-        (kept, live, noVertices) = (NewTarget(compares: false), NewTarget(compares: true), gl.GenVertexArray());
+        (kept, live) = (NewTarget(), NewTarget());
     }
 
     public uint Texture => live.Texture;
@@ -61,8 +58,11 @@ internal sealed class ShadowMap
             stale.Add(Whole);
         }
 
+        Merge(stale);
+        foreach (var patch in stale)
+            gl.Copy(kept.Frame, live.Frame, patch, ClearBufferMask.DepthBufferBit);
+        stale.Clear();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, live.Frame);
-        Restore();
         Cast(drawables, Shadow.Moving);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
@@ -95,27 +95,6 @@ internal sealed class ShadowMap
     {
         Cast(drawables, kind, rigid);
         Cast(drawables, kind, jointed);
-    }
-
-    /// <summary>Puts the kept depth back where the moving things were.</summary>
-    private void Restore()
-    {
-        Merge(stale);
-        patch.Use();
-        gl.BindTexture(TextureTarget.Texture2D, kept.Texture);
-        gl.BindVertexArray(noVertices);
-        gl.DepthFunc(DepthFunction.Always);
-        gl.Enable(EnableCap.ScissorTest);
-        foreach (var area in stale)
-        {
-            gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
-            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-            stats.Count(1);
-        }
-
-        gl.Disable(EnableCap.ScissorTest);
-        gl.DepthFunc(DepthFunction.Less);
-        stale.Clear();
     }
 
     /// <summary>Joins two patches wherever the rectangle around both is no larger than the two together.</summary>
@@ -166,12 +145,10 @@ internal sealed class ShadowMap
         return new((int)min.X, (int)min.Y, (int)max.X - (int)min.X, (int)max.Y - (int)min.Y);
     }
 
-    /// <param name="compares">Whether it is read as a shadow, comparing its depth with that of what it falls on.</param>
-    private (uint, uint) NewTarget(bool compares)
+    private (uint, uint) NewTarget()
     {
         uint texture = gl.NewTexture(Size, Size, InternalFormat.DepthComponent16), frame = gl.GenFramebuffer();
-        if (compares)
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);

@@ -1,5 +1,0 @@
-// One triangle over all of the target; a scissor cuts out the patch.
-void main()
-{
-    gl_Position = vec4(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0, 0.0, 1.0);
-}
