@@ -61,4 +61,14 @@ internal static unsafe class GlHelpers
 }
 
 /// <summary>Whole pixels of a framebuffer or a texture.</summary>
-internal readonly record struct PixelRect(int X, int Y, int Width, int Height);
+internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
+{
+    public long Area => (long)Width * Height;
+
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public PixelRect Union(PixelRect other)
+    {
+        int left = Math.Min(X, other.X), bottom = Math.Min(Y, other.Y);
+        return new(left, bottom, Math.Max(X + Width, other.X + other.Width) - left, Math.Max(Y + Height, other.Y + other.Height) - bottom);
+    }
+}

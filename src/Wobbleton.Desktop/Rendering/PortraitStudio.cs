@@ -28,7 +28,7 @@ internal sealed class PortraitStudio(GL gl, MeshCache meshes, ModelPainter model
 
         using var uploaded = new GpuMesh(gl, mesh);
         List<Sighting> sitter = [new(new(new Node(model), centre, half, 1), uploaded, Distance: 0, Shading.Close)];
-        target.Begin(width, height, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        target.Begin(width, height, background: new(0, 0, 0, 0));
         gl.Viewport(new PixelRect(0, 0, width, height));
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);

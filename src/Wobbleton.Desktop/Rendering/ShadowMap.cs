@@ -58,6 +58,7 @@ internal sealed class ShadowMap
             stale.Add(Whole);
         }
 
+        Merge(stale);
         foreach (var patch in stale)
             gl.Copy(kept.Frame, live.Frame, patch, ClearBufferMask.DepthBufferBit);
         stale.Clear();
@@ -96,25 +97,51 @@ internal sealed class ShadowMap
         Cast(drawables, kind, jointed);
     }
 
+    /// <summary>Joins two patches wherever the rectangle around both is no larger than the two together.</summary>
+    private static void Merge(List<PixelRect> patches)
+    {
+        for (int i = 0; i < patches.Count; i++)
+        {
+            for (int j = i + 1; j < patches.Count; j++)
+            {
+                var joined = patches[i].Union(patches[j]);
+                if (joined.Area > patches[i].Area + patches[j].Area)
+                    continue;
+                patches[i] = joined;
+                patches.RemoveAt(j);
+                j = i;
+            }
+        }
+    }
+
     private void Cast(List<Drawable> drawables, Shadow kind, Shader shader)
     {
         shader.Use();
         shader.Set("viewProjection", viewProjection);
+        var toMap = ToMap;
         foreach (var drawable in drawables)
         {
             if (drawable.Node.Shadow != kind || drawable.IsJointed != (shader == jointed) || !drawable.IsIn(viewProjection))
                 continue;
             if (kind == Shadow.Moving)
-                stale.Add(PatchOf(drawable));
+                stale.Add(PatchOf(drawable, toMap));
             drawable.Place(shader);
             meshes.MeshOf(drawable.Node.Model!, TexelSize * (kind == Shadow.Still ? 1.5f : 2.2f) / drawable.Scale).Draw(stats);
         }
     }
 
-    private PixelRect PatchOf(Drawable drawable)
+    /// <summary>The texels that a drawable's box covers as the sun sees it, with a margin for the filtering.</summary>
+    private static PixelRect PatchOf(Drawable drawable, in Matrix4x4 toMap)
     {
-        Vector2 middle = Vector3.Transform(drawable.Centre, ToMap).AsVector2() * Size, reach = new(drawable.Half.Length() / TexelSize + 2);
-        Vector2 min = Vector2.Clamp(middle - reach, default, new(Size)), max = Vector2.Clamp(middle + reach, default, new(Size));
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var side = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - Vector3.One;
+            var texel = Vector3.Transform(drawable.Centre + drawable.Half * side, toMap).AsVector2() * Size;
+            (min, max) = (Vector2.Min(min, texel), Vector2.Max(max, texel));
+        }
+
+        (min, max) = (Vector2.Clamp(min - new Vector2(2), default, new(Size)), Vector2.Clamp(max + new Vector2(3), default, new(Size)));
         return new((int)min.X, (int)min.Y, (int)max.X - (int)min.X, (int)max.Y - (int)min.Y);
     }
 

@@ -40,11 +40,15 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         shadows.Draw(camera, sun, shown);
-        target.Begin(width, height, ClearBufferMask.DepthBufferBit);
+
+        // A sky of one colour, as a room has, costs less cleared than drawn.
+        bool plainSky = sky.Horizon == sky.Zenith;
+        target.Begin(width, height, plainSky ? sky.Horizon : null);
         gl.Viewport(pixels);
         models.DrawSolid(shot, inView);
         flats.DrawPictures(shot, scene.All<PictureView>());
-        flats.DrawSky(shot, lowest: camera.Lighting == null ? HorizonOf(camera, shot) : -1);
+        if (!plainSky)
+            flats.DrawSky(shot, lowest: camera.Lighting == null ? HorizonOf(camera, shot) : -1);
         models.DrawSheer(shot, inView, reach: camera.ShadowReach * (sky.IsNight ? 1.6f : 1));
         flats.DrawParticles(shot, camera, scene.All<Emitter>());
         target.ResolveToWindow(pixels);
