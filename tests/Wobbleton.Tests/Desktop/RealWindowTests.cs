@@ -17,6 +17,7 @@ public sealed class RealWindowTests : IDisposable
         // The same game without a window tells where the buttons are.
         var twin = Headless.Start(new Setup { IsFirstLaunch = true });
         real.Launch();
+        real.WaitToSee((Button)twin.Button("No"));
         foreach (string name in (string[])["No", "Close hint", "Play"])
             real.ClickLike(twin, name);
 

@@ -60,12 +60,10 @@ public sealed class RealGame : IDisposable
     public void Click(Vector2 point, int times = 1) =>
         Xdotool("mousemove", "--window", window, $"{(int)point.X}", $"{(int)point.Y}", "click", "--repeat", $"{times}", "--delay", "0", "1");
 
-    /// <summary>Clicks a button where the twin without a window has it, once it is drawn and settled, then clicks it in the twin too.</summary>
+    /// <summary>Clicks a button where the twin without a window has it, giving a new one time to settle, then clicks it in the twin too.</summary>
     public void ClickLike(Player twin, string name)
     {
         var button = twin.Button(name);
-        if (button is Art.Widgets.Button drawn)
-            WaitToSee(drawn);
         if (!button.TakesPress)
             Thread.Sleep(SettleTime);
         Click(button.Bounds.Centre);
