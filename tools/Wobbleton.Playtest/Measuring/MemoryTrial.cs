@@ -8,6 +8,8 @@ public static class MemoryTrial
 {
     private const int ChangesBetweenReports = 50;
 
+    private static readonly TimeSpan Linger = TimeSpan.FromSeconds(Services.Adverts.LocalAdNetwork.LoadSeconds + .4);
+
     /// <summary>The clicks into a scene, a button by which it is known, and the clicks back out.</summary>
     private static readonly (string[] In, string Sign, string[] Out)[] Trips =
     [
@@ -39,7 +41,10 @@ public static class MemoryTrial
         {
             var trip = Trips[made / 2 % Trips.Length];
             Go(trip.In, trip.Sign);
-            Thread.Sleep(300);
+
+            // Both linger alike until the scene's adverts have loaded, so that their panels are laid out alike.
+            Thread.Sleep(Linger);
+            twin.Wait(Linger.TotalSeconds);
             Go(trip.Out, "Clicker");
             if (made % ChangesBetweenReports == 0)
                 Console.WriteLine($"After {made} scene changes: {real.Memory.Now} MB, peak {real.Memory.Peak} MB");
