@@ -33,12 +33,13 @@ public static class Interior
                 m.Mat(((row + column) % 2 == 0 ? light : dark).Darker(Rng.Hash(row, column) * .035), (0, 0, Wall + (row + .5) * tile.Y), tile);
     }
 
-    /// <summary>A moulded rail high on the wall, with a frieze of gold-rimmed roundels hung below it, that a tall window sees.</summary>
+    /// <summary>A moulded rail high on the wall, with a frieze of gold-rimmed roundels hung below it where a tall window sees them.</summary>
     public static void Cornice(this MeshBuilder m, Rgba colour, double y, double width = Width)
     {
         m.Box(White, (0, y, Wall + .08), (width, .2, .2), round: .05);
         m.Box(Cream, (0, y + .22, Wall + .05), (width, .24, .12), round: .04);
-        foreach (int roundel in m.Row((int)Math.Round(width / 3), (3, 0, 0)))
+        using var coarse = m.Coarser(.03);
+        foreach (int roundel in m.Row(4, (3, 0, 0)))
         {
             m.Disc(colour.Lighter(.2), (0, y - .75, Wall + .02), .42);
             m.Ring(Gold.Gloss(), (0, y - .75, Wall + .04), .42, .06, turn: (-90, 0, 0));
