@@ -37,6 +37,8 @@ public static class BankRooms
     {
         m.Walls(Lilac.Lighter(.35), Plum.Lighter(.25));
         m.Floor(Sand, Peach, (3, .6));
+        m.Rug(Plum, (0, 0, 3.7), (5, 1.9));
+        m.Cornice(Lilac, 6);
         m.Dais(1.7, Plum, Cream);
         m.Ring(Treasure.Bullion, (0, 2, Wall + .05), 2.1, .09, turn: (90, 0, 0));
         using (m.At((0, 2, Wall + .1), (90, 0, 0)))

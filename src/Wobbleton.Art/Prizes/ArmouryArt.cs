@@ -34,6 +34,7 @@ public static class ArmouryArt
             Masonwork(m);
         m.Mat(Red, (0, .012, .2), (8.8, 3.6), round: .3);
         m.Mat(Red.Lighter(.12), (0, .022, .2), (8.3, 3.1), round: .2);
+        m.Rug(Navy, (0, 0, 4.4), (5.6, 2));
         using (m.At((-2.25, 0, 0)))
             m.Dais(1.15, Navy, Cream);
         m.View(-2.3);

@@ -27,6 +27,8 @@ public static class ToyShopArt
     public static readonly Model Shop = new("Toy shop", m =>
     {
         Room(m);
+        m.Rug(Teal, (0, 0, 4.4), (5.6, 2));
+        m.Cornice(Pink, 7.2);
         m.Bunting((-7, 4.6, Wall + .5), (0, 4.6, Wall + .5));
         m.Bunting((0, 4.6, Wall + .5), (7, 4.6, Wall + .5));
         m.View(-2.8);

@@ -13,6 +13,8 @@ public static class DressingRooms
     {
         m.Walls(Lilac.Lighter(.35), Cream);
         m.Floor(Sand.Mix(Wood, .14), Sand.Mix(Wood, .24), (.5, 3));
+        m.Rug(Red, (0, 0, 3.7), (5, 1.9));
+        m.Cornice(Lilac, 6.3);
         m.Dais(1.3, Red, Cream);
         Proscenium(m);
         m.View(-8.4);

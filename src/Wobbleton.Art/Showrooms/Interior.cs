@@ -1,3 +1,6 @@
+using Wobbleton.Art.Figures;
+using Wobbleton.Art.Town;
+
 namespace Wobbleton.Art.Showrooms;
 
 /// <summary>The walls, floor and fittings that the hub's showrooms share. A room is drawn to be seen from +Z, like any model.</summary>
@@ -28,6 +31,36 @@ public static class Interior
         for (int row = 0; row < rows; row++)
             foreach (int column in m.Row((int)(width / tile.X + .01), (tile.X, 0, 0)))
                 m.Mat(((row + column) % 2 == 0 ? light : dark).Darker(Rng.Hash(row, column) * .035), (0, 0, Wall + (row + .5) * tile.Y), tile);
+    }
+
+    /// <summary>A moulded rail high on the wall, with a frieze of gold-rimmed roundels hung below it where a tall window sees them.</summary>
+    public static void Cornice(this MeshBuilder m, Rgba colour, double y, double width = Width)
+    {
+        m.Box(White, (0, y, Wall + .08), (width, .2, .2), round: .05);
+        m.Box(Cream, (0, y + .22, Wall + .05), (width, .24, .12), round: .04);
+        using var coarse = m.Coarser(.03);
+        foreach (int roundel in m.Row(4, (3, 0, 0)))
+        {
+            m.Disc(colour.Lighter(.2), (0, y - .75, Wall + .02), .42);
+            m.Ring(Gold.Gloss(), (0, y - .75, Wall + .04), .42, .06, turn: (-90, 0, 0));
+            m.Star(Gold.Gloss(), (0, y - .75, Wall + .08), .2);
+        }
+    }
+
+    /// <summary>A fringed rug with a border and a row of diamonds, to furnish the floor nearest the viewer.</summary>
+    public static void Rug(this MeshBuilder m, Rgba colour, Xyz centre, Xy size)
+    {
+        using var placed = m.At(centre);
+        m.Mat(colour.Darker(.1), (0, .012, 0), size, round: .12);
+        m.Mat(Gold.Lighter(.2), (0, .02, 0), (size.X - .3, size.Y - .3), round: .08);
+        m.Mat(colour.Lighter(.45), (0, .026, 0), (size.X - .42, size.Y - .42), round: .06);
+        foreach (int row in m.Row(2, (0, 0, size.Y - 1.1)))
+            foreach (int diamond in m.Row((int)(size.X / .7) - 1, (.7, 0, 0)))
+                m.Mat(diamond % 2 == 0 ? colour.Lighter(.1) : Cream, (0, .032, 0), (.26, .26), yaw: 45);
+        m.Mat(Cream, (0, .032, 0), (size.X - 1.6, .06));
+        foreach (int side in m.BothSides())
+            foreach (int tassel in m.Row((int)(size.Y / .16), (0, 0, .16)))
+                m.Mat(Cream.Darker(.05), (size.X / 2 + .07, .008, 0), (.16, .06));
     }
 
     /// <summary>An arched window on the back wall, with hills and a cloud beyond it.</summary>

@@ -25,6 +25,8 @@ public static class MotorRooms
     {
         m.Walls(Teal.Lighter(.35), Cream);
         m.Floor(Cream, Peach.Lighter(.2), (1.2, 1.2));
+        m.Rug(Blue, (0, 0, 3.7), (5, 1.9));
+        m.Cornice(Teal, 6);
         foreach (int side in m.BothSides())
         {
             m.Bunting((0, 4.3, Wall + .5), (7, 4.3, Wall + .5));

@@ -42,6 +42,32 @@ public static class SquareArt
             foreach (int stone in m.Around(stones))
                 m.Patch(StoneColour(ring, stone), (0, .008, 0), [(-near, inner), (near, inner), (far, edge), (-far, edge)], turn: (-90, 0, 0));
         }
+
+        Hopscotch(m, (0, .016, -6.4));
+    }
+
+    /// <summary>A chalked hopscotch on the stones before the dais, in singles and pairs of squares, where a tall window looks down.</summary>
+    private static void Hopscotch(MeshBuilder m, Xyz start)
+    {
+        const double Side = .62, Line = .06;
+        ReadOnlySpan<int> squares = [1, 1, 2, 1, 2];
+        using var placed = m.At(start);
+        for (int row = 0; row < squares.Length; row++)
+        {
+            foreach (int square in m.Row(squares[row], (Side, 0, 0)))
+            {
+                var chalk = Party[(row * 2 + square) % Party.Count].Lighter(.45);
+                double z = (row + .5) * Side;
+                m.Mat(chalk.Lighter(.3), (0, 0, z), (Side - .1, Side - .1), round: .04);
+                foreach (int side in m.BothSides())
+                {
+                    m.Mat(chalk, (Side / 2, .002, z), (Line, Side));
+                    m.Mat(chalk, (0, .002, z + side * Side / 2), (Side, Line));
+                }
+            }
+        }
+
+        m.Disc(Yellow.Lighter(.4), (0, .002, (squares.Length + .6) * Side), Side * .55, turn: (-90, 0, 0));
     }
 
     private static Rgba StoneColour(int ring, int stone) => (ring % 3 == 1 ? Peach : Cream).Mix(Sand, stone % 2 * .35 + Rng.Hash(ring, stone) * .3).Darker(.02);
