@@ -10,6 +10,10 @@ public sealed class ScreenLayout(RunningGame game)
     /// <summary>The narrowest the layout gets before it scales down instead.</summary>
     public const int NarrowestWidth = 1000;
 
+    /// <summary>The least height of a portrait layout, whose picture leaves so much room free above and below its middle that a
+    /// panel at its side is better put there.</summary>
+    public const int PortraitHeight = 1200;
+
     /// <summary>Pixels for one layout unit.</summary>
     public float Scale => MathF.Min(Pixels.X / WidthInUse, Pixels.Y / Height);
 

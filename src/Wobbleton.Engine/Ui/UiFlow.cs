@@ -10,6 +10,10 @@ public sealed class UiFlow : Widget
     /// <summary>Cells in a row; 1 makes a column.</summary>
     public int Columns { get; init; } = int.MaxValue;
 
+    /// <summary>The cell and the cells in a row instead, while the flow stands in its tall place: a column at the side of a wide
+    /// layout may become a row above the picture of a tall one.</summary>
+    public (Xy Cell, int Columns)? WhenPlacedTall { get; init; }
+
     protected override void ArrangeChildren()
     {
         int count = 0, place = 0;
@@ -17,16 +21,17 @@ public sealed class UiFlow : Widget
             count += child.Shown ? 1 : 0;
         if (count == 0)
             return;
-        int fits = Math.Max(1, (int)(Room.Size.X / Cell.X)), columns = Math.Min(count, Columns);
+        var (cell, most) = IsPlacedTall && WhenPlacedTall is { } tall ? (tall.Cell.Value, tall.Columns) : (Cell.Value, Columns);
+        int fits = Math.Max(1, (int)(Room.Size.X / cell.X)), columns = Math.Min(count, most);
         if (columns > fits)
             columns = (count - 1) / ((count - 1) / fits + 1) + 1;
-        var whole = Cell * new Vector2(columns, (count - 1) / columns + 1);
+        var whole = cell * new Vector2(columns, (count - 1) / columns + 1);
         var origin = Bounds.Min + (Bounds.Size - whole) * AnchorShare;
         foreach (var child in Children)
         {
             if (!child.Shown)
                 continue;
-            ((Widget)child).Arrange(new(origin + Cell * new Vector2(place % columns, place / columns), Cell));
+            ((Widget)child).Arrange(new(origin + cell * new Vector2(place % columns, place / columns), cell));
             place++;
         }
     }

@@ -19,6 +19,10 @@ public class Widget : SceneObject
     /// <summary>Where it goes instead in a layout narrower than <c>Below</c>, which has no room for it beside its neighbours.</summary>
     public (Anchor Anchor, Xy Offset, float Below)? WhenNarrow { get; set; }
 
+    /// <summary>Where it goes instead in a layout at least <c>Above</c> tall, whose picture leaves room free above and below its
+    /// middle. It wins over <see cref="WhenNarrow"/>, as every tall layout is a narrow one too.</summary>
+    public (Anchor Anchor, Xy Offset, float Above)? WhenTall { get; set; }
+
     /// <summary>With <see cref="Follows"/>, the size grows and shrinks with the world's picture, as a hit area over a thing there must.</summary>
     public bool SizedByWorld { get; init; }
 
@@ -42,8 +46,11 @@ public class Widget : SceneObject
     /// <summary>The area of the parent that the widget was last placed in.</summary>
     protected Rect Room { get; private set; }
 
-    /// <summary>The anchor as shares of a width and a height.</summary>
-    protected Vector2 AnchorShare => ShareOf(Anchor);
+    /// <summary>Whether it was last placed by <see cref="WhenTall"/>.</summary>
+    protected bool IsPlacedTall { get; private set; }
+
+    /// <summary>The anchor that it was last placed by, as shares of a width and a height.</summary>
+    protected Vector2 AnchorShare { get; private set; }
 
     /// <summary>A further squash about the centre, for widgets that answer the pointer.</summary>
     protected virtual Vector2 Squash => Vector2.One;
@@ -76,9 +83,13 @@ public class Widget : SceneObject
         if (!Shown)
             return;
         Room = parent;
-        var (anchor, offset) = WhenNarrow is { } narrow && Scene!.Game.Layout.Window.Size.X < narrow.Below ? (narrow.Anchor, narrow.Offset) : (Anchor, Offset);
+        var window = Scene!.Game.Layout.Window.Size;
+        IsPlacedTall = WhenTall is { } tall && window.Y >= tall.Above;
+        var (anchor, offset) = IsPlacedTall ? (WhenTall!.Value.Anchor, WhenTall.Value.Offset)
+            : WhenNarrow is { } narrow && window.X < narrow.Below ? (narrow.Anchor, narrow.Offset) : (Anchor, Offset);
+        AnchorShare = ShareOf(anchor);
         var size = Size + parent.Size * new Vector2((Stretch & Axes.X) != 0 ? 1 : 0, (Stretch & Axes.Y) != 0 ? 1 : 0);
-        var pinned = parent.Min + (parent.Size - size) * ShareOf(anchor);
+        var pinned = parent.Min + (parent.Size - size) * AnchorShare;
         if (Follows != null)
         {
             size *= SizedByWorld ? Scene!.Game.Layout.WorldZoom : 1;

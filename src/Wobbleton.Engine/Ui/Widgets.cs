@@ -3,10 +3,10 @@ namespace Wobbleton.Engine;
 /// <summary>Placing and filling a widget as it is being built: <c>card.At(Anchor.Top, 0, 20).With(title, button)</c>.</summary>
 public static class Widgets
 {
-    /// <summary>Places the widget here at every width, in place of any narrow place it came with.</summary>
+    /// <summary>Places the widget here at every size, in place of any narrow or tall place it came with.</summary>
     public static T At<T>(this T widget, Anchor anchor, double x = 0, double y = 0) where T : Widget
     {
-        (widget.Anchor, widget.Offset, widget.WhenNarrow) = (anchor, (x, y), null);
+        (widget.Anchor, widget.Offset, widget.WhenNarrow, widget.WhenTall) = (anchor, (x, y), null, null);
         return widget;
     }
 
@@ -14,6 +14,13 @@ public static class Widgets
     public static T NarrowAt<T>(this T widget, Anchor anchor, double x = 0, double y = 0, double below = ScreenLayout.Width - .5) where T : Widget
     {
         widget.WhenNarrow = (anchor, (x, y), (float)below);
+        return widget;
+    }
+
+    /// <summary>Where the widget goes instead when the layout is at least <paramref name="above"/> tall.</summary>
+    public static T TallAt<T>(this T widget, Anchor anchor, double x = 0, double y = 0, double above = ScreenLayout.PortraitHeight) where T : Widget
+    {
+        widget.WhenTall = (anchor, (x, y), (float)above);
         return widget;
     }
 

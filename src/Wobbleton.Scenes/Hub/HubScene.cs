@@ -8,6 +8,9 @@ public sealed class HubScene
 {
     private static readonly Xy DoorCell = (134, 130);
 
+    /// <summary>A layout this tall has sky enough above the square for the doors, which then leave its sides in view.</summary>
+    private const int DoorsOverTheSquare = 950;
+
     private HubScene(Scene scene)
     {
         Scene = scene;
@@ -19,8 +22,8 @@ public sealed class HubScene
         Loading = scene.Ui.Add(new LoadingPanel());
 
         var page1 = NewPage("Main menu");
-        LeftDoors = page1.PanelMenu.Add(new UiFlow { Cell = DoorCell, Columns = 1 }.At(Anchor.Left, 14, 36));
-        RightDoors = page1.PanelMenu.Add(new UiFlow { Cell = DoorCell, Columns = 1 }.At(Anchor.Right, -14, 36));
+        LeftDoors = page1.PanelMenu.Add(NewDoors().At(Anchor.Left, 14, 36).TallAt(Anchor.Top, -246, 84, above: DoorsOverTheSquare));
+        RightDoors = page1.PanelMenu.Add(NewDoors().At(Anchor.Right, -14, 36).TallAt(Anchor.Top, 246, 84, above: DoorsOverTheSquare));
         SmallButtons = page1.PanelMenu.Add(new UiFlow { Cell = (68, 60) }.At(Anchor.TopRight, -16, 14));
         CollectionsMenu = Dialogs.Add(new Dialog("COLLECTIONS", (900, 380), Lilac));
         CollectionDoors = CollectionsMenu.Card.Add(new UiFlow { Cell = (208, 220) }.At(Anchor.Centre, 0, 34));
@@ -115,6 +118,9 @@ public sealed class HubScene
         CollectionDoors.Add(WeaponsDoor.Does(Menu.KolOruj));
         CollectionsMenu.Card.With(Labels.Body("Pick a collection to fill, or show them all off.", (800, 36)).At(Anchor.Top, 0, 48)).AddClose().Does(Menu.ZakrMenuKol);
     }
+
+    /// <summary>A column of doors, which becomes a row, half of one across the top, in a tall layout.</summary>
+    private static UiFlow NewDoors() => new() { Cell = DoorCell, Columns = 1, WhenPlacedTall = ((122, 116), 4) };
 
     private MenuPage NewPage(string name) =>
         new(Panels.AddLayer(name), Panels.AddLayer().Hidden(), Panels.AddLayer().Hidden(), Panels.AddLayer().Hidden(), Panels.AddLayer().Hidden());

@@ -6,7 +6,8 @@ public class LayoutTests
     public static TheoryData<int, int> Windows => new() { { 1280, 720 }, { 1280, 800 }, { 720, 1280 }, { 1000, 1000 }, { 2560, 1080 } };
 
     /// <summary>On every pictured view: each button in reach lies whole in its part of the window and clear of the others,
-    /// and no two of the cards, pills and buttons laid straight on the screen overlap.</summary>
+    /// nothing in the world that takes taps lies under a control, and no two of the cards, pills and buttons laid straight on
+    /// the screen overlap.</summary>
     [Theory]
     [MemberData(nameof(Windows))]
     public void NothingOnAnyScreenIsCutOffOrOverlaps(int width, int height)
@@ -21,6 +22,10 @@ public class LayoutTests
             foreach (var button in buttons)
                 if (!Inside(button.Bounds, (button.Scene == game.Game.Overlay ? layout.Window : layout.SceneArea).Grown(.5f)))
                     faults.Add($"{view}: \"{button.Name}\" is cut off at {button.Bounds}");
+
+            foreach (var (thing, centre) in TakersOfTaps(game))
+                if (game.Game.Layout.SceneArea.Contains(centre) && game.Game.Input.WidgetAt(centre * layout.Scale) is { } cover && !thing.SelfAndDescendants().Contains(cover) && !CoversAll(cover))
+                    faults.Add($"{view}: {thing.Name} in the world is hidden under {Describe(cover)}");
 
             foreach (var pieces in new[] { buttons.Cast<Widget>().ToList(), Pieces(game.Game.Scene.Ui), Pieces(game.Game.Overlay.Ui) })
                 for (int i = 0; i < pieces.Count; i++)
@@ -39,6 +44,14 @@ public class LayoutTests
         var hit = game.Game.Input.WidgetAt(button.Bounds.Centre * game.Game.Layout.Scale);
         return hit != null && button.SelfAndDescendants().Contains(hit);
     }
+
+    /// <summary>What takes taps on a thing in the world, as a button that rides on it or a tap area, and where it is.</summary>
+    private static IEnumerable<(SceneObject Thing, Vector2 Centre)> TakersOfTaps(Player game) =>
+        game.Widgets.OfType<UiButton>().Where(FollowsTheWorld).Select(button => ((SceneObject)button, button.Bounds.Centre))
+            .Concat(game.Game.Scene.All<TapArea>().Where(area => area.OnScreen != null).Select(area => ((SceneObject)area.Owner, area.OnScreen!.Value)));
+
+    /// <summary>Whether it is a panel over the whole screen, which means to stop every tap.</summary>
+    private static bool CoversAll(Widget widget) => widget is { Stretch: Axes.Both, BlocksClicks: true } || widget.Parent is Widget parent && CoversAll(parent);
 
     /// <summary>Whether it rides on a thing in the world, which may well be out of view.</summary>
     private static bool FollowsTheWorld(Widget widget) => widget.Follows != null || widget.Parent is Widget parent && FollowsTheWorld(parent);
