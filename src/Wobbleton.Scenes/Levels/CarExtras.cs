@@ -14,11 +14,12 @@ internal static class CarExtras
         var fix = Buttons.Mash("FIX", Red, 132).At(Anchor.Right, -22, 6);
         var panel = level.Hud.Driving.Add(new Card("ENGINE TROUBLE", (470, 190), Red).At(Anchor.Left, 22, -50).Hidden()).With(cooling, repairing, fix);
         var health = level.Hud.Gauges.Add(new Meter("ENGINE", Orange)).Bar;
-        // The open pump takes the left, so the panel moves over, high enough to clear the push bar.
+        // The open pump takes the left, so the panel moves over, high enough to clear the push bar. A portrait window has room
+        // for it on the road behind the car, over the push bar.
         panel.Attach(new Motion(_ =>
         {
             var (side, x, y) = level.Hud.Pump.Shown ? (Anchor.Right, -22, -86) : (Anchor.Left, 22, -50);
-            panel.At(side, x, y);
+            panel.At(side, x, y).TallAt(Anchor.BottomRight, -22, -330);
         }));
         repair.Attach(new Motion(_ => repair.Fill = health.Fill));
 

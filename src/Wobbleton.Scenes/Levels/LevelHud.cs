@@ -27,7 +27,7 @@ public sealed class LevelHud
 
         leave = Buttons.Home();
         Prompt = Driving.AddLayer("Tap prompt").With(
-            new HintLine(plan.Hint), Labels.Floating(plan.Name, (640, 70), 52).At(Anchor.Top, 0, 134), leave);
+            new HintLine(plan.Hint), Labels.Floating(plan.Name, (640, 70), 52).At(Anchor.Top, 0, 134).NarrowAt(Anchor.Top, 0, 196, below: Pill.RoomForTitle(2)), leave);
         Upgrades = new(Driving);
 
         pumpStroke = Buttons.Mash("PUMP", Orange, 140).At(Anchor.Bottom, 0, -30);

@@ -7,7 +7,8 @@ public sealed class UpgradeCard
 {
     public UpgradeCard(Widget parent)
     {
-        Card = parent.Add(new Card("TUNE-UP", (330, 238)).At(Anchor.Left, 22, -6));
+        // A portrait window shows the road ahead at the side, and the road behind the car under it.
+        Card = parent.Add(new Card("TUNE-UP", (330, 238)).At(Anchor.Left, 22, -6).TallAt(Anchor.BottomLeft, 22, -142));
         (TopSpeed, BuySpeed) = AddOffer("Top speed", Icons.Gauge, Blue, "30", UpgradableDrive.SpeedPrice, y: 44);
         (Gain, BuyGain) = AddOffer("Tap power", Icons.Bolt, Orange, "10", UpgradableDrive.GainPrice, y: 122);
         Card.Add(Labels.Body("Lasts for this drive.", (290, 24), 16).At(Anchor.Bottom, 0, -12));
