@@ -73,10 +73,9 @@ internal sealed class ClickerStand
     private void AddShop()
     {
         UiLabel perTap = Labels.Bold("", (240, 32), 22).At(Anchor.Centre, 0, -16), perSecond = Labels.Bold("", (240, 32), 22).At(Anchor.Centre, 0, 16);
-        // In a portrait layout the shop opens on the floor under the stand, beside its button.
         panel.With(
             new Plate { Size = (270, 88) }.At(Anchor.TopLeft, 22, 92).NarrowAt(Anchor.TopLeft, 22, 200).With(perTap, perSecond),
-            Buttons.Main("SHOP", width: 220).At(Anchor.Bottom, 0, -22).TallAt(Anchor.BottomLeft, 22, -22).Does(script.ShowShopPan),
+            Buttons.Main("SHOP", width: 220).At(Anchor.Bottom, 0, -22).Does(script.ShowShopPan),
             shop.Card);
         panel.Attach(new Motion(_ =>
         {
