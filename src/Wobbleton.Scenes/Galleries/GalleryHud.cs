@@ -30,10 +30,10 @@ public sealed class GalleryHud
         Paused = root.Add(new Dialog("PAUSED", (800, 250), Blue));
         Lost = root.Add(new Dialog("GAME OVER", (800, 320), Red));
 
-        // Its buttons keep clear of the fire button, where a late tap would land on one. A portrait window has sand enough under
-        // the booth for the card, above the fire button, where it leaves the cheering shooter in view.
+        // Its buttons keep clear of the fire button, where a late tap would land on one. A tall window has sky enough over the
+        // booth for the card, where it leaves the cheering shooter in view.
         Won = root.Add(new Widget { Name = "Won", Stretch = Axes.Both, BlocksClicks = true }.Hidden())
-            .With(winCard.At(Anchor.Right, -22, 40).TallAt(Anchor.Bottom, 0, -240));
+            .With(winCard.At(Anchor.Right, -22, 40).TallAt(Anchor.TopRight, -22, 46, above: 900));
         winCard.Add(Labels.Bold($"+{Pistoletaktiv.MedalsForAWin} ¤", (200, 36)).At(Anchor.Top, 0, 39)).Icon = Icons.Medal;
         Score = Lost.Card.Add(Labels.Bold("", (200, 50), 44).At(Anchor.Top, 0, 44));
         Loading = root.Add(new LoadingPanel());
