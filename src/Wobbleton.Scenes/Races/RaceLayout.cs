@@ -32,8 +32,11 @@ internal sealed class RaceLayout
         Switches = Driving.AddLayer().With(back, turn.At(Anchor.TopRight, -94, 18));
         root.With(Paused, End);
         result = End.Add(new Card("FINISH!", (CardWidth, 390), Green));
-        // A tall window has sky enough over the racers for the card.
-        result.At(isPortrait ? Anchor.Bottom : Anchor.Right, isPortrait ? 0 : -28, isPortrait ? -18 : 10).TallAt(Anchor.TopRight, -28, 46, above: 900);
+        // A tall window has sky enough over the racers for the wide layout's card.
+        if (isPortrait)
+            result.At(Anchor.Bottom, 0, -18);
+        else
+            result.At(Anchor.Right, -28, 10).TallAt(Anchor.TopRight, -28, 46, above: 900);
         result.Add(new UiFlow { Cell = (122, 84) }.With(Figure("TAPS", Taps), Figure("PLACE", Place), Figure("TIME", Time)).At(Anchor.Top, 0, 36));
     }
 
