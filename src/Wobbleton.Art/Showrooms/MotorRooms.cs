@@ -25,11 +25,12 @@ public static class MotorRooms
     {
         m.Walls(Teal.Lighter(.35), Cream);
         m.Floor(Cream, Peach.Lighter(.2), (1.2, 1.2));
-        m.Rug(Blue, (0, 0, 3.7), (5, 1.9));
+        m.Rug(Blue, (0, 0, 3.35), (2.2, 1.3));
         m.Cornice(Teal, 6);
         foreach (int side in m.BothSides())
         {
             m.Bunting((0, 4.3, Wall + .5), (7, 4.3, Wall + .5));
+            using var farBack = m.Coarser(.02);
             m.Place(Plants.PottedPlant, (6.6, 0, Wall + .9), size: 1.9);
             m.Place(StreetProps.Balloons, (2.5, 0, Wall + .9), side * 30);
         }
@@ -40,6 +41,10 @@ public static class MotorRooms
         TyreStack(m, (3.8, 0, -2.5), 2);
         PetrolPump(m, (-4.6, 0, -2.2));
         m.Place(StreetProps.Cone, (3.3, 0, .2));
+        using (m.At((1.2, 0, 3.8), size: .7))
+            TyreStack(m, default, 2);
+        m.Place(StreetProps.Cone, (.75, 0, 4.25), size: .7);
+        m.Toolbox((-1.15, 0, 3.85), Red, -30);
     });
 
     public static readonly Model PaintShop = new("Paint shop", m =>
