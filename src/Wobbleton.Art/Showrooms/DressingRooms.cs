@@ -13,16 +13,22 @@ public static class DressingRooms
     {
         m.Walls(Lilac.Lighter(.35), Cream);
         m.Floor(Sand.Mix(Wood, .14), Sand.Mix(Wood, .24), (.5, 3));
-        m.Rug(Red, (0, 0, 3.7), (5, 1.9));
+        m.Rug(Red, (0, 0, 3.35), (2.2, 1.3));
         m.Cornice(Lilac, 6.3);
         m.Dais(1.3, Red, Cream);
         Proscenium(m);
         m.View(-8.4);
         m.View(8.4);
-        DressingTable(m, (-4.9, 0, Wall + .7));
-        CostumeRail(m, (4.9, 0, Wall + 1));
+        using (m.Coarser(.02))
+        {
+            DressingTable(m, (-4.9, 0, Wall + .7));
+            CostumeRail(m, (4.9, 0, Wall + 1));
+        }
+
         Trunk(m, (3.3, 0, -1));
         m.Place(Plants.PottedPlant, (-2.6, 0, -1.8), size: 1.2);
+        HatBoxes(m, (1.15, 0, 3.9));
+        m.Stool((-1.15, 0, 3.9), Plum);
     });
 
     public static readonly Model MaskShop = new("Mask shop", m =>
@@ -140,6 +146,21 @@ public static class DressingRooms
             m.Extrude(Party[costume], (0, 1.9, 0), [(-.1, 0), (-.46, -.18), (-.38, -.4), (-.22, -.33), (-.38, -1.1), (.38, -1.1), (.22, -.33), (.38, -.4), (.46, -.18), (.1, 0)],
                 .12, round: .06, turn: (0, -42, 0));
         }
+    }
+
+    /// <summary>Two striped hat boxes, one on the other, with a ribbon round each.</summary>
+    private static void HatBoxes(MeshBuilder m, Xyz foot)
+    {
+        using var placed = m.At(foot, (0, 30, 0));
+        m.Smudge(Shade, (0, .01, 0), (1.1, 1.1));
+        foreach (var (at, radius, height, colour) in (ReadOnlySpan<(Xyz, double, double, Rgba)>)[(default, .34, .26, Pink), ((.04, .3, .02), .25, .2, Teal)])
+        {
+            m.Cylinder(colour, at + (0, height / 2, 0), radius, height);
+            m.Cylinder(colour.Lighter(.3), at + (0, height - .02, 0), radius + .02, .07, round: .025);
+            m.Lathe(Cream, at, [(radius + .005, height * .3), (radius + .005, height * .5)]);
+        }
+
+        m.Ring(Gold.Gloss(), (.04, .54, .02), .07, .03, turn: (90, 0, 0));
     }
 
     private static void Trunk(MeshBuilder m, Xyz foot)
