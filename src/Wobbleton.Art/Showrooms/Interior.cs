@@ -106,9 +106,10 @@ public static class Interior
             m.Ball(Yellow.Lighter().Glowing(), (0, .1, radius), .04);
     }
 
-    /// <summary>A shelf on the back wall with its top at a height.</summary>
+    /// <summary>A shelf on the back wall with its top at a height, drawn as coarsely as the wall behind it.</summary>
     public static void Shelf(this MeshBuilder m, double x, double y, double width)
     {
+        using var coarse = m.Coarser(.02);
         m.Box(Wood.Lighter(.15), (x, y - .05, Wall + .25), (width, .1, .5));
         foreach (int _ in m.Row(2, (width * .7, 0, 0)))
             m.Rod(Wood, (x, y - .1, Wall + .38), (x, y - .4, Wall), .035);
