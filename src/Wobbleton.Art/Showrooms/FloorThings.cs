@@ -52,14 +52,17 @@ public static class FloorThings
         m.Dome(seat.Gloss(), (0, .4, 0), (.5, .12, .5));
     }
 
-    /// <summary>A slatted wooden crate.</summary>
+    /// <summary>A wooden crate, each side framed and braced across.</summary>
     public static void Crate(this MeshBuilder m, Xyz foot, double size, double yaw)
     {
         using var placed = m.At(foot, (0, yaw, 0), size);
         m.Smudge(Shade, (0, .01, 0), (1.3, 1.3));
-        m.Box(Wood.Darker(.1), (0, .4, 0), (.76, .78, .76), round: .03);
+        m.Box(Wood.Darker(.12), (0, .4, 0), (.76, .78, .76), round: .03);
         foreach (int _ in m.Around(4))
-            foreach (int slat in m.Row(3, (0, .25, 0)))
-                m.Box(Wood.Lighter(.12), (0, .4, .39), (.82, .19, .04), round: .03);
+        {
+            foreach (int rail in m.Row(2, (0, .66, 0)))
+                m.Box(Wood.Lighter(.12), (0, .4, .39), (.82, .13, .05), round: .025);
+            m.Box(Wood.Lighter(.05), (0, .4, .385), (.86, .11, .04), round: .02, turn: (0, 0, 37));
+        }
     }
 }
