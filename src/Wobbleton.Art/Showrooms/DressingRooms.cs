@@ -41,22 +41,30 @@ public static class DressingRooms
         {
             m.View(side * 8.2);
             m.Bunting((0, 4.1, Wall + .4), (side * 6.6, 4.1, Wall + .4));
-            m.Place(StreetProps.Balloons, (side * 4.2, 0, -1.6), side * 20);
+            using (m.Coarser(.02))
+                m.Place(StreetProps.Balloons, (side * 4.2, 0, -1.6), side * 20);
             for (int shelf = 0; shelf < 2; shelf++)
             {
                 m.Shelf(side * 4.4, 1.55 + shelf * 1.05, 4);
-                using var small = m.Coarser(.016);
+                using var small = m.Coarser(.02);
                 foreach (int place in m.Row(4, (.95, 0, 0)))
                     m.Place(Masks.All[(side + 1) * 4 + shelf * 4 + place], (side * 4.4, 1.55 + shelf * 1.05, Wall + .28));
             }
         }
 
         m.Tile(Yellow.Lighter(.45), (0, 2, Wall + .1), (3.7, 3.7), round: 1.85);
-        m.Ring(Gold.Gloss(), (0, 2, Wall + .1), 1.85, .09, turn: (90, 0, 0));
+        using (m.Coarser(.02))
+            m.Ring(Gold.Gloss(), (0, 2, Wall + .1), 1.85, .09, turn: (90, 0, 0));
         m.Mat(Gold, (0, .008, 0), (4.9, 4.9), round: 2.45);
         m.Mat(Plum.Lighter(.45), (0, .016, 0), (4.6, 4.6), round: 2.3);
         MakersTable(m, (3.1, 0, -.6));
-        MaskBasket(m, (-3.1, 0, -.4));
+        MaskBasket(m, (-3.1, 0, -.4), .85);
+        m.Cornice(Plum, 6.3);
+        m.Rug(Plum, (0, 0, 3.35), (2.2, 1.3));
+        MaskBasket(m, (1.2, 0, 3.85), .55);
+        m.Stool((-1.15, 0, 3.9), Teal);
+        using (m.At((-1.15, .45, 3.85), (-65, -20, 0), .5))
+            m.Place(Masks.All[2]);
     });
 
     /// <summary>Where the masks are made: a low table with paint pots, brushes and a blank face waiting for its colours.</summary>
@@ -84,9 +92,9 @@ public static class DressingRooms
     }
 
     /// <summary>A wicker basket overflowing with spare masks.</summary>
-    private static void MaskBasket(MeshBuilder m, Xyz foot)
+    private static void MaskBasket(MeshBuilder m, Xyz foot, double size)
     {
-        using var placed = m.At(foot, (0, -15, 0), .85);
+        using var placed = m.At(foot, (0, -15, 0), size);
         using var small = m.Coarser(.03);
         m.Smudge(Shade, (0, .02, 0), (1.8, 1.8));
         m.Lathe(Wood.Lighter(.15), default, [(.45, 0), (.62, .62), (.55, .62), (.4, .08), (0, .08)], .04);
