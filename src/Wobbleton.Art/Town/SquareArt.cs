@@ -23,6 +23,16 @@ public static class SquareArt
         }
     });
 
+    /// <summary>A round stone tub heaped with a flowering bush, for the square's corners nearest the viewer.</summary>
+    public static readonly Model Planter = new("Planter", m =>
+    {
+        m.Smudge(Shade, (0, .02, 0), (1.5, 1.5));
+        m.Lathe(Cream, default, [(.4, 0), (.46, .34), (.54, .38), (.54, .48), (.44, .48)], round: .03);
+        m.Ring(Teal, (0, .1, 0), .415, .035);
+        m.Disc(Cocoa, (0, .44, 0), .45, turn: (-90, 0, 0));
+        m.Place(Plants.FlowerBush, (0, .32, 0), size: .8);
+    });
+
     /// <summary>Rings of paving stones around the origin, and the lane that leads away behind them.</summary>
     public static void Paving(MeshBuilder m)
     {
