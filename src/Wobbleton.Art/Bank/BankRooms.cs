@@ -19,7 +19,7 @@ public static class BankRooms
         {
             m.Mat(Gold, (1.425, .012, 2), (.15, 10));
             Rope(m, 4.55);
-            using var farBack = m.Coarser(.02);
+            using var farBack = m.FarBack();
             Column(m, 2.95);
             Column(m, 7.3);
             m.View(9.4);
@@ -49,7 +49,7 @@ public static class BankRooms
             DepositBoxes(m, 4.6);
             m.View(8);
             m.Bunting((0, 4.6, Wall + .6), (7, 4.6, Wall + .6));
-            using (m.Coarser(.02))
+            using (m.FarBack())
             {
                 m.Place(StreetProps.Balloons, (2.7, 0, Wall + 1), side * 30);
                 m.Place(Plants.PottedPlant, (6.5, 0, Wall + 1), size: 1.9);

@@ -29,7 +29,7 @@ public static class Gallery
                 m.Stool(default, colour.Darker(.2));
         m.Cornice(colour, 6.6, BayWidth);
         using var border = m.At((BayWidth / 2, 0, Wall + .3));
-        using var farBack = m.Coarser(.02);
+        using var farBack = m.FarBack();
         m.Box(White, (0, .3, 0), (1.1, .6, 1.1));
         m.Cylinder(White, (0, 6, 0), .38, 12, round: 0);
         m.Ring(Gold.Gloss(), (0, .68, 0), .4, .1);

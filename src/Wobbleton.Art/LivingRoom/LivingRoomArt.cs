@@ -20,11 +20,11 @@ public static class LivingRoomArt
         m.Ring(Cream, (0, -.03, 0), 1.25, .07);
         m.Mat(Lilac.Lighter(.15), (0, .024, 0), (1.9, 1.9), round: .95);
         Fence(m);
-        using (m.Coarser(.02))
+        using (m.FarBack())
             Sofa(m, (0, 0, Wall + .85));
         foreach (int side in m.BothSides())
         {
-            using (m.Coarser(.02))
+            using (m.FarBack())
                 m.Place(Plants.PottedPlant, (6.5, 0, Wall + 1), size: 1.8);
             m.Smudge(Shade, (5.6, .02, 1.2), (1.8, 1.8));
             m.Cylinder(side > 0 ? Orange : Pink, (5.6, .26, 1.2), .6, .52, round: .22);

@@ -52,7 +52,7 @@ public static class ToyShopArt
             }
         }
 
-        using (m.Coarser(.02))
+        using (m.FarBack())
             m.Place(StreetProps.Balloons, (-.4, 0, -3), size: 1.25);
         Bear(m, (5, 0, -1.1));
         for (int block = 0; block < 3; block++)

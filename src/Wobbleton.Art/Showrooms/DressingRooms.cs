@@ -19,7 +19,7 @@ public static class DressingRooms
         Proscenium(m);
         m.View(-8.4);
         m.View(8.4);
-        using (m.Coarser(.02))
+        using (m.FarBack())
         {
             DressingTable(m, (-4.9, 0, Wall + .7));
             CostumeRail(m, (4.9, 0, Wall + 1));
@@ -41,19 +41,19 @@ public static class DressingRooms
         {
             m.View(side * 8.2);
             m.Bunting((0, 4.1, Wall + .4), (side * 6.6, 4.1, Wall + .4));
-            using (m.Coarser(.02))
+            using (m.FarBack())
                 m.Place(StreetProps.Balloons, (side * 4.2, 0, -1.6), side * 20);
             for (int shelf = 0; shelf < 2; shelf++)
             {
                 m.Shelf(side * 4.4, 1.55 + shelf * 1.05, 4);
-                using var small = m.Coarser(.02);
+                using var farBack = m.FarBack();
                 foreach (int place in m.Row(4, (.95, 0, 0)))
                     m.Place(Masks.All[(side + 1) * 4 + shelf * 4 + place], (side * 4.4, 1.55 + shelf * 1.05, Wall + .28));
             }
         }
 
         m.Tile(Yellow.Lighter(.45), (0, 2, Wall + .1), (3.7, 3.7), round: 1.85);
-        using (m.Coarser(.02))
+        using (m.FarBack())
             m.Ring(Gold.Gloss(), (0, 2, Wall + .1), 1.85, .09, turn: (90, 0, 0));
         m.Mat(Gold, (0, .008, 0), (4.9, 4.9), round: 2.45);
         m.Mat(Plum.Lighter(.45), (0, .016, 0), (4.6, 4.6), round: 2.3);

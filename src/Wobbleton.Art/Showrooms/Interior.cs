@@ -11,6 +11,9 @@ public static class Interior
 
     private const double Width = 30, Height = 12, Front = 7, Dado = 1.05;
 
+    /// <summary>Until disposed, draws as coarsely as what stands by the back wall allows, twice as far from the viewer as the middle of a room.</summary>
+    public static MeshBuilder.Scope FarBack(this MeshBuilder m) => m.Coarser(.02);
+
     /// <summary>A striped back wall over a panelled dado, with the dark where it meets the floor.</summary>
     public static void Walls(this MeshBuilder m, Rgba paper, Rgba dado, double width = Width)
     {
@@ -80,11 +83,11 @@ public static class Interior
         m.Mat(Gold, (0, .072, 0), (medallion * .24, medallion * .24), yaw: 45);
     }
 
-    /// <summary>An arched window on the back wall, with hills and a cloud beyond it. As far from the viewer as anything in a room, it is drawn coarser.</summary>
+    /// <summary>An arched window on the back wall, with hills and a cloud beyond it.</summary>
     public static void View(this MeshBuilder m, double x)
     {
         using var placed = m.At((x, 1.35, Wall + .03));
-        using var coarse = m.Coarser(.02);
+        using var farBack = m.FarBack();
         m.Patch(Glass.Lighter(.2).Glowing(), default, [(-1, 0), (1, 0), (1, 1.3), (.7, 2), (0, 2.3), (-.7, 2), (-1, 1.3)]);
         m.Patch(Grass.Lighter(.3).Glowing(), (0, 0, .01), [(-1, 0), (1, 0), (1, .8), (.5, .9), (0, .7), (-.5, .5), (-1, .55)]);
         m.Patch(Leaf.Lighter(.25).Glowing(), (0, 0, .02), [(-1, 0), (1, 0), (1, .2), (.2, .3), (-.5, .62), (-1, .7)]);
@@ -106,10 +109,10 @@ public static class Interior
             m.Ball(Yellow.Lighter().Glowing(), (0, .1, radius), .04);
     }
 
-    /// <summary>A shelf on the back wall with its top at a height, drawn as coarsely as the wall behind it.</summary>
+    /// <summary>A shelf on the back wall with its top at a height.</summary>
     public static void Shelf(this MeshBuilder m, double x, double y, double width)
     {
-        using var coarse = m.Coarser(.02);
+        using var farBack = m.FarBack();
         m.Box(Wood.Lighter(.15), (x, y - .05, Wall + .25), (width, .1, .5));
         foreach (int _ in m.Row(2, (width * .7, 0, 0)))
             m.Rod(Wood, (x, y - .1, Wall + .38), (x, y - .4, Wall), .035);

@@ -30,7 +30,7 @@ public static class MotorRooms
         foreach (int side in m.BothSides())
         {
             m.Bunting((0, 4.3, Wall + .5), (7, 4.3, Wall + .5));
-            using var farBack = m.Coarser(.02);
+            using var farBack = m.FarBack();
             m.Place(Plants.PottedPlant, (6.6, 0, Wall + .9), size: 1.9);
             m.Place(StreetProps.Balloons, (2.5, 0, Wall + .9), side * 30);
         }
@@ -51,7 +51,7 @@ public static class MotorRooms
     {
         m.Walls(Pink.Lighter(.4), Lilac.Lighter(.4));
         m.Floor(White, Steel.Lighter(.45), (1.2, 1.2));
-        using (m.Coarser(.02))
+        using (m.FarBack())
             for (int i = 1; i < Paints.Count; i++)
                 m.Ring(Paints[i].Colour, (0, 1.1, Wall + .05), 2.35 - i * .19, .11, turn: (-90, 0, 0), sweep: 180);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
