@@ -27,10 +27,11 @@ public static class SquareArt
     public static readonly Model Planter = new("Planter", m =>
     {
         m.Smudge(Shade, (0, .02, 0), (1.5, 1.5));
-        m.Lathe(Cream, default, [(.4, 0), (.46, .34), (.54, .38), (.54, .48), (.44, .48)], round: .03);
-        m.Ring(Teal, (0, .1, 0), .415, .035);
-        m.Disc(Cocoa, (0, .44, 0), .45, turn: (-90, 0, 0));
-        m.Place(Plants.FlowerBush, (0, .32, 0), size: .8);
+        m.Lathe(Cream, default, [(.36, 0), (.42, .36), (.5, .4), (.5, .5), (.42, .5), (.42, .44)]);
+        m.Lathe(Teal, default, [(.395, .16), (.41, .26)]);
+        m.Dome(Leaf, (0, .44, 0), (.84, .42, .84));
+        foreach (int i in m.Around(7))
+            m.Ball((i % 3 == 0 ? White : Pink).Gloss(), i % 2 == 0 ? (0, .75, .28) : (0, .83, .16), .07);
     });
 
     /// <summary>Rings of paving stones around the origin, and the lane that leads away behind them.</summary>
