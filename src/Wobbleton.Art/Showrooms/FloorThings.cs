@@ -22,8 +22,9 @@ public static class FloorThings
         m.Box(colour, (0, .22, 0), (.86, .44, .56), round: .07);
         m.Box(colour.Lighter(.25), (0, .24, .285), (.6, .22, .02), round: .04);
         m.Ball(Yellow.Gloss(), (0, .24, .3), (.12, .12, .04));
-        m.Box(colour.Darker(.1), (0, .5, -.34), (.88, .06, .5), round: .03, turn: (-70, 0, 0));
-        m.Ball(Red.Gloss(), (-.18, .48, 0), .13);
+        m.Box(colour.Darker(.1), (0, .5, -.33), (.88, .1, .48), round: .05, turn: (-75, 0, 0));
+        using (m.Finer(.5))
+            m.Ball(Red.Gloss(), (-.18, .48, 0), .13);
         m.Block((.16, .38, -.04), .2, 1);
     }
 
