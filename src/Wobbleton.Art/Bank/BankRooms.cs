@@ -62,12 +62,16 @@ public static class BankRooms
 
         m.Bars((-2.8, 0, -1.3), 3);
         m.Place(Treasure.PiggyBank, (2.7, 0, -1.2), -25);
-        m.Sack((1.2, 0, 3.85), .5, Wood.Lighter(.35));
-        using (m.At((-1.15, 0, 3.85), (0, 20, 0), .65))
-            m.Bars(default, 2);
-        foreach (var (at, coins) in (ReadOnlySpan<(Xyz, int)>)[((.8, 0, 4.3), 3), ((-.7, 0, 4.3), 2), ((-.95, 0, 4.45), 1)])
-            using (m.At(at, size: .6))
-                m.Coins(default, coins);
+        using (m.Near())
+        {
+            m.Sack((1.2, 0, 3.85), .5, Wood.Lighter(.35));
+            using (m.At((-1.15, 0, 3.85), (0, 20, 0), .65))
+                m.Bars(default, 2);
+            foreach (var (at, coins) in (ReadOnlySpan<(Xyz, int)>)[((.8, 0, 4.3), 3), ((-.7, 0, 4.3), 2), ((-.95, 0, 4.45), 1)])
+                using (m.At(at, size: .6))
+                    m.Coins(default, coins);
+        }
+
     });
 
     private static void Column(MeshBuilder m, double x)

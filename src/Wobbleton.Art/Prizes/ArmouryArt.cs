@@ -37,11 +37,15 @@ public static class ArmouryArt
         m.Mat(Red, (0, .012, .2), (8.8, 3.6), round: .3);
         m.Mat(Red.Lighter(.12), (0, .022, .2), (8.3, 3.1), round: .2);
         m.Rug(Navy, (0, 0, 4.55), (2.5, 1.3));
-        m.Crate((1.4, 0, 5.3), .65, 20);
-        m.Crate((1.5, .51, 5.32), .45, -10);
-        m.Crate((-1.4, 0, 5.15), .6, -25);
-        using (m.At((-.95, .36, 5.5), (-25, 10, 0), .65))
-            Shield(m, Red);
+        using (m.Near())
+        {
+            m.Crate((1.4, 0, 5.3), .65, 20);
+            m.Crate((1.5, .51, 5.32), .45, -10);
+            m.Crate((-1.4, 0, 5.15), .6, -25);
+            using (m.At((-.95, .36, 5.5), (-25, 10, 0), .65))
+                Shield(m, Red);
+        }
+
         using (m.At((-2.25, 0, 0)))
             m.Dais(1.15, Navy, Cream);
         m.View(-2.3);

@@ -27,8 +27,12 @@ public static class DressingRooms
 
         Trunk(m, (3.3, 0, -1));
         m.Place(Plants.PottedPlant, (-2.6, 0, -1.8), size: 1.2);
-        HatBoxes(m, (1.15, 0, 3.9));
-        m.Stool((-1.15, 0, 3.9), Plum);
+        using (m.Near())
+        {
+            HatBoxes(m, (1.15, 0, 3.9));
+            m.Stool((-1.15, 0, 3.9), Plum);
+        }
+
     });
 
     public static readonly Model MaskShop = new("Mask shop", m =>
@@ -62,9 +66,13 @@ public static class DressingRooms
         m.Cornice(Plum, 6.3);
         m.Rug(Plum, (0, 0, 3.35), (2.2, 1.3));
         MaskBasket(m, (1.2, 0, 3.85), .55);
-        m.Stool((-1.15, 0, 3.9), Teal);
-        using (m.At((-1.15, .45, 3.85), (-65, -20, 0), .5))
-            m.Place(Masks.All[2]);
+        using (m.Near())
+        {
+            m.Stool((-1.15, 0, 3.9), Teal);
+            using (m.At((-1.15, .45, 3.85), (-65, -20, 0), .5))
+                m.Place(Masks.All[2]);
+        }
+
     });
 
     /// <summary>Where the masks are made: a low table with paint pots, brushes and a blank face waiting for its colours.</summary>

@@ -41,10 +41,13 @@ public static class MotorRooms
         TyreStack(m, (3.8, 0, -2.5), 2);
         PetrolPump(m, (-4.6, 0, -2.2));
         m.Place(StreetProps.Cone, (3.3, 0, .2));
-        using (m.At((1.2, 0, 3.8), size: .7))
-            TyreStack(m, default, 2);
-        m.Place(StreetProps.Cone, (.75, 0, 4.25), size: .7);
-        m.Toolbox((-1.15, 0, 3.85), Red, -30);
+        using (m.Near())
+        {
+            using (m.At((1.2, 0, 3.8), size: .7))
+                TyreStack(m, default, 2);
+            m.Place(StreetProps.Cone, (.75, 0, 4.25), size: .7);
+            m.Toolbox((-1.15, 0, 3.85), Red, -30);
+        }
     });
 
     public static readonly Model PaintShop = new("Paint shop", m =>
@@ -67,11 +70,15 @@ public static class MotorRooms
 
         m.Cornice(Pink, 6);
         DustSheet(m, (0, 0, 3.35));
-        Can(m, (1.2, 0, 3.85), Orange, .5);
-        Can(m, (1.35, 0, 3.4), Teal, .45);
-        Can(m, (-1.15, 0, 3.9), Yellow, .5);
-        m.Rod(Wood, (-1.2, .4, 3.95), (-.75, .43, 4.15), .03);
-        m.Box(Lilac, (-.7, .44, 4.17), (.2, .1, .06), round: .03, turn: (0, -25, 0));
+        using (m.Near())
+        {
+            Can(m, (1.2, 0, 3.85), Orange, .5);
+            Can(m, (1.35, 0, 3.4), Teal, .45);
+            Can(m, (-1.15, 0, 3.9), Yellow, .5);
+            m.Rod(Wood, (-1.2, .4, 3.95), (-.75, .43, 4.15), .03);
+            m.Box(Lilac, (-.7, .44, 4.17), (.2, .1, .06), round: .03, turn: (0, -25, 0));
+        }
+
         for (int i = 0; i < 9; i++)
             Splash(m, ((i % 2 * 2 - 1) * (2.7 + 2.4 * Rng.Hash(i)), .012, -3 + i * .55), Paints[1 + i % 7].Colour, i);
         Can(m, (3.5, 0, -1.3), Orange, 1);
