@@ -19,7 +19,7 @@ public static class BankRooms
         {
             m.Mat(Gold, (1.425, .012, 2), (.15, 10));
             Rope(m, 4.55);
-            using var farBack = m.Coarser(.02);
+            using var farBack = m.FarBack();
             Column(m, 2.95);
             Column(m, 7.3);
             m.View(9.4);
@@ -37,7 +37,7 @@ public static class BankRooms
     {
         m.Walls(Lilac.Lighter(.35), Plum.Lighter(.25));
         m.Floor(Sand, Peach, (3, .6));
-        m.Rug(Plum, (0, 0, 3.7), (5, 1.9));
+        m.Rug(Plum, (0, 0, 3.35), (2.2, 1.3));
         m.Cornice(Lilac, 6);
         m.Dais(1.7, Plum, Cream);
         m.Ring(Treasure.Bullion, (0, 2, Wall + .05), 2.1, .09, turn: (90, 0, 0));
@@ -49,8 +49,12 @@ public static class BankRooms
             DepositBoxes(m, 4.6);
             m.View(8);
             m.Bunting((0, 4.6, Wall + .6), (7, 4.6, Wall + .6));
-            m.Place(StreetProps.Balloons, (2.7, 0, Wall + 1), side * 30);
-            m.Place(Plants.PottedPlant, (6.5, 0, Wall + 1), size: 1.9);
+            using (m.FarBack())
+            {
+                m.Place(StreetProps.Balloons, (2.7, 0, Wall + 1), side * 30);
+                m.Place(Plants.PottedPlant, (6.5, 0, Wall + 1), size: 1.9);
+            }
+
             m.Sack((3.9, 0, -1.4), 1, side > 0 ? Teal : Wood.Lighter(.35));
             m.Coins((2.3, 0, .3), 4 + side);
             m.Coins((2.7, 0, .5), 2);
@@ -58,6 +62,16 @@ public static class BankRooms
 
         m.Bars((-2.8, 0, -1.3), 3);
         m.Place(Treasure.PiggyBank, (2.7, 0, -1.2), -25);
+        using (m.Near())
+        {
+            m.Sack((1.2, 0, 3.85), .5, Wood.Lighter(.35));
+            using (m.At((-1.15, 0, 3.85), (0, 20, 0), .65))
+                m.Bars(default, 2);
+            foreach (var (at, coins) in (ReadOnlySpan<(Xyz, int)>)[((.8, 0, 4.3), 3), ((-.7, 0, 4.3), 2), ((-.95, 0, 4.45), 1)])
+                using (m.At(at, size: .6))
+                    m.Coins(default, coins);
+        }
+
     });
 
     private static void Column(MeshBuilder m, double x)

@@ -23,9 +23,13 @@ public static class Gallery
         m.Floor(White, Sand.Lighter(.25), (1.2, 1.2), BayWidth);
         m.Mat(Gold, (0, .012, 1.15), (BayWidth, 1.5));
         m.Mat(Red.Darker(.22), (0, .024, 1.15), (BayWidth, 1.3));
-        m.Rug(colour, (0, 0, 3.9), (BayWidth * .6, 2.2));
+        m.Rug(colour, (0, 0, 3.6), (2.3, .95));
+        foreach (int side in m.BothSides())
+            using (m.At((1.45, 0, 3.7), size: .65))
+                m.Stool(default, colour.Darker(.2));
         m.Cornice(colour, 6.6, BayWidth);
         using var border = m.At((BayWidth / 2, 0, Wall + .3));
+        using var farBack = m.FarBack();
         m.Box(White, (0, .3, 0), (1.1, .6, 1.1));
         m.Cylinder(White, (0, 6, 0), .38, 12, round: 0);
         m.Ring(Gold.Gloss(), (0, .68, 0), .4, .1);

@@ -20,10 +20,12 @@ public static class LivingRoomArt
         m.Ring(Cream, (0, -.03, 0), 1.25, .07);
         m.Mat(Lilac.Lighter(.15), (0, .024, 0), (1.9, 1.9), round: .95);
         Fence(m);
-        Sofa(m, (0, 0, Wall + .85));
+        using (m.FarBack())
+            Sofa(m, (0, 0, Wall + .85));
         foreach (int side in m.BothSides())
         {
-            m.Place(Plants.PottedPlant, (6.5, 0, Wall + 1), size: 1.8);
+            using (m.FarBack())
+                m.Place(Plants.PottedPlant, (6.5, 0, Wall + 1), size: 1.8);
             m.Smudge(Shade, (5.6, .02, 1.2), (1.8, 1.8));
             m.Cylinder(side > 0 ? Orange : Pink, (5.6, .26, 1.2), .6, .52, round: .22);
             m.Ball(White, (5.6, .51, 1.2), (.16, .08, .16));
@@ -33,6 +35,11 @@ public static class LivingRoomArt
         m.Place(StreetProps.Cat, (-1, .72, Wall + 1.05), 15, 1.1);
         m.Box(Wood, (-2.85, .42, Wall + .8), (.9, .84, .8), round: .08);
         m.Ball(Glass.Gloss(), (-2.85, 1.12, Wall + .8), .32);
+        m.ToyBox((2.2, 0, 4.6), Teal, 20);
+        m.Block((-1.85, 0, 4.5), .4, 6);
+        m.Block((-2.2, 0, 4.75), .4, 7);
+        using (m.Finer(.5))
+            m.Ball(Red.Gloss(), (-1.5, .2, 4.95), .2);
     });
 
     /// <summary>Things left lying on the rug, each with the colour of its pieces.</summary>

@@ -30,11 +30,22 @@ public static class ArmouryArt
 
     public static readonly Model Hall = new("Armoury hall", m =>
     {
-        foreach (int bay in m.Row(5, (BayWidth, 0, 0)))
-            Masonwork(m);
+        // The wall stands further from the wheel's viewer than from the stands', so its stones are cut coarser here.
+        using (m.Coarser(.03))
+            foreach (int bay in m.Row(5, (BayWidth, 0, 0)))
+                Masonwork(m);
         m.Mat(Red, (0, .012, .2), (8.8, 3.6), round: .3);
         m.Mat(Red.Lighter(.12), (0, .022, .2), (8.3, 3.1), round: .2);
-        m.Rug(Navy, (0, 0, 4.4), (5.6, 2));
+        m.Rug(Navy, (0, 0, 4.55), (2.5, 1.3));
+        using (m.Near())
+        {
+            m.Crate((1.4, 0, 5.3), .65, 20);
+            m.Crate((1.5, .51, 5.32), .45, -10);
+            m.Crate((-1.4, 0, 5.15), .6, -25);
+            using (m.At((-.95, .36, 5.5), (-25, 10, 0), .65))
+                Shield(m, Red);
+        }
+
         using (m.At((-2.25, 0, 0)))
             m.Dais(1.15, Navy, Cream);
         m.View(-2.3);
@@ -47,9 +58,13 @@ public static class ArmouryArt
             m.Ring(Steel.Gloss(), (5.5, .85, -2.3), .55, .04);
         }
 
-        // Odds beside the wheel, drawn more coarsely than it, the rack at the back most of all.
+        // Odds beside the wheel, drawn more coarsely than it, the rack at the back and the arms high on the wall most of all.
         using (m.Coarser(.05))
+        {
             Rack(m);
+            HighArms(m);
+        }
+
         using (m.Coarser(.03))
             Chest(m);
     });
@@ -71,6 +86,27 @@ public static class ArmouryArt
         foreach (int i in m.Row(3, (.4, 0, 0)))
             using (m.At((0, 1, .12), (0, 0, 180 + (i - 1) * 5), .95))
                 Sword(m);
+    }
+
+    /// <summary>Arms hung above a stone ledge, where only a tall window looks: a shield on crossed swords between two banners, and a shield beyond each pillar.</summary>
+    private static void HighArms(MeshBuilder m)
+    {
+        m.Box(Masonry.Lighter(.25), (0, 6.1, Wall + .12), (BayWidth * 2, .24, .26), round: .06);
+        using (m.At((0, 7.5, Wall + .2)))
+        {
+            foreach (int _ in m.BothSides())
+                using (m.At((0, 0, -.06), (0, 0, 38), 2.4))
+                    Sword(m);
+            using (m.At((0, 0, .06), size: 1.5))
+                Shield(m, Red);
+        }
+
+        foreach (int side in m.BothSides())
+        {
+            Banner(m, (2.5, 9.8, Wall + .12), side > 0 ? Blue : Red, 1, 2.8);
+            using (m.At((5.8, 7.2, Wall + .15), size: 1.1))
+                Shield(m, side > 0 ? Teal : Yellow);
+        }
     }
 
     /// <summary>An open chest on the rug, heaped with coins, a sword and a shield sticking out.</summary>

@@ -27,7 +27,13 @@ public static class ToyShopArt
     public static readonly Model Shop = new("Toy shop", m =>
     {
         Room(m);
-        m.Rug(Teal, (0, 0, 4.4), (5.6, 2));
+        m.Rug(Teal, (0, 0, 4.55), (2.5, 1.3));
+        m.ToyBox((1.35, 0, 5.35), Red, 25);
+        m.Block((-1.1, 0, 5.2), .4, 3);
+        m.Block((-1.35, .4, 5.25), .4, 5);
+        m.Block((-1.5, 0, 5.3), .4, 4);
+        using (m.Finer(.5))
+            m.Ball(Blue.Gloss(), (-.75, .2, 5.55), .2);
         m.Cornice(Pink, 7.2);
         m.Bunting((-7, 4.6, Wall + .5), (0, 4.6, Wall + .5));
         m.Bunting((0, 4.6, Wall + .5), (7, 4.6, Wall + .5));
@@ -46,10 +52,11 @@ public static class ToyShopArt
             }
         }
 
-        m.Place(StreetProps.Balloons, (-.4, 0, -3), size: 1.25);
+        using (m.FarBack())
+            m.Place(StreetProps.Balloons, (-.4, 0, -3), size: 1.25);
         Bear(m, (5, 0, -1.1));
         for (int block = 0; block < 3; block++)
-            Block(m, (-4.9 + block % 2 * .74 + block / 2 * .36, block / 2 * .66, -1), .66, block);
+            m.Block((-4.9 + block % 2 * .74 + block / 2 * .36, block / 2 * .66, -1), .66, block);
     });
 
     /// <summary>The empty shop, as the cabinets' backdrop.</summary>
@@ -119,13 +126,6 @@ public static class ToyShopArt
         else if (number % 4 == 1)
             m.Ball(Party[number % Party.Count].Gloss(), foot + (0, .24, 0), .24);
         else
-            Block(m, foot, .44, number);
-    }
-
-    private static void Block(MeshBuilder m, Xyz foot, double size, int number)
-    {
-        using var placed = m.At(foot, (0, Rng.Hash(number) * 40 - 20, 0), size);
-        m.Box(Party[number * 2 % Party.Count], (0, .5, 0), (1, 1, 1), round: .12);
-        m.Text(White, (number % 3) switch { 0 => "A", 1 => "B", _ => "C" }, (0, .5, .5), .5, weight: .13);
+            m.Block(foot, .44, number);
     }
 }

@@ -13,16 +13,26 @@ public static class DressingRooms
     {
         m.Walls(Lilac.Lighter(.35), Cream);
         m.Floor(Sand.Mix(Wood, .14), Sand.Mix(Wood, .24), (.5, 3));
-        m.Rug(Red, (0, 0, 3.7), (5, 1.9));
+        m.Rug(Red, (0, 0, 3.35), (2.2, 1.3));
         m.Cornice(Lilac, 6.3);
         m.Dais(1.3, Red, Cream);
         Proscenium(m);
         m.View(-8.4);
         m.View(8.4);
-        DressingTable(m, (-4.9, 0, Wall + .7));
-        CostumeRail(m, (4.9, 0, Wall + 1));
+        using (m.FarBack())
+        {
+            DressingTable(m, (-4.9, 0, Wall + .7));
+            CostumeRail(m, (4.9, 0, Wall + 1));
+        }
+
         Trunk(m, (3.3, 0, -1));
         m.Place(Plants.PottedPlant, (-2.6, 0, -1.8), size: 1.2);
+        using (m.Near())
+        {
+            HatBoxes(m, (1.15, 0, 3.9));
+            m.Stool((-1.15, 0, 3.9), Plum);
+        }
+
     });
 
     public static readonly Model MaskShop = new("Mask shop", m =>
@@ -35,22 +45,34 @@ public static class DressingRooms
         {
             m.View(side * 8.2);
             m.Bunting((0, 4.1, Wall + .4), (side * 6.6, 4.1, Wall + .4));
-            m.Place(StreetProps.Balloons, (side * 4.2, 0, -1.6), side * 20);
+            using (m.FarBack())
+                m.Place(StreetProps.Balloons, (side * 4.2, 0, -1.6), side * 20);
             for (int shelf = 0; shelf < 2; shelf++)
             {
                 m.Shelf(side * 4.4, 1.55 + shelf * 1.05, 4);
-                using var small = m.Coarser(.016);
+                using var farBack = m.FarBack();
                 foreach (int place in m.Row(4, (.95, 0, 0)))
                     m.Place(Masks.All[(side + 1) * 4 + shelf * 4 + place], (side * 4.4, 1.55 + shelf * 1.05, Wall + .28));
             }
         }
 
         m.Tile(Yellow.Lighter(.45), (0, 2, Wall + .1), (3.7, 3.7), round: 1.85);
-        m.Ring(Gold.Gloss(), (0, 2, Wall + .1), 1.85, .09, turn: (90, 0, 0));
+        using (m.FarBack())
+            m.Ring(Gold.Gloss(), (0, 2, Wall + .1), 1.85, .09, turn: (90, 0, 0));
         m.Mat(Gold, (0, .008, 0), (4.9, 4.9), round: 2.45);
         m.Mat(Plum.Lighter(.45), (0, .016, 0), (4.6, 4.6), round: 2.3);
         MakersTable(m, (3.1, 0, -.6));
-        MaskBasket(m, (-3.1, 0, -.4));
+        MaskBasket(m, (-3.1, 0, -.4), .85);
+        m.Cornice(Plum, 6.3);
+        m.Rug(Plum, (0, 0, 3.35), (2.2, 1.3));
+        MaskBasket(m, (1.2, 0, 3.85), .55);
+        using (m.Near())
+        {
+            m.Stool((-1.15, 0, 3.9), Teal);
+            using (m.At((-1.15, .45, 3.85), (-65, -20, 0), .5))
+                m.Place(Masks.All[2]);
+        }
+
     });
 
     /// <summary>Where the masks are made: a low table with paint pots, brushes and a blank face waiting for its colours.</summary>
@@ -78,9 +100,9 @@ public static class DressingRooms
     }
 
     /// <summary>A wicker basket overflowing with spare masks.</summary>
-    private static void MaskBasket(MeshBuilder m, Xyz foot)
+    private static void MaskBasket(MeshBuilder m, Xyz foot, double size)
     {
-        using var placed = m.At(foot, (0, -15, 0), .85);
+        using var placed = m.At(foot, (0, -15, 0), size);
         using var small = m.Coarser(.03);
         m.Smudge(Shade, (0, .02, 0), (1.8, 1.8));
         m.Lathe(Wood.Lighter(.15), default, [(.45, 0), (.62, .62), (.55, .62), (.4, .08), (0, .08)], .04);
@@ -140,6 +162,21 @@ public static class DressingRooms
             m.Extrude(Party[costume], (0, 1.9, 0), [(-.1, 0), (-.46, -.18), (-.38, -.4), (-.22, -.33), (-.38, -1.1), (.38, -1.1), (.22, -.33), (.38, -.4), (.46, -.18), (.1, 0)],
                 .12, round: .06, turn: (0, -42, 0));
         }
+    }
+
+    /// <summary>Two striped hat boxes, one on the other, with a ribbon round each.</summary>
+    private static void HatBoxes(MeshBuilder m, Xyz foot)
+    {
+        using var placed = m.At(foot, (0, 30, 0));
+        m.Smudge(Shade, (0, .01, 0), (1.1, 1.1));
+        foreach (var (at, radius, height, colour) in (ReadOnlySpan<(Xyz, double, double, Rgba)>)[(default, .34, .26, Pink), ((.04, .3, .02), .25, .2, Teal)])
+        {
+            m.Cylinder(colour, at + (0, height / 2, 0), radius, height);
+            m.Cylinder(colour.Lighter(.3), at + (0, height - .02, 0), radius + .02, .07, round: .025);
+            m.Lathe(Cream, at, [(radius + .005, height * .3), (radius + .005, height * .5)]);
+        }
+
+        m.Ring(Gold.Gloss(), (.04, .54, .02), .07, .03, turn: (90, 0, 0));
     }
 
     private static void Trunk(MeshBuilder m, Xyz foot)

@@ -11,6 +11,12 @@ public static class Interior
 
     private const double Width = 30, Height = 12, Front = 7, Dado = 1.05;
 
+    /// <summary>Until disposed, draws as coarsely as what stands by the back wall allows, twice as far from the viewer as the middle of a room.</summary>
+    public static MeshBuilder.Scope FarBack(this MeshBuilder m) => m.Coarser(.02);
+
+    /// <summary>Until disposed, draws finer, for what lies on the floor nearest the viewer, who sees it from closer than the rest of the room.</summary>
+    public static MeshBuilder.Scope Near(this MeshBuilder m) => m.Finer(.7);
+
     /// <summary>A striped back wall over a panelled dado, with the dark where it meets the floor.</summary>
     public static void Walls(this MeshBuilder m, Rgba paper, Rgba dado, double width = Width)
     {
@@ -38,35 +44,53 @@ public static class Interior
     {
         m.Box(White, (0, y, Wall + .08), (width, .2, .2), round: .05);
         m.Box(Cream, (0, y + .22, Wall + .05), (width, .24, .12), round: .04);
-        using var coarse = m.Coarser(.03);
+        using var coarse = m.Coarser(.015);
         foreach (int roundel in m.Row(4, (3, 0, 0)))
         {
             m.Disc(colour.Lighter(.2), (0, y - .75, Wall + .02), .42);
-            m.Ring(Gold.Gloss(), (0, y - .75, Wall + .04), .42, .06, turn: (-90, 0, 0));
-            m.Star(Gold.Gloss(), (0, y - .75, Wall + .08), .2);
+            m.Lathe(Gold.Gloss(), (0, y - .75, Wall + .01), [(.47, 0), (.47, .04), (.41, .08), (.37, .04)], turn: (90, 0, 0));
+            using (m.Coarser(.03))
+                m.Star(Gold.Gloss(), (0, y - .75, Wall + .08), .2);
         }
     }
 
-    /// <summary>A fringed rug with a border and a row of diamonds, to furnish the floor nearest the viewer.</summary>
+    /// <summary>
+    /// A rug lying on the floor: a thick edge with a shadow under it, a border of little diamonds round a plain field
+    /// with a medallion, and fringes at both ends. Its length runs along X.
+    /// </summary>
     public static void Rug(this MeshBuilder m, Rgba colour, Xyz centre, Xy size)
     {
         using var placed = m.At(centre);
-        m.Mat(colour.Darker(.1), (0, .012, 0), size, round: .12);
-        m.Mat(Gold.Lighter(.2), (0, .02, 0), (size.X - .3, size.Y - .3), round: .08);
-        m.Mat(colour.Lighter(.45), (0, .026, 0), (size.X - .42, size.Y - .42), round: .06);
-        foreach (int row in m.Row(2, (0, 0, size.Y - 1.1)))
-            foreach (int diamond in m.Row((int)(size.X / .7) - 1, (.7, 0, 0)))
-                m.Mat(diamond % 2 == 0 ? colour.Lighter(.1) : Cream, (0, .032, 0), (.26, .26), yaw: 45);
-        m.Mat(Cream, (0, .032, 0), (size.X - 1.6, .06));
-        foreach (int side in m.BothSides())
-            foreach (int tassel in m.Row((int)(size.Y / .16), (0, 0, .16)))
-                m.Mat(Cream.Darker(.05), (size.X / 2 + .07, .008, 0), (.16, .06));
+        double corner = Math.Min(size.Y * .22, .3);
+        var (border, field) = (colour.Darker(.12), colour.Lighter(.4));
+        m.Smudge(Shade, (0, .004, 0), (size.X + .7, size.Y + .7));
+        m.Extrude(border, (0, .025, 0), [(-size.X / 2, -size.Y / 2), (size.X / 2, -size.Y / 2), (size.X / 2, size.Y / 2), (-size.X / 2, size.Y / 2)], .05,
+            round: corner, bevel: .02, turn: (90, 0, 0));
+        m.Mat(Cream, (0, .052, 0), (size.X - .16, size.Y - .16), round: corner - .06);
+        m.Mat(colour, (0, .056, 0), (size.X - .5, size.Y - .5), round: corner - .16);
+        m.Mat(field, (0, .06, 0), (size.X - .62, size.Y - .62), round: corner - .2);
+        foreach (int _ in m.Around(2))
+        {
+            foreach (int dot in m.Row((int)((size.X - .5) / .24), (.24, 0, 0)))
+                m.Mat(dot % 2 == 0 ? colour : Gold, (0, .058, (size.Y - .33) / 2), (.09, .09), yaw: 45);
+            foreach (int dot in m.Row((int)((size.Y - .6) / .24), (0, 0, .24)))
+                m.Mat(dot % 2 == 0 ? colour : Gold, ((size.X - .33) / 2, .058, 0), (.09, .09), yaw: 45);
+            m.Mat(colour, ((size.X - 1.3) / 2, .064, 0), (.22, .22), yaw: 45);
+            foreach (int tassel in m.Row((int)(size.Y / .11) - 2, (0, 0, .11)))
+                m.Mat(Cream.Darker(.06), (size.X / 2 + .06, .008, 0), (.15, .04));
+        }
+
+        double medallion = size.Y * .4;
+        m.Mat(border, (0, .064, 0), (medallion, medallion), yaw: 45);
+        m.Mat(Cream, (0, .068, 0), (medallion * .62, medallion * .62), yaw: 45);
+        m.Mat(Gold, (0, .072, 0), (medallion * .24, medallion * .24), yaw: 45);
     }
 
     /// <summary>An arched window on the back wall, with hills and a cloud beyond it.</summary>
     public static void View(this MeshBuilder m, double x)
     {
         using var placed = m.At((x, 1.35, Wall + .03));
+        using var farBack = m.FarBack();
         m.Patch(Glass.Lighter(.2).Glowing(), default, [(-1, 0), (1, 0), (1, 1.3), (.7, 2), (0, 2.3), (-.7, 2), (-1, 1.3)]);
         m.Patch(Grass.Lighter(.3).Glowing(), (0, 0, .01), [(-1, 0), (1, 0), (1, .8), (.5, .9), (0, .7), (-.5, .5), (-1, .55)]);
         m.Patch(Leaf.Lighter(.25).Glowing(), (0, 0, .02), [(-1, 0), (1, 0), (1, .2), (.2, .3), (-.5, .62), (-1, .7)]);
@@ -91,6 +115,7 @@ public static class Interior
     /// <summary>A shelf on the back wall with its top at a height.</summary>
     public static void Shelf(this MeshBuilder m, double x, double y, double width)
     {
+        using var farBack = m.FarBack();
         m.Box(Wood.Lighter(.15), (x, y - .05, Wall + .25), (width, .1, .5));
         foreach (int _ in m.Row(2, (width * .7, 0, 0)))
             m.Rod(Wood, (x, y - .1, Wall + .38), (x, y - .4, Wall), .035);

@@ -25,11 +25,12 @@ public static class MotorRooms
     {
         m.Walls(Teal.Lighter(.35), Cream);
         m.Floor(Cream, Peach.Lighter(.2), (1.2, 1.2));
-        m.Rug(Blue, (0, 0, 3.7), (5, 1.9));
+        m.Rug(Blue, (0, 0, 3.35), (2.2, 1.3));
         m.Cornice(Teal, 6);
         foreach (int side in m.BothSides())
         {
             m.Bunting((0, 4.3, Wall + .5), (7, 4.3, Wall + .5));
+            using var farBack = m.FarBack();
             m.Place(Plants.PottedPlant, (6.6, 0, Wall + .9), size: 1.9);
             m.Place(StreetProps.Balloons, (2.5, 0, Wall + .9), side * 30);
         }
@@ -40,14 +41,22 @@ public static class MotorRooms
         TyreStack(m, (3.8, 0, -2.5), 2);
         PetrolPump(m, (-4.6, 0, -2.2));
         m.Place(StreetProps.Cone, (3.3, 0, .2));
+        using (m.Near())
+        {
+            using (m.At((1.2, 0, 3.8), size: .7))
+                TyreStack(m, default, 2);
+            m.Place(StreetProps.Cone, (.75, 0, 4.25), size: .7);
+            m.Toolbox((-1.15, 0, 3.85), Red, -30);
+        }
     });
 
     public static readonly Model PaintShop = new("Paint shop", m =>
     {
         m.Walls(Pink.Lighter(.4), Lilac.Lighter(.4));
         m.Floor(White, Steel.Lighter(.45), (1.2, 1.2));
-        for (int i = 1; i < Paints.Count; i++)
-            m.Ring(Paints[i].Colour, (0, 1.1, Wall + .05), 2.35 - i * .19, .11, turn: (-90, 0, 0), sweep: 180);
+        using (m.FarBack())
+            for (int i = 1; i < Paints.Count; i++)
+                m.Ring(Paints[i].Colour, (0, 1.1, Wall + .05), 2.35 - i * .19, .11, turn: (-90, 0, 0), sweep: 180);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             m.View(side * 8);
@@ -57,6 +66,17 @@ public static class MotorRooms
                 foreach (int can in m.Row(5, (.6, 0, 0)))
                     Can(m, (side * 4.2, 1.55 + shelf * .8, Wall + .26), Paints[(can + shelf * 3 + side + 2) % Paints.Count].Colour, .5);
             }
+        }
+
+        m.Cornice(Pink, 6);
+        DustSheet(m, (0, 0, 3.35));
+        using (m.Near())
+        {
+            Can(m, (1.2, 0, 3.85), Orange, .5);
+            Can(m, (1.35, 0, 3.4), Teal, .45);
+            Can(m, (-1.15, 0, 3.9), Yellow, .5);
+            m.Rod(Wood, (-1.2, .4, 3.95), (-.75, .43, 4.15), .03);
+            m.Box(Lilac, (-.7, .44, 4.17), (.2, .1, .06), round: .03, turn: (0, -25, 0));
         }
 
         for (int i = 0; i < 9; i++)
@@ -84,6 +104,18 @@ public static class MotorRooms
         m.Lathe(paint, default, [(.415, .16), (.415, .6)]);
         m.Dome(paint.Gloss(), (0, .79, 0), (.7, .08, .7));
         m.Rod(paint.Gloss(), (.1, .8, .36), (.1, .62, .4), .055);
+    }
+
+    /// <summary>A crumpled cloth laid over the floor to catch the drips, spattered with every colour the shop sells.</summary>
+    private static void DustSheet(MeshBuilder m, Xyz centre)
+    {
+        using var placed = m.At(centre);
+        m.Smudge(Shade, (0, .004, 0), (3, 1.9));
+        m.Extrude(Cream, (0, .015, 0), [(-1.15, -.6), (-.3, -.66), (.5, -.58), (1.15, -.64), (1.2, 0), (1.12, .62), (.2, .58), (-.6, .66), (-1.18, .6), (-1.12, 0)], .03,
+            smooth: true, turn: (90, 0, 0));
+        for (int i = 0; i < 6; i++)
+            using (m.At(((i % 3 - 1) * .7 + Rng.Hash(i, 3) * .2, .032, (i / 3 - .5) * .55), size: .36))
+                Splash(m, default, Paints[1 + i].Colour, i + 9);
     }
 
     private static void Splash(MeshBuilder m, Xyz at, Rgba paint, int seed)

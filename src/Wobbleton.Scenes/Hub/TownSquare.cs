@@ -60,6 +60,7 @@ public sealed class TownSquare
         foreach (int side in (int[])[-1, 1])
         {
             scenery.Add(StreetProps.Bench, (side * 3.1, 0, 8), 180 + side * 30);
+            scenery.Add(SquareArt.Planter, (side * 1.7, 0, -4.75), side * 40, .85);
             scenery.Add(Plants.BlossomTree, (side * 3.7, 0, 14), side * 70);
             scenery.Add(Plants.RoundTree, (side * 2.9, 0, 21), side * 30);
             scenery.Draw((side * 6, 0, 4), m => m.Bunting((side * 3.6, 3.2, 4.2), (side * 9, 3.9, 5.6)));
