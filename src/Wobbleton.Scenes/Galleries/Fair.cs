@@ -16,8 +16,7 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
     public static readonly Fair Green = new(Lights.Day, Grass, [Red, Yellow], Yellow, Tufts: true, m => m.Mat(Sand.Mix(Grass, .15), (-.3, .015, -.5), (11, 11), round: 4), fair =>
     {
         fair.Add(Country.Forest.Pond, (-7, 0, 1.2), 200, size: 1.3);
-        foreach (var (x, z, yaw) in (ReadOnlySpan<(double, double, double)>)[(-6.2, 1.9, 30), (-5.7, .6, 200), (-7.4, .3, 120)])
-            fair.Add(Midway.Duck, (x, .12, z), yaw, 1.3);
+        fair.Add(Midway.Duck, (-6.1, .12, 1.7), 30, 1.3);
         fair.Add(Plants.RoundTree, (-13, 0, 15), size: 1.8);
         fair.Add(Plants.AppleTree, (5.8, 0, 12.5), size: 1.6);
         fair.Add(StreetProps.Balloons, (-4.9, 0, 3), size: 1.5);
@@ -38,8 +37,8 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
         fair.Add(Country.Seaside.Lighthouse, (-24, 0, 44), 30, size: 1.4);
         fair.Add(Country.Seaside.SailingBoat, (18, 0, 30), 120, size: 1.5);
         fair.Add(Midway.PrizeStand, (2.9, 0, 2.6), 170, .9, paint: Blue);
-        fair.Add(Country.Seaside.Gull, (-2.3, 0, -2.6), 40);
         fair.Add(Midway.RopeLine, (-2.6, 0, -.6), 80, paint: Blue);
+        fair.Add(Country.Seaside.Crab, (1.9, 0, -3.3), 200);
     });
 
     /// <summary>Among the blossom of a sweet garden.</summary>
@@ -47,7 +46,6 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
     {
         fair.Add(Plants.BlossomTree, (5.6, 0, 12), size: 1.7);
         fair.Add(Plants.BlossomTree, (-13, 0, 14), size: 1.9);
-        fair.Add(Country.Seaside.IceCreamKiosk, (-9.6, 0, 3), 120);
         fair.Add(Midway.CandyCart, (4.9, 0, 4.4), 200, paint: Pink);
         foreach (var (x, z, paint) in (ReadOnlySpan<(double, double, Rgba)>)[(5.4, 2.6, Orange), (-3.2, -.8, Teal)])
             fair.Add(Midway.Lollipop, (x, 0, z), 180, paint: paint);
@@ -71,9 +69,10 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
     public void Stage(Node world, double boothFront, int level)
     {
         new Scenery(world).Draw(default, Ground);
-        var scenery = new Scenery(world);
+        // Small chunks, so that the near ones alone are drawn finely.
+        var scenery = new Scenery(world, chunkSize: 4);
         Dress(scenery);
-        Litter(new Scenery(world, chunkSize: 4));
+        Litter(scenery);
         scenery.Add(Booths.Tent, (-8.6, 0, 8), 150, paint: Tents[0]);
         scenery.Add(Booths.Tent, (7.4, 0, 8.6), 190, paint: Tents[1]);
         foreach (int side in (int[])[-1, 1])
