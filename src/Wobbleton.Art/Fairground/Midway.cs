@@ -45,7 +45,7 @@ public static class Midway
     {
         m.Smudge(Shade, (0, .02, 0), (1, 1));
         m.Lathe(Glossy, default, [(.25, 0), (.33, .5), (.36, .52), (.3, .52), (0, .46)]);
-        m.Ring(Steel.Gloss(), (0, .5, 0), .34, .02, turn: (0, 0, 90), sweep: 180);
+        m.Tube(Steel.Gloss(), [(-.34, .48, 0), (-.28, .7, 0), (0, .82, 0), (.28, .7, 0), (.34, .48, 0)], .02);
         for (int i = 0; i < 4; i++)
             using (m.At(((i % 2 - .5) * .26, .48 + i / 2 * .08, (i / 2 - .5) * .22), (0, 40 + i * 70, 0), .8))
                 RubberDuck(m);
@@ -57,7 +57,7 @@ public static class Midway
         RubberDuck(m);
     });
 
-    /// <summary>A tiered stand of teddies, the first prize of every booth.</summary>
+    /// <summary>A tiered stand of prizes: teddies, and balls between them.</summary>
     public static readonly Model PrizeStand = new("Prize Stand", m =>
     {
         m.Smudge(Shade, (0, .02, 0), (1.9, 1.1));

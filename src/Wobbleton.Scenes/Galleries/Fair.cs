@@ -80,7 +80,7 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
         world.AddFigure(Townsfolk.All[level % Townsfolk.All.Count], (-4, 0, 2.2), 110, Stance.Wave).Node.Size = 1.5;
     }
 
-    /// <summary>Tufts along the counter and round the edge, a few pebbles and a couple of dropped tickets.</summary>
+    /// <summary>Tufts along the counter and round the edge, a few pebbles and some dropped tickets.</summary>
     private void Litter(Scenery fair)
     {
         if (Tufts)
