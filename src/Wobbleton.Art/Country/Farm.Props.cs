@@ -99,7 +99,14 @@ public static partial class Farm
         }
     });
 
-    public static readonly Model Fence = Standing("Paddock Fence", (2.3, .5), m => m.RailFence(White, Cream));
+    /// <summary>Farm roads are lined with these from end to end, so their rails are plain planks.</summary>
+    public static readonly Model Fence = Standing("Paddock Fence", (2.3, .5), m =>
+    {
+        foreach (int _ in m.Row(2, (1, 0, 0)))
+            m.Box(White, (0, .4, 0), (.17, .8, .17), .05);
+        foreach (int _ in m.Row(2, (0, .3, 0)))
+            m.Plank(Cream, (0, .45, 0), (2, .13, .08));
+    });
 
     public static readonly Model Lamp = Lighted("Yard Lamp", m =>
     {

@@ -12,7 +12,7 @@ public static class Booths
 
     private const double Counter = .85;
 
-    public static readonly Model DuckPond = NewBooth("DUCK POND", Red, Glass, Blue.Lighter(.2), m =>
+    public static readonly Model DuckPond = NewBooth("DUCK POND", Red, Glass, Blue.Lighter(.2), Scallop, m =>
     {
         Disc(m, Yellow.Glowing(), (-2.3, 3.8, .02), .55);
         foreach (int i in m.Row(3, (2.1, 0, 0)))
@@ -27,7 +27,7 @@ public static class Booths
                 m.Cylinder(Blue.Lighter(.1 + row * .3), (0, 1.2 - row * .28, 1.65 + row * .12), .42, .1, turn: (90, 0, 0));
     });
 
-    public static readonly Model StarWheel = NewBooth("STAR WHEEL", Blue, Plum.Lighter(.1), Plum, m =>
+    public static readonly Model StarWheel = NewBooth("STAR WHEEL", Blue, Plum.Lighter(.1), Plum, Pennant, m =>
     {
         for (int ray = 0; ray < 12; ray++)
             m.Patch(ray % 2 == 0 ? Lilac : Cream, (0, Axle, .03), [default, Targets.Spoke(ray / 12.0, 1.7), Targets.Spoke((ray + 1) / 12.0, 1.7)]);
@@ -44,7 +44,7 @@ public static class Booths
         }
     });
 
-    public static readonly Model CandySwing = NewBooth("CANDY SWING", Teal, Pink.Lighter(.45), Cream, m =>
+    public static readonly Model CandySwing = NewBooth("CANDY SWING", Teal, Pink.Lighter(.45), Cream, Drip, m =>
     {
         foreach (int i in m.Row(7, (1.05, 0, 0)))
         {
@@ -59,7 +59,7 @@ public static class Booths
         }
     });
 
-    public static readonly Model SpaceLoop = NewBooth("SPACE LOOP", Lilac, Navy, Plum, m =>
+    public static readonly Model SpaceLoop = NewBooth("SPACE LOOP", Lilac, Navy, Plum, Tab, m =>
     {
         for (int i = 0; i < 70; i++)
             Disc(m, Cream.Glowing(), ((Rng.Hash(i) - .5) * 7, 1 + Rng.Hash(i, 1) * 3.8, .02), .02 + .03 * Rng.Hash(i, 2));
@@ -103,7 +103,29 @@ public static class Booths
 
     private static void Disc(MeshBuilder m, Surface surface, Xyz at, double radius) => m.Tile(surface, at, (radius * 2, radius * 2), round: radius);
 
-    private static Model NewBooth(string name, Rgba stripe, Rgba wall, Rgba sides, Action<MeshBuilder> painting) => new(name, m =>
+    /// <summary>The edge of the awning, one strip wide and hanging from the origin: each booth's is cut to a shape of its own.</summary>
+    private delegate void Valance(MeshBuilder m, Surface cloth, int strip);
+
+    private static void Scallop(MeshBuilder m, Surface cloth, int strip) => m.Cylinder(cloth, default, .32, .08, turn: (90, 0, 0));
+
+    private static void Pennant(MeshBuilder m, Surface cloth, int strip) =>
+        m.Extrude(cloth, default, [(-.32, .06), (.32, .06), (0, -.44)], .08, round: .03);
+
+    /// <summary>Icing that runs down in drops, long and short in turn.</summary>
+    private static void Drip(MeshBuilder m, Surface cloth, int strip)
+    {
+        double length = strip % 2 == 0 ? .52 : .3;
+        m.Extrude(cloth, default, [(-.32, .06), (.32, .06), (.17, -length + .12), (0, -length), (-.17, -length + .12)], .08, round: .03, smooth: true);
+    }
+
+    /// <summary>Square tabs, each with a bulb.</summary>
+    private static void Tab(MeshBuilder m, Surface cloth, int strip)
+    {
+        m.Box(cloth, (0, -.1, 0), (.6, .34, .08), round: .03);
+        m.Ball((strip % 2 == 0 ? Yellow : Teal).Lighter(.4).Glowing(), (0, -.29, .02), .07);
+    }
+
+    private static Model NewBooth(string name, Rgba stripe, Rgba wall, Rgba sides, Valance valance, Action<MeshBuilder> painting) => new(name, m =>
     {
         m.Smudge(Shade, (0, .04, -.6), (Width * 1.4, 3.4));
         m.Tile(wall, (0, Eaves / 2 + .2, -Depth), (Width, Eaves + .4));
@@ -124,7 +146,8 @@ public static class Booths
             var cloth = i % 2 == 0 ? stripe : White;
             m.Box(cloth, (0, Counter / 2, .3), (.64, Counter, .14), round: .03);
             m.Box(cloth, (0, Eaves + .25, -.1), (.64, .12, 1.3), round: .03, turn: (28, 0, 0));
-            m.Cylinder(cloth, (0, Eaves - .08, .46), .32, .08, turn: (90, 0, 0));
+            using (m.At((0, Eaves - .08, .46)))
+                valance(m, cloth, i);
         }
 
         Sign(m, name);

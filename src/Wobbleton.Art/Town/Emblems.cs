@@ -103,8 +103,10 @@ internal static class Emblems
         if (!m.IsFar())
             m.Lathe(Gold.Gloss(), default, [(.72, 0), (.66, .1), (.58, .03)], turn: (90, 0, 0));
         m.Disc(White.LitAtNight(), (0, 0, .04), .62);
-        m.Tile(Ink, (-.14, .12, .07), (.06, .48), turn: (0, 0, 50));
-        m.Tile(Ink, (.1, .07, .07), (.08, .34), turn: (0, 0, -55));
+        // Broad hands that taper to a point, so that the time still reads when the face is a few pixels across.
+        m.Extrude(Ink, (0, 0, .07), [(-.055, -.12), (.055, -.12), (.04, .42), (0, .52), (-.04, .42)], .03, bevel: 0, turn: (0, 0, 50));
+        m.Extrude(Ink, (0, 0, .09), [(-.075, -.1), (.075, -.1), (.055, .26), (0, .35), (-.055, .26)], .03, bevel: 0, turn: (0, 0, -55));
+        m.Disc(Gold.Gloss(), (0, 0, .11), .06);
         for (int hour = 0; hour < (m.IsFar() ? 0 : 12); hour++)
             using (m.At(default(Xyz), (0, 0, hour * 30)))
                 m.Tile(Navy, (0, .5, .055), (.045, hour % 3 == 0 ? .14 : .06));

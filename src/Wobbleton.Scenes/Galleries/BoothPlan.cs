@@ -6,19 +6,20 @@ namespace Wobbleton.Scenes.Galleries;
 public readonly record struct Mount(Xy At, Xy Anchor);
 
 /// <summary>One shooting gallery.</summary>
+/// <param name="Fair">Where the booth stands.</param>
 /// <param name="Reach">The width and height within which a target is hit.</param>
 /// <param name="Ride">Where each target is after so many seconds. Every one keeps passing through the line of fire.</param>
-public sealed record BoothPlan(int Level, Model Booth, Model Target, int Count, float Reach, float Seconds, Func<int, float, Mount> Ride)
+public sealed record BoothPlan(int Level, Model Booth, Fair Fair, Model Target, int Count, float Reach, float Seconds, Func<int, float, Mount> Ride)
 {
     /// <summary>The height of the line of fire, which runs along x = 0.</summary>
     public const float Line = 2;
 
     public static readonly IReadOnlyList<BoothPlan> All =
     [
-        new(5, Booths.DuckPond, Targets.Duck, Count: 5, Reach: .85f, Seconds: 60, Paddle),
-        new(10, Booths.StarWheel, Targets.Star, Count: 7, Reach: .4f, Seconds: 70, Circle),
-        new(15, Booths.CandySwing, Targets.Sweet, Count: 9, Reach: .4f, Seconds: 80, Swing),
-        new(20, Booths.SpaceLoop, Targets.Saucer, Count: 12, Reach: .36f, Seconds: 90, LoopTheLoop),
+        new(5, Booths.DuckPond, Fair.Green, Targets.Duck, Count: 5, Reach: .85f, Seconds: 60, Paddle),
+        new(10, Booths.StarWheel, Fair.Pier, Targets.Star, Count: 7, Reach: .4f, Seconds: 70, Circle),
+        new(15, Booths.CandySwing, Fair.Sweets, Targets.Sweet, Count: 9, Reach: .4f, Seconds: 80, Swing),
+        new(20, Booths.SpaceLoop, Fair.Dusk, Targets.Saucer, Count: 12, Reach: .36f, Seconds: 90, LoopTheLoop),
     ];
 
     private static Mount Paddle(int i, float seconds)

@@ -1,7 +1,5 @@
 using Wobbleton.Art.Audio;
 using Wobbleton.Art.Fairground;
-using Wobbleton.Art.Figures;
-using Wobbleton.Art.Town;
 using Wobbleton.Scripts.Levels;
 using Wobbleton.Scripts.Levels.Gallery;
 
@@ -14,10 +12,10 @@ public static class GalleryScene
 
     public static void Build(Scene scene, BoothPlan plan)
     {
-        var camera = scene.World.AddCamera(Pose.Looking((3.3, 3.3, -6.4), (0, 2.7, 4.4)), new() { Lighting = Lights.Day, ShadowReach = 19 });
-        scene.World.AddHorizon(camera.Node, Grass);
+        var camera = scene.World.AddCamera(Pose.Looking((3.3, 3.3, -6.4), (0, 2.7, 4.4)), new() { Lighting = plan.Fair.Light, ShadowReach = 19 });
+        scene.World.AddHorizon(camera.Node, plan.Fair.Land);
         scene.World.Add(new Node(plan.Booth) { Pose = Pose.At((0, 0, BoothFront), 180), Shadow = Shadow.None });
-        AddFair(scene.World, plan.Level);
+        plan.Fair.Stage(scene.World, BoothFront, plan.Level);
         scene.AddMusic(Music.Fairground);
         scene.Run(new GameTestKeys());
 
@@ -75,20 +73,5 @@ public static class GalleryScene
         cork.Attach(new Collider { Size = (.12, .12, .12) });
         cork.Attach(new Bullet());
         return cork.Attach(new Body());
-    }
-
-    private static void AddFair(Node world, int level)
-    {
-        var scenery = new Scenery(world);
-        scenery.Draw(default, m => m.Mat(Sand, (0, .015, 1), (15, 13), round: 5));
-        scenery.Add(StreetProps.Balloons, (-4.9, 0, 3), size: 1.5);
-        scenery.Add(Plants.FlowerBush, (5.1, 0, 4.2));
-        scenery.Add(Plants.BlossomTree, (5.6, 0, 12), size: 1.7);
-        scenery.Add(Plants.TallTree, (-14, 0, 14), size: 1.8);
-        scenery.Add(Booths.Tent, (-8.6, 0, 8), 150, paint: Party[level % Party.Count]);
-        scenery.Add(Booths.Tent, (7.4, 0, 8.6), 190, paint: Party[(level + 2) % Party.Count]);
-        foreach (int side in (int[])[-1, 1])
-            scenery.Draw((side * 6, 0, 6), m => m.Bunting((side * 3.9, 5.4, BoothFront + .2), (side * 8 - .6, 4.2, 8.3)));
-        world.AddFigure(Townsfolk.All[level % Townsfolk.All.Count], (-4, 0, 2.2), 110, Stance.Wave).Node.Size = 1.5;
     }
 }

@@ -21,6 +21,7 @@ public sealed class Roadside(Scenery scenery, RoadMap roads, Setting setting, in
         ForEachPlot(Build);
         ForEachPlot(Furnish);
         ForEachPlot(Plant);
+        FillVerges();
     }
 
     /// <summary>Visits the plots on both sides of every street. A plot's pose is on the centre line, with the plot to its right.</summary>
@@ -106,6 +107,22 @@ public sealed class Roadside(Scenery scenery, RoadMap roads, Setting setting, in
             Scatter(boats, plot.Shifted((Paving.ShoreWidth + 9, 0, 0)), spread: 4, tries: number % 3 == 0 ? 1 : 0, radius: 3, size: 1.6, clearance: Paving.ShoreWidth + 3);
         else if (!setting.IsTerraced)
             Scatter(setting.Trees, plot.Shifted((buildingLine + 9, 0, 0)), spread: 4.5, tries: 1 + setting.Wooded / 3, radius: 1.6f, size: 1.6);
+    }
+
+    /// <summary>Last of all, so that it takes only what is left: in fenced country the main road's verges are fenced wherever they are still open.</summary>
+    private void FillVerges()
+    {
+        if (!setting.IsFenced)
+            return;
+        var main = roads.Streets[0];
+        for (float along = main.From + 1.6f; along < main.To; along += 3.2f)
+        {
+            foreach (int side in (ReadOnlySpan<int>)[1, -1])
+            {
+                var verge = main.Route.PoseAt(along).Shifted(default, side > 0 ? 0 : 180);
+                TryPlace(setting.Fences[0], verge.Shifted((Edge + .4, 0, 0), -90), radius: .3f, Edge + .2f);
+            }
+        }
     }
 
     private void Scatter(IReadOnlyList<Model> models, Pose around, double spread, int tries, float radius, double size = 1, float clearance = Edge)
