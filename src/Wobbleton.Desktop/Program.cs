@@ -21,10 +21,11 @@ internal static class Program
             var folders = UserFolders.Find();
             using var onlyCopy = OnlyCopy.Claim(folders.Persistent);
             using var window = new Window();
+            using var warmup = new ShaderWarmup(window);
             using var log = new LogFile(Path.Join(folders.Persistent, "log.txt"));
             var save = new SaveFile(Path.Join(folders.Persistent, "preferences.json"), log, TimeProvider.System);
             string firstScene = args is [] ? SceneNames.Hub : SceneNames.Trial;
-            return CrashGuard.Run(() => Play(window, folders, log, save, firstScene), save, log, log.Path, tell: DesktopShell.ShowError);
+            return CrashGuard.Run(() => Play(window, warmup, folders, log, save, firstScene), save, log, log.Path, tell: DesktopShell.ShowError);
         }
         catch (CannotStartException refusal)
         {
@@ -38,7 +39,7 @@ internal static class Program
         return exitCode;
     }
 
-    private static void Play(Window window, AppFolders folders, ILog log, SaveFile save, string firstScene)
+    private static void Play(Window window, ShaderWarmup warmup, AppFolders folders, ILog log, SaveFile save, string firstScene)
     {
         using var audio = new Speaker();
         var platform = new Platform(new Renderer(window), audio, new DiskFiles(), folders, new DesktopShell(), new VideoCameras(), log, TimeProvider.System);
@@ -60,6 +61,8 @@ internal static class Program
             save.Tend();
             if (!game.IsAppPaused)
                 window.Present();
+            if (warmup.IsDone)
+                warmup.Dispose();
             if (FrameLength - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
                 SDL.SDL3.SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
         }
