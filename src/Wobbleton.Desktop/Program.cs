@@ -52,6 +52,7 @@ internal static class Program
 
         var events = new WindowEvents(window, game);
         long lastFrame = Stopwatch.GetTimestamp();
+        bool hasIcon = false;
         while (!events.IsClosing)
         {
             events.Pump();
@@ -63,6 +64,12 @@ internal static class Program
                 window.Present();
             if (warmup.IsDone)
                 warmup.Dispose();
+            if (!hasIcon)
+            {
+                window.SetIcon();
+                hasIcon = true;
+            }
+
             if (FrameLength - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
                 SDL.SDL3.SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
         }

@@ -43,7 +43,6 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         SDL_SetWindowMinimumSize(handle, 480, 320);
         SDL_StartTextInput(handle);
-        SetIcon();
         Gl = LoadGl();
     }
 
@@ -74,6 +73,17 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Waits until the driver has drawn everything it was given.</summary>
     public void FinishDrawing() => Gl.Finish();
 
+    /// <summary>Painting the icon loads the painting library, which the first frame can do without.</summary>
+    public void SetIcon()
+    {
+        fixed (byte* pixels = Brush.Icon(Icons.App, IconSize, margin: 0).Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (IntPtr)pixels, IconSize * 4);
+            SDL_SetWindowIcon(handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Makes another context on the window, for a thread of its own to draw offscreen with. The window's own stays current here.</summary>
     internal IntPtr NewSpareContext()
     {
@@ -94,15 +104,5 @@ public sealed unsafe class Window : IDisposable
     {
         SDL_DestroyWindow(handle);
         SDL_Quit();
-    }
-
-    private void SetIcon()
-    {
-        fixed (byte* pixels = Brush.Icon(Icons.App, IconSize, margin: 0).Pixels)
-        {
-            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (IntPtr)pixels, IconSize * 4);
-            SDL_SetWindowIcon(handle, surface);
-            SDL_DestroySurface(surface);
-        }
     }
 }

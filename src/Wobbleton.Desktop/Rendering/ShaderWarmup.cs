@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Wobbleton.Art;
+using Wobbleton.Desktop.Interface;
 
 namespace Wobbleton.Desktop.Rendering;
 
@@ -11,8 +12,10 @@ namespace Wobbleton.Desktop.Rendering;
 /// </summary>
 internal sealed class ShaderWarmup : IDisposable
 {
-    /// <summary>Small, but like the real map a power of two, which a driver may compile for.</summary>
-    private const int MapSize = 64, PictureSize = 8;
+    /// <summary>Small, but like the real ones a power of two or not, which a driver may compile for.</summary>
+    private const int MapSize = 64, PictureSize = 6;
+
+    private static readonly PixelRect Picture = new(0, 0, PictureSize, PictureSize);
 
     private static readonly Model Speck = new("Speck", m =>
     {
@@ -36,6 +39,23 @@ internal sealed class ShaderWarmup : IDisposable
             painter.DrawSheer(shot, [seen]);
         }),
         gl => new PortraitStudio(gl, new(gl), new(gl, new())).Shoot(Speck, (0, 0), PictureSize, PictureSize),
+        gl =>
+        {
+            var target = new SmoothTarget(gl);
+            target.Begin(PictureSize, PictureSize);
+            UnseenInWindow(gl);
+            target.ResolveToWindow(Picture);
+        },
+        gl =>
+        {
+            // The first painting also loads the painting library, which the window then finds loaded.
+            var canvas = new Canvas(gl, new(), new(gl), new(gl, new(gl), new(gl, new())));
+            UnseenInWindow(gl);
+            canvas.Begin(PictureSize, PictureSize, pixelsPerUnit: 1);
+            canvas.Box(new(default, new(PictureSize)), radius: 2, Rgba.White);
+            canvas.Text("Wobbleton", new(default, new(PictureSize)), new(PictureSize, Rgba.White));
+            canvas.End();
+        },
     ];
 
     private readonly List<(Thread Thread, IntPtr Context)> workers = [];
@@ -86,6 +106,13 @@ internal sealed class ShaderWarmup : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         new ShadowMap(gl, meshes, new(), MapSize).Draw(camera, Lights.Portrait.Sun, casters);
+    }
+
+    /// <summary>Lets draws into the window leave every pixel of it as it is; the driver compiles for them all the same.</summary>
+    private static void UnseenInWindow(GL gl)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 0, 0);
     }
 
     /// <summary>Draws in the world's target, with a shadow map bound, as the world renderer does.</summary>
