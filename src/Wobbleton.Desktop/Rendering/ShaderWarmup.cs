@@ -102,7 +102,7 @@ internal sealed class ShaderWarmup : IDisposable
         var camera = new Node().Attach(new Camera());
         List<Drawable> casters = [];
         foreach (var shadow in (Shadow[])[Shadow.Still, Shadow.Moving])
-            Drawable.Gather(new Node(Speck) { Position = camera.Node.Forward * camera.ShadowReach * .55f, Shadow = shadow }, meshes, casters);
+            Drawable.Gather(new Node(Speck) { Position = camera.Node.Forward * camera.ShadowReach * .55f, Shadow = shadow }, meshes, casters, []);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         new ShadowMap(gl, meshes, new(), MapSize).Draw(camera, Lights.Portrait.Sun, casters);
@@ -120,7 +120,7 @@ internal sealed class ShaderWarmup : IDisposable
     {
         var (stats, meshes) = (new DrawStats(), new MeshCache(gl));
         List<Drawable> speck = [];
-        Drawable.Gather(new Node(Speck), meshes, speck);
+        Drawable.Gather(new Node(Speck), meshes, speck, []);
         var shot = new Shot(new(0, 0, -3), Matrix4x4.CreateScale(.3f), Lights.Portrait.Sun, Lights.Portrait.Sky, new ShadowMap(gl, meshes, stats, MapSize));
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);

@@ -95,6 +95,10 @@ internal sealed class ShadowMap
 
     private void Cast(List<Drawable> drawables, Shadow kind)
     {
+        foreach (var drawable in drawables)
+            if (Casts(drawable, kind))
+                meshes.WantMesh(drawable.Node.Model!, ToleranceFor(drawable));
+        meshes.Prepare();
         Cast(drawables, kind, rigid);
         Cast(drawables, kind, jointed);
     }
@@ -123,14 +127,19 @@ internal sealed class ShadowMap
         var toMap = ToMap;
         foreach (var drawable in drawables)
         {
-            if (drawable.Node.Shadow != kind || drawable.IsJointed != (shader == jointed) || !drawable.IsIn(viewProjection))
+            if (drawable.IsJointed != (shader == jointed) || !Casts(drawable, kind))
                 continue;
             if (kind == Shadow.Moving)
                 stale.Add(PatchOf(drawable, toMap));
             drawable.Place(shader);
-            meshes.MeshOf(drawable.Node.Model!, TexelSize * (kind == Shadow.Still ? 1.5f : 2.2f) / drawable.Scale).Draw(stats);
+            meshes.MeshOf(drawable.Node.Model!, ToleranceFor(drawable)).Draw(stats);
         }
     }
+
+    private bool Casts(Drawable drawable, Shadow kind) => drawable.Node.Shadow == kind && drawable.IsIn(viewProjection);
+
+    /// <summary>Still shadows are drawn once, and so a little finer.</summary>
+    private float ToleranceFor(Drawable drawable) => TexelSize * (drawable.Node.Shadow == Shadow.Still ? 1.5f : 2.2f) / drawable.Scale;
 
     /// <summary>The texels that a drawable's box covers as the sun sees it, with a margin for the filtering.</summary>
     private PixelRect PatchOf(Drawable drawable, in Matrix4x4 toMap)
