@@ -48,12 +48,12 @@ internal sealed class MeshCache(GL gl)
     /// <summary>Measures and builds what was noted, on all cores if there is much of it. The meshes go to the driver here, on its thread.</summary>
     public void Prepare()
     {
-        var bounds = Share(unmeasured, static (helper, model) => Measure(helper, model));
-        foreach (var (model, measured) in bounds)
-            entries[model] = new(measured) { LastScene = sceneCount };
-        var built = Share(wanted, static (helper, want) => helper.Build(want.Model, ToleranceOf(want.Level)).Copy());
-        foreach (var ((model, level), mesh) in built)
-            EntryOf(model).Meshes[level] ??= new(gl, mesh);
+        if (unmeasured.Count >= BuildsWorthSharing)
+            foreach (var (model, measured) in Share(unmeasured, static (helper, model) => Measure(helper, model)))
+                entries[model] = new(measured) { LastScene = sceneCount };
+        if (wanted.Count >= BuildsWorthSharing)
+            foreach (var ((model, level), mesh) in Share(wanted, static (helper, want) => helper.Build(want.Model, ToleranceOf(want.Level)).Copy()))
+                EntryOf(model).Meshes[level] ??= new(gl, mesh);
         unmeasured.Clear();
         wanted.Clear();
     }
@@ -73,11 +73,9 @@ internal sealed class MeshCache(GL gl)
 
     private static float ToleranceOf(int level) => FinestTolerance * float.Exp2(level / (float)LevelsToDouble);
 
-    /// <summary>Runs the jobs on all cores, each helper with a builder of its own that starts small, if there are enough of them.</summary>
+    /// <summary>Runs the jobs on all cores, each helper with a builder of its own that starts small.</summary>
     private static (T Job, TResult Result)[] Share<T, TResult>(HashSet<T> jobs, Func<MeshBuilder, T, TResult> work)
     {
-        if (jobs.Count < BuildsWorthSharing)
-            return [];
         T[] all = [.. jobs];
         var results = new (T, TResult)[all.Length];
         Parallel.For(0, all.Length, () => new MeshBuilder(new Mesh(1 << 10, 1 << 12, 1 << 9)), (i, _, helper) =>
