@@ -9,8 +9,11 @@ internal sealed class MeshCache(GL gl)
     private const int LevelsToDouble = 2, Levels = 8 * LevelsToDouble + 1;
     private const int ScenesKept = 2;
 
-    /// <summary>Fewer builds than this are done one after another, as they come; more, as when a scene opens, on all cores.</summary>
-    private const int BuildsWorthSharing = 6;
+    /// <summary>
+    /// Fewer builds than this are done one after another, as they come; more, as when a scene opens, on all cores. Sharing them out
+    /// leaves garbage, which play, where a few are needed at a time, can do without.
+    /// </summary>
+    private const int BuildsWorthSharing = 24;
 
     private readonly MeshBuilder builder = new();
     private readonly Dictionary<Model, Entry> entries = [];
