@@ -19,10 +19,10 @@ internal sealed class ShaderWarmup : IDisposable
 
     private static readonly Model Speck = new("Speck", m =>
     {
-        m.Box(new Rgba(255, 244, 222), at: default, size: (1, 1, 1));
+        m.Box(Palette.Cream, at: default, size: (1, 1, 1));
         using (m.Joint(0))
-            m.Box(new Rgba(242, 89, 75), at: (0, 1, 0), size: (.5, .5, .5));
-        m.Smudge(new Rgba(52, 58, 82, 90), at: (0, .02, 0), size: (2, 2));
+            m.Box(Palette.Red, at: (0, 1, 0), size: (.5, .5, .5));
+        m.Smudge(Palette.Shade, at: (0, .02, 0), size: (2, 2));
     }, new Joint((0, 1, 0)));
 
     /// <summary>One job for each program that takes long, so that none waits for another.</summary>
@@ -91,8 +91,16 @@ internal sealed class ShaderWarmup : IDisposable
         window.UseOnThisThread(context);
         var gl = Window.LoadGl();
         Renderer.SetDefaults(gl);
-        job(gl);
-        gl.Finish();
+        try
+        {
+            job(gl);
+            gl.Finish();
+        }
+        catch (Exception)
+        {
+            // A warm-up that fails costs only the time that it would have saved; the renderer reports its own failures.
+        }
+
         window.UseOnThisThread(0);
     }
 
