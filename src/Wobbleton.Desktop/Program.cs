@@ -41,18 +41,15 @@ internal static class Program
 
     private static void Play(Window window, ShaderWarmup warmup, AppFolders folders, ILog log, SaveFile save, string firstScene)
     {
-        using var audio = new Speaker();
+        using var speaker = new Speaker();
+        var audio = new AudioGate(speaker);
         var platform = new Platform(new Renderer(window), audio, new DiskFiles(), folders, new DesktopShell(), new VideoCameras(), log, TimeProvider.System);
         var game = GameSetup.Create(platform, save.Store, new Rng(Random.Shared.Next()));
         game.Start(firstScene);
 
-        // The town's tune, then those of the levels that are a click away, so that a level's tune is ready as it opens.
-        if (firstScene == SceneNames.Hub)
-            Sound.MakeInTurn(Music.Town, Music.Drive, Music.Fairground);
-
         var events = new WindowEvents(window, game);
         long lastFrame = Stopwatch.GetTimestamp();
-        bool hasIcon = false;
+        bool isFirstFrame = true;
         while (!events.IsClosing)
         {
             events.Pump();
@@ -64,16 +61,24 @@ internal static class Program
                 window.Present();
             if (warmup.IsDone)
                 warmup.Dispose();
-            if (!hasIcon)
-            {
-                window.SetIcon();
-                hasIcon = true;
-            }
-
+            if (isFirstFrame)
+                AfterFirstFrame(window, audio, firstScene);
+            isFirstFrame = false;
             if (FrameLength - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
                 SDL.SDL3.SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
         }
 
         game.SetAppPaused(true);
+    }
+
+    /// <summary>What the window can show the game without: its icon, and the sound, whose tunes take long to make.</summary>
+    private static void AfterFirstFrame(Window window, AudioGate audio, string firstScene)
+    {
+        window.SetIcon();
+        audio.Open();
+
+        // The town's tune, then those of the levels that are a click away, so that a level's tune is ready as it opens.
+        if (firstScene == SceneNames.Hub)
+            Sound.MakeInTurn(Music.Town, Music.Drive, Music.Fairground);
     }
 }
