@@ -21,10 +21,11 @@ internal static class Program
             var folders = UserFolders.Find();
             using var onlyCopy = OnlyCopy.Claim(folders.Persistent);
             using var window = new Window();
+            using var warmup = new ShaderWarmup(window);
             using var log = new LogFile(Path.Join(folders.Persistent, "log.txt"));
             var save = new SaveFile(Path.Join(folders.Persistent, "preferences.json"), log, TimeProvider.System);
             string firstScene = args is [] ? SceneNames.Hub : SceneNames.Trial;
-            return CrashGuard.Run(() => Play(window, folders, log, save, firstScene), save, log, log.Path, tell: DesktopShell.ShowError);
+            return CrashGuard.Run(() => Play(window, warmup, folders, log, save, firstScene), save, log, log.Path, tell: DesktopShell.ShowError);
         }
         catch (CannotStartException refusal)
         {
@@ -38,19 +39,17 @@ internal static class Program
         return exitCode;
     }
 
-    private static void Play(Window window, AppFolders folders, ILog log, SaveFile save, string firstScene)
+    private static void Play(Window window, ShaderWarmup warmup, AppFolders folders, ILog log, SaveFile save, string firstScene)
     {
-        using var audio = new Speaker();
+        using var speaker = new Speaker();
+        var audio = new AudioGate(speaker);
         var platform = new Platform(new Renderer(window), audio, new DiskFiles(), folders, new DesktopShell(), new VideoCameras(), log, TimeProvider.System);
         var game = GameSetup.Create(platform, save.Store, new Rng(Random.Shared.Next()));
         game.Start(firstScene);
 
-        // The town's tune, then those of the levels that are a click away, so that a level's tune is ready as it opens.
-        if (firstScene == SceneNames.Hub)
-            Sound.MakeInTurn(Music.Town, Music.Drive, Music.Fairground);
-
         var events = new WindowEvents(window, game);
         long lastFrame = Stopwatch.GetTimestamp();
+        bool isFirstFrame = true;
         while (!events.IsClosing)
         {
             events.Pump();
@@ -60,10 +59,26 @@ internal static class Program
             save.Tend();
             if (!game.IsAppPaused)
                 window.Present();
+            if (warmup.IsDone)
+                warmup.Dispose();
+            if (isFirstFrame)
+                AfterFirstFrame(window, audio, firstScene);
+            isFirstFrame = false;
             if (FrameLength - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
                 SDL.SDL3.SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
         }
 
         game.SetAppPaused(true);
+    }
+
+    /// <summary>What the window can show the game without: its icon, and the sound, whose tunes take long to make.</summary>
+    private static void AfterFirstFrame(Window window, AudioGate audio, string firstScene)
+    {
+        window.SetIcon();
+        audio.Open();
+
+        // The town's tune, then those of the levels that are a click away, so that a level's tune is ready as it opens.
+        if (firstScene == SceneNames.Hub)
+            Sound.MakeInTurn(Music.Town, Music.Drive, Music.Fairground);
     }
 }

@@ -17,6 +17,7 @@ public sealed unsafe class Window : IDisposable
     private const int IconSize = 128;
 
     private readonly SDL_Window* handle;
+    private readonly SDL_GLContextState* context;
 
     public Window(int width = ScreenLayout.Width, int height = ScreenLayout.Height, bool waitsForDisplay = true)
     {
@@ -37,13 +38,12 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         handle = SDL_CreateWindow(Title, width, height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        if (handle == null || SDL_GL_CreateContext(handle) == null)
+        if (handle == null || (context = SDL_GL_CreateContext(handle)) == null)
             throw new CannotStartException("Wobbleton needs OpenGL 3.3, which this display's graphics driver does not offer.");
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         SDL_SetWindowMinimumSize(handle, 480, 320);
         SDL_StartTextInput(handle);
-        SetIcon();
-        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Gl = LoadGl();
     }
 
     /// <summary>The size in pixels.</summary>
@@ -73,13 +73,8 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Waits until the driver has drawn everything it was given.</summary>
     public void FinishDrawing() => Gl.Finish();
 
-    public void Dispose()
-    {
-        SDL_DestroyWindow(handle);
-        SDL_Quit();
-    }
-
-    private void SetIcon()
+    /// <summary>Painting the icon loads the painting library, which the first frame can do without.</summary>
+    public void SetIcon()
     {
         fixed (byte* pixels = Brush.Icon(Icons.App, IconSize, margin: 0).Pixels)
         {
@@ -87,5 +82,27 @@ public sealed unsafe class Window : IDisposable
             SDL_SetWindowIcon(handle, surface);
             SDL_DestroySurface(surface);
         }
+    }
+
+    /// <summary>Makes another context on the window, for a thread of its own to draw offscreen with. The window's own stays current here.</summary>
+    internal IntPtr NewSpareContext()
+    {
+        var spare = SDL_GL_CreateContext(handle);
+        SDL_GL_MakeCurrent(handle, context);
+        return (IntPtr)spare;
+    }
+
+    /// <summary>Makes a spare context, or none, current on the calling thread.</summary>
+    internal void UseOnThisThread(IntPtr spare) => SDL_GL_MakeCurrent(handle, (SDL_GLContextState*)spare);
+
+    /// <summary>The driver's functions, which draw with whichever context is current on the calling thread.</summary>
+    internal static GL LoadGl() => GL.GetApi(name => SDL_GL_GetProcAddress(name));
+
+    internal static void DestroySpareContext(IntPtr spare) => SDL_GL_DestroyContext((SDL_GLContextState*)spare);
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
     }
 }

@@ -13,7 +13,8 @@ internal sealed class Typeface(string file)
 
     private readonly Dictionary<char, float> advances = new() { [UiLabel.IconMark] = IconWidth };
 
-    public SKTypeface Face { get; } = SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream(file));
+    /// <summary>Loaded when first needed, which is after the window has shown that the game is starting.</summary>
+    public SKTypeface Face => field ??= SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream(file));
 
     public float Advance(char letter)
     {

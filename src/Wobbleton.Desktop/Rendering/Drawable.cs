@@ -6,14 +6,16 @@ internal readonly record struct Drawable(Node Node, Vector3 Centre, Vector3 Half
     public bool IsJointed => Node.Joints.Count > 0;
     public bool IsScenery => Node.Shadow != Shadow.Moving && !IsJointed;
 
-    public static void Gather(Node node, MeshCache meshes, List<Drawable> into)
+    /// <summary>Finds the shown models under a node. Those new to the cache are measured together, which is quicker for many.</summary>
+    public static void Gather(Node root, MeshCache meshes, List<Drawable> into, List<Node> found)
     {
-        if (!node.Shown)
-            return;
-        if (node.Model != null)
+        found.Clear();
+        Find(root, found);
+        foreach (var node in found)
+            meshes.WantBounds(node.Model!);
+        meshes.Prepare();
+        foreach (var node in found)
             into.Add(Of(node, meshes));
-        foreach (var child in node.Children)
-            Gather((Node)child, meshes, into);
     }
 
     public float DistanceFrom(Vector3 point) => Vector3.Max(Vector3.Abs(point - Centre) - Half, default).Length();
@@ -38,6 +40,16 @@ internal readonly record struct Drawable(Node Node, Vector3 Centre, Vector3 Half
                 ? Matrix4x4.CreateTranslation(-Node.Model!.Joints[i].Pivot.Value) * Node.Joints[i].World
                 : Matrix4x4.CreateScale(0);
         shader.Set("joints", matrices);
+    }
+
+    private static void Find(Node node, List<Node> found)
+    {
+        if (!node.Shown)
+            return;
+        if (node.Model != null)
+            found.Add(node);
+        foreach (var child in node.Children)
+            Find((Node)child, found);
     }
 
     private static Drawable Of(Node node, MeshCache meshes)

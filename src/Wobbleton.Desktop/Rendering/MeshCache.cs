@@ -9,8 +9,16 @@ internal sealed class MeshCache(GL gl)
     private const int LevelsToDouble = 2, Levels = 8 * LevelsToDouble + 1;
     private const int ScenesKept = 2;
 
+    /// <summary>
+    /// Fewer builds than this are done one after another, as they come; more, as when a scene opens, on all cores. Sharing them out
+    /// leaves garbage, which play, where a few are needed at a time, can do without.
+    /// </summary>
+    private const int BuildsWorthSharing = 24;
+
     private readonly MeshBuilder builder = new();
     private readonly Dictionary<Model, Entry> entries = [];
+    private readonly HashSet<Model> unmeasured = [];
+    private readonly HashSet<(Model Model, int Level)> wanted = [];
     private int sceneCount;
 
     /// <summary>A box that holds the model at rest.</summary>
@@ -18,12 +26,40 @@ internal sealed class MeshCache(GL gl)
 
     public GpuMesh MeshOf(Model model, float tolerance)
     {
-        int level = Math.Clamp((int)MathF.Floor(MathF.Log2(tolerance / FinestTolerance) * LevelsToDouble), 0, Levels - 1);
-        return EntryOf(model).Meshes[level] ??= new(gl, builder.Build(model, FinestTolerance * float.Exp2(level / (float)LevelsToDouble)));
+        int level = LevelOf(tolerance);
+        return EntryOf(model).Meshes[level] ??= new(gl, builder.Build(model, ToleranceOf(level)));
     }
 
     /// <summary>A model with no floor under it, and so without its smudges. The mesh is not kept.</summary>
     public Mesh BuildAlone(Model model, float tolerance) => builder.Build(model, tolerance, withSmudges: false);
+
+    /// <summary>Notes a model whose bounds will be asked for soon; <see cref="Prepare"/> measures all those noted at once.</summary>
+    public void WantBounds(Model model)
+    {
+        if (!entries.ContainsKey(model))
+            unmeasured.Add(model);
+    }
+
+    /// <summary>Notes a mesh that will be asked for soon, of a model whose bounds are known.</summary>
+    public void WantMesh(Model model, float tolerance)
+    {
+        int level = LevelOf(tolerance);
+        if (EntryOf(model).Meshes[level] == null)
+            wanted.Add((model, level));
+    }
+
+    /// <summary>Measures and builds what was noted, on all cores if there is much of it. The meshes go to the driver here, on its thread.</summary>
+    public void Prepare()
+    {
+        if (unmeasured.Count >= BuildsWorthSharing)
+            foreach (var (model, measured) in Share(unmeasured, static (helper, model) => Measure(helper, model)))
+                entries[model] = new(measured) { LastScene = sceneCount };
+        if (wanted.Count >= BuildsWorthSharing)
+            foreach (var ((model, level), mesh) in Share(wanted, static (helper, want) => helper.Build(want.Model, ToleranceOf(want.Level)).Copy()))
+                EntryOf(model).Meshes[level] ??= new(gl, mesh);
+        unmeasured.Clear();
+        wanted.Clear();
+    }
 
     public void BeginScene()
     {
@@ -36,16 +72,25 @@ internal sealed class MeshCache(GL gl)
         }
     }
 
-    private Entry EntryOf(Model model)
+    private static int LevelOf(float tolerance) => Math.Clamp((int)MathF.Floor(MathF.Log2(tolerance / FinestTolerance) * LevelsToDouble), 0, Levels - 1);
+
+    private static float ToleranceOf(int level) => FinestTolerance * float.Exp2(level / (float)LevelsToDouble);
+
+    /// <summary>Runs the jobs on all cores, each helper with a builder of its own that starts small.</summary>
+    private static (T Job, TResult Result)[] Share<T, TResult>(HashSet<T> jobs, Func<MeshBuilder, T, TResult> work)
     {
-        if (!entries.TryGetValue(model, out var entry))
-            entries[model] = entry = new(Measure(model));
-        entry.LastScene = sceneCount;
-        return entry;
+        T[] all = [.. jobs];
+        var results = new (T, TResult)[all.Length];
+        Parallel.For(0, all.Length, () => new MeshBuilder(new Mesh(1 << 10, 1 << 12, 1 << 9)), (i, _, helper) =>
+        {
+            results[i] = (all[i], work(helper, all[i]));
+            return helper;
+        }, _ => { });
+        return results;
     }
 
     /// <summary>Measures the roughest build that is still true to the model's size, with a margin for the specks it left out.</summary>
-    private (Vector3, Vector3) Measure(Model model)
+    private static (Vector3, Vector3) Measure(MeshBuilder builder, Model model)
     {
         for (float tolerance = .2f; ; tolerance /= 5)
         {
@@ -53,6 +98,14 @@ internal sealed class MeshCache(GL gl)
             if (Vector3.Distance(min, max) > tolerance * 40 || tolerance < .01f)
                 return ((min + max) / 2, (max - min) / 2 + new Vector3(tolerance * 2));
         }
+    }
+
+    private Entry EntryOf(Model model)
+    {
+        if (!entries.TryGetValue(model, out var entry))
+            entries[model] = entry = new(Measure(builder, model));
+        entry.LastScene = sceneCount;
+        return entry;
     }
 
     private sealed record Entry((Vector3, Vector3) Bounds)

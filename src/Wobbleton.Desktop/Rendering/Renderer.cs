@@ -18,10 +18,7 @@ public sealed class Renderer : IScreen
     public Renderer(Window window)
     {
         (this.window, gl) = (window, window.Gl);
-        gl.FrontFace(FrontFaceDirection.CW);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        SetDefaults(gl);
         (meshes, textures) = (new(gl), new(gl));
         var models = new ModelPainter(gl, Stats);
         world = new(gl, Stats, meshes, models, textures);
@@ -47,6 +44,15 @@ public sealed class Renderer : IScreen
         game.Overlay.Ui.Draw(canvas);
         canvas.End();
         textures.EndFrame();
+    }
+
+    /// <summary>The state that every part of the renderer takes for granted.</summary>
+    internal static void SetDefaults(GL gl)
+    {
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
 
     public Image2D Read()

@@ -2,26 +2,21 @@ using Silk.NET.OpenGL;
 
 namespace Wobbleton.Desktop.Rendering;
 
-/// <summary>A program of embedded shader files; a stage may be several, parted by spaces. Setting a uniform needs the shader to be in use.</summary>
-internal sealed class Shader
+/// <summary>
+/// A program of embedded shader files; a stage may be several, parted by spaces. It is compiled when first used, so that a scene
+/// waits only for the programs it draws with. Setting a uniform needs the shader to be in use.
+/// </summary>
+internal sealed class Shader(GL gl, string vertexFile, string fragmentFile, params string[] defines)
 {
-    private readonly GL gl;
-    private readonly uint program;
     private readonly Dictionary<string, int> locations = [];
+    private uint program;
 
-    public Shader(GL gl, string vertexFile, string fragmentFile, params string[] defines)
+    public void Use()
     {
-        this.gl = gl;
-        program = gl.CreateProgram();
-        string head = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
-        Attach(ShaderType.VertexShader, head, vertexFile);
-        Attach(ShaderType.FragmentShader, head, fragmentFile);
-        gl.LinkProgram(program);
-        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"{vertexFile} and {fragmentFile} do not link: {gl.GetProgramInfoLog(program)}");
+        if (program == 0)
+            Link();
+        gl.UseProgram(program);
     }
-
-    public void Use() => gl.UseProgram(program);
 
     public void Set(string name, float value) => gl.Uniform1(Location(name), value);
 
@@ -42,6 +37,17 @@ internal sealed class Shader
     }
 
     private int Location(string name) => locations.TryGetValue(name, out int known) ? known : locations[name] = gl.GetUniformLocation(program, name);
+
+    private void Link()
+    {
+        program = gl.CreateProgram();
+        string head = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        Attach(ShaderType.VertexShader, head, vertexFile);
+        Attach(ShaderType.FragmentShader, head, fragmentFile);
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"{vertexFile} and {fragmentFile} do not link: {gl.GetProgramInfoLog(program)}");
+    }
 
     private void Attach(ShaderType stage, string head, string file)
     {

@@ -8,13 +8,13 @@ namespace Wobbleton.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowMap
 {
-    private const int Size = 2048;
     private const float Depth = 70;
 
     /// <summary>The map moves in jumps of this share of its width, each a whole number of texels so that edges do not crawl.</summary>
     private const float Jump = 1f / 8;
 
-    private static readonly PixelRect Whole = new(0, 0, Size, Size);
+    /// <summary>Texels along each side.</summary>
+    private readonly int size;
 
     private readonly GL gl;
     private readonly MeshCache meshes;
@@ -29,9 +29,9 @@ internal sealed class ShadowMap
     private Vector3 centre;
     private int keptSignature;
 
-    public ShadowMap(GL gl, MeshCache meshes, DrawStats stats)
+    public ShadowMap(GL gl, MeshCache meshes, DrawStats stats, int size = 2048)
     {
-        (this.gl, this.meshes, this.stats) = (gl, meshes, stats);
+        (this.gl, this.meshes, this.stats, this.size) = (gl, meshes, stats, size);
         rigid = new(gl, "depth.vert", "depth.frag", "JOINTS 1");
         jointed = new(gl, "depth.vert", "depth.frag", $"JOINTS {Model.MostJoints + 1}");
         (kept, live) = (NewTarget(), NewTarget());
@@ -40,6 +40,8 @@ internal sealed class ShadowMap
     public uint Texture => live.Texture;
     public float TexelSize { get; private set; }
     public Matrix4x4 ToMap => viewProjection * Matrix4x4.CreateScale(.5f) * Matrix4x4.CreateTranslation(.5f, .5f, .5f);
+
+    private PixelRect Whole => new(0, 0, size, size);
 
     public void Draw(Camera camera, Sun sun, List<Drawable> drawables)
     {
@@ -75,9 +77,9 @@ internal sealed class ShadowMap
         var wanted = Vector3.Transform(ahead with { Y = MathF.Max(ahead.Y, 0) }, view);
 
         // Waiting until it is well off centre keeps a swaying camera from flipping between two maps.
-        if (Vector3.Distance(wanted, centre) > jump || TexelSize != width / Size)
+        if (Vector3.Distance(wanted, centre) > jump || TexelSize != width / size)
             centre = Vector3.Round(wanted / jump) * jump;
-        TexelSize = width / Size;
+        TexelSize = width / size;
         viewProjection = view * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(2 / width, 2 / width, 1 / Depth);
     }
 
@@ -93,6 +95,10 @@ internal sealed class ShadowMap
 
     private void Cast(List<Drawable> drawables, Shadow kind)
     {
+        foreach (var drawable in drawables)
+            if (Casts(drawable, kind))
+                meshes.WantMesh(drawable.Node.Model!, ToleranceFor(drawable));
+        meshes.Prepare();
         Cast(drawables, kind, rigid);
         Cast(drawables, kind, jointed);
     }
@@ -121,33 +127,38 @@ internal sealed class ShadowMap
         var toMap = ToMap;
         foreach (var drawable in drawables)
         {
-            if (drawable.Node.Shadow != kind || drawable.IsJointed != (shader == jointed) || !drawable.IsIn(viewProjection))
+            if (drawable.IsJointed != (shader == jointed) || !Casts(drawable, kind))
                 continue;
             if (kind == Shadow.Moving)
                 stale.Add(PatchOf(drawable, toMap));
             drawable.Place(shader);
-            meshes.MeshOf(drawable.Node.Model!, TexelSize * (kind == Shadow.Still ? 1.5f : 2.2f) / drawable.Scale).Draw(stats);
+            meshes.MeshOf(drawable.Node.Model!, ToleranceFor(drawable)).Draw(stats);
         }
     }
 
+    private bool Casts(Drawable drawable, Shadow kind) => drawable.Node.Shadow == kind && drawable.IsIn(viewProjection);
+
+    /// <summary>Still shadows are drawn once, and so a little finer.</summary>
+    private float ToleranceFor(Drawable drawable) => TexelSize * (drawable.Node.Shadow == Shadow.Still ? 1.5f : 2.2f) / drawable.Scale;
+
     /// <summary>The texels that a drawable's box covers as the sun sees it, with a margin for the filtering.</summary>
-    private static PixelRect PatchOf(Drawable drawable, in Matrix4x4 toMap)
+    private PixelRect PatchOf(Drawable drawable, in Matrix4x4 toMap)
     {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (int corner = 0; corner < 8; corner++)
         {
             var side = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - Vector3.One;
-            var texel = Vector3.Transform(drawable.Centre + drawable.Half * side, toMap).AsVector2() * Size;
+            var texel = Vector3.Transform(drawable.Centre + drawable.Half * side, toMap).AsVector2() * size;
             (min, max) = (Vector2.Min(min, texel), Vector2.Max(max, texel));
         }
 
-        (min, max) = (Vector2.Clamp(min - new Vector2(2), default, new(Size)), Vector2.Clamp(max + new Vector2(3), default, new(Size)));
+        (min, max) = (Vector2.Clamp(min - new Vector2(2), default, new(size)), Vector2.Clamp(max + new Vector2(3), default, new(size)));
         return new((int)min.X, (int)min.Y, (int)max.X - (int)min.X, (int)max.Y - (int)min.Y);
     }
 
     private (uint, uint) NewTarget()
     {
-        uint texture = gl.NewTexture(Size, Size, InternalFormat.DepthComponent16), frame = gl.GenFramebuffer();
+        uint texture = gl.NewTexture(size, size, InternalFormat.DepthComponent16), frame = gl.GenFramebuffer();
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);

@@ -2,15 +2,19 @@ using Silk.NET.OpenGL;
 
 namespace Wobbleton.Desktop.Rendering;
 
-/// <summary>A multisampled framebuffer, and a plain one that it is resolved into.</summary>
+/// <summary>
+/// A multisampled framebuffer, and a plain one that it is resolved into. It resolves with a shader of its own, which a driver
+/// keeps in its shader cache, where a blit would have the driver build one of its own at every launch.
+/// </summary>
 internal sealed class SmoothTarget(GL gl)
 {
     private const uint Samples = 4;
 
     private readonly uint smooth = gl.GenFramebuffer(), plain = gl.GenFramebuffer();
-    private readonly uint colour = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer(), resolved = gl.GenRenderbuffer();
+    private readonly uint colour = gl.GenTexture(), depth = gl.GenRenderbuffer(), resolved = gl.GenRenderbuffer();
+    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly Shader resolve = new(gl, "whole.vert", "resolve.frag", $"SAMPLES {Samples}");
     private (int Width, int Height) size, plainSize;
-    private bool? resolvesDirectly;
 
     /// <summary>Binds it and clears its depth, and its colour too if one is given, at a new size if need be.</summary>
     public void Begin(int width, int height, Rgba? background = null)
@@ -18,7 +22,10 @@ internal sealed class SmoothTarget(GL gl)
         if (size != (width, height))
         {
             size = (width, height);
-            Attach(smooth, colour, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
+            gl.BindTexture(TextureTarget.Texture2DMultisample, colour);
+            gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, InternalFormat.Rgba8, (uint)width, (uint)height, fixedsamplelocations: true);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, colour, 0);
             Attach(smooth, depth, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
         }
 
@@ -37,18 +44,23 @@ internal sealed class SmoothTarget(GL gl)
             Attach(plain, resolved, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, 0);
         }
 
-        gl.Copy(smooth, plain, new(0, 0, size.Width, size.Height), ClearBufferMask.ColorBufferBit);
+        ResolveInto(plain, new(0, 0, size.Width, size.Height));
     }
 
-    /// <summary>Some drivers refuse to resolve straight into the window; they get the picture by way of the plain framebuffer.</summary>
-    public void ResolveToWindow(PixelRect area)
+    public void ResolveToWindow(PixelRect area) => ResolveInto(0, area);
+
+    /// <summary>Averages the samples of each pixel of an area into the same place in another framebuffer, which stays bound.</summary>
+    private void ResolveInto(uint frame, PixelRect area)
     {
-        if (resolvesDirectly != false)
-            gl.Copy(smooth, 0, area, ClearBufferMask.ColorBufferBit);
-        if (resolvesDirectly ??= gl.GetError() == GLEnum.NoError)
-            return;
-        Resolve();
-        gl.Copy(plain, 0, area, ClearBufferMask.ColorBufferBit);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+        gl.Viewport(area);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, colour);
+        resolve.Use();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     private void Attach(uint frame, uint buffer, FramebufferAttachment role, InternalFormat format, uint samples)

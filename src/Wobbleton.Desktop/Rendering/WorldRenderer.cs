@@ -18,8 +18,10 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     private readonly ShadowMap shadows = new(gl, meshes, stats);
     private readonly SmoothTarget target = new(gl);
     private readonly FlatPainter flats = new(gl, stats, textures);
+    private readonly List<Node> withModels = [];
     private readonly List<Drawable> shown = [];
     private readonly List<Sighting> inView = [];
+    private readonly List<float> tolerances = [];
 
     /// <summary>Whether the world will cover all of the window that the overlay does not.</summary>
     public static bool FillsWindow(Scene scene) => scene.Camera is { FixedAspect: null };
@@ -59,7 +61,8 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     {
         shown.Clear();
         inView.Clear();
-        Drawable.Gather(scene.World, meshes, shown);
+        tolerances.Clear();
+        Drawable.Gather(scene.World, meshes, shown, withModels);
         foreach (var drawable in shown)
         {
             float nearest = drawable.DistanceFrom(shot.Eye);
@@ -69,10 +72,15 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
             // A large chunk's nearest corner is seldom in the picture, so it alone does not decide.
             float distance = float.Lerp(nearest, Vector3.Distance(shot.Eye, drawable.Centre), .6f);
             float pixel = distance / pixelsPerUnit;
-            var mesh = meshes.MeshOf(drawable.Node.Model!, (drawable.IsScenery ? SceneryTolerance : MoverTolerance) * pixel / drawable.Scale);
-            inView.Add(new(drawable, mesh, distance, ShadingOf(drawable, drawable.Half.Length() / pixel, nearest > camera.ShadowReach * 1.25f)));
+            float tolerance = (drawable.IsScenery ? SceneryTolerance : MoverTolerance) * pixel / drawable.Scale;
+            meshes.WantMesh(drawable.Node.Model!, tolerance);
+            tolerances.Add(tolerance);
+            inView.Add(new(drawable, null!, distance, ShadingOf(drawable, drawable.Half.Length() / pixel, nearest > camera.ShadowReach * 1.25f)));
         }
 
+        meshes.Prepare();
+        for (int i = 0; i < inView.Count; i++)
+            inView[i] = inView[i] with { Mesh = meshes.MeshOf(inView[i].Drawable.Node.Model!, tolerances[i]) };
         inView.Sort(static (a, b) => a.Shading != b.Shading ? a.Shading - b.Shading : a.Distance.CompareTo(b.Distance));
     }
 

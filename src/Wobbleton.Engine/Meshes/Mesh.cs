@@ -7,15 +7,21 @@ namespace Wobbleton.Engine;
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Rgba Colour, byte Joint, Glow Glow, bool IsGlossy, bool IsRepaintable);
 
 /// <summary>The triangles of one model at one fineness.</summary>
-public sealed class Mesh
+public sealed class Mesh(int vertices, int solid, int sheer)
 {
-    public List<Vertex> Vertices { get; } = new(1 << 15);
+    /// <summary>Room for a large model, so that one mesh reused for build after build seldom grows.</summary>
+    public Mesh()
+        : this(1 << 15, 1 << 17, 1 << 14)
+    {
+    }
+
+    public List<Vertex> Vertices { get; } = new(vertices);
 
     /// <summary>Three vertex numbers for each opaque triangle, clockwise as seen from outside.</summary>
-    public List<int> Solid { get; } = new(1 << 17);
+    public List<int> Solid { get; } = new(solid);
 
     /// <summary>The same for see-through triangles.</summary>
-    public List<int> Sheer { get; } = new(1 << 14);
+    public List<int> Sheer { get; } = new(sheer);
 
     public (Vector3 Min, Vector3 Max) Bounds()
     {
@@ -25,6 +31,16 @@ public sealed class Mesh
         foreach (ref readonly var vertex in CollectionsMarshal.AsSpan(Vertices))
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
         return (min, max);
+    }
+
+    /// <summary>A copy that takes no more room than it needs, to keep while the original is reused.</summary>
+    public Mesh Copy()
+    {
+        var copy = new Mesh(Vertices.Count, Solid.Count, Sheer.Count);
+        copy.Vertices.AddRange(Vertices);
+        copy.Solid.AddRange(Solid);
+        copy.Sheer.AddRange(Sheer);
+        return copy;
     }
 
     internal void Clear()

@@ -6,9 +6,12 @@ namespace Wobbleton.Engine;
 /// What a model's recipe draws with. Shapes are placed by their centre unless they say otherwise, and turned in degrees.
 /// A recipe never counts segments: curves are cut as finely as the tolerance asks, and specks smaller than it are left out.
 /// </summary>
-public sealed partial class MeshBuilder
+public sealed partial class MeshBuilder(Mesh mesh)
 {
-    private readonly Mesh mesh = new();
+    public MeshBuilder()
+        : this(new Mesh())
+    {
+    }
     private State state;
     private bool drawsSmudges;
 

@@ -32,12 +32,19 @@ public sealed class Benchmark(Window window)
         var screen = new LazyScreen(renderer);
         var player = view.Visit(screen);
         screen.DrawsEveryFrame = true;
-        var frames = Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(frame => MeasureFrame(player, frame % FramesBetweenTaps == 0 ? view.Mashing : null))
-            .ToList()[WarmUpFrames..];
+        List<(double Whole, double Update, long Bytes, int Calls, int Triangles)> Run(int from, int count) =>
+            [.. Enumerable.Range(from, count).Select(frame => MeasureFrame(player, frame % FramesBetweenTaps == 0 ? view.Mashing : null))];
+        Run(0, WarmUpFrames);
+        var processorBefore = Process.GetCurrentProcess().TotalProcessorTime;
+        var frames = Run(WarmUpFrames, MeasuredFrames);
+        var processor = Process.GetCurrentProcess().TotalProcessorTime - processorBefore;
         return JsonSerializer.Serialize(new
         {
             view = view.ToString(),
             frame_ms = Median(frames.Select(frame => frame.Whole)),
+
+            // All threads' time, the driver's included: other programs on the machine change it less than they do the clock's.
+            cpu_ms = Math.Round(processor.TotalMilliseconds / MeasuredFrames, 1),
             empty_ms = Median(Enumerable.Range(0, MeasuredFrames).Select(_ => Finished(window.Clear))),
             update_ms = Median(frames.Select(frame => frame.Update)),
             bytes_per_frame = (long)frames.Average(frame => frame.Bytes),
