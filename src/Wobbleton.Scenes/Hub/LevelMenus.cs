@@ -15,9 +15,6 @@ internal static class LevelMenus
     /// <summary>From a page's middle to the foot of its arrow, which is as far as it reaches.</summary>
     private const int PageReach = 392;
 
-    /// <summary>A layout this tall takes the pages down onto the paving and lifts the square's picture clear of them.</summary>
-    private const int PagesOnThePaving = 800;
-
     private static readonly Icon Target = new(new(Red, Icon.Circle(50, 50, 48)), new(White, Icon.Circle(50, 50, 33)), new(Red, Icon.Circle(50, 50, 17)));
 
     public static void Add(HubScene hub)
@@ -33,7 +30,7 @@ internal static class LevelMenus
         });
         TownPark.Add(hub.Square.Root);
         var loader = hub.Scene.Run(new ButtonManager { ZagrUrov = hub.Loading });
-        camera.Attach(new PictureLift(hub.Square.Camera,
+        camera.Attach(new MakeRoom(hub.Square.Camera,
             AddPage(hub, menu.Page1, first: 1, loader, PageArrow(Buttons.Next(), 391).Does(pages.Perexod12, () => menu.OtkrUrovni(menu.Page2))),
             AddPage(hub, menu.Page2, first: LevelsOnPage + 1, loader, PageArrow(Buttons.Previous(), -391).Does(pages.Perexod21, () => menu.OtkrUrovni(menu.Page1)))));
         // The prompt waits over the first page of levels, on its topmost layer.
@@ -101,9 +98,10 @@ internal static class LevelMenus
         layer.Attach(new Urovni { MyTime = labels });
     }
 
-    /// <summary>The band across a layer of a page that its pieces are placed in: about the window's middle, or at its foot in a tall layout.</summary>
+    /// <summary>The band across a layer of a page that its pieces are placed in: about the window's middle, or, in a squarish or taller
+    /// layout, at its foot on the paving, with the square's picture lifted clear of it.</summary>
     private static Widget OnPage(Widget layer) => layer.Children.OfType<PageFrame>().FirstOrDefault()
-        ?? layer.Add(new PageFrame { Stretch = Axes.X, Size = (0, 2 * PageReach) }.TallAt(Anchor.Bottom, 0, -10, above: PagesOnThePaving));
+        ?? layer.Add(new PageFrame { Stretch = Axes.X, Size = (0, 2 * PageReach) }.TallAt(Anchor.Bottom, 0, -10, above: ScreenLayout.SquareHeight));
 
     /// <summary>A page's arrow, which goes under the card in a layout too narrow to have it beside.</summary>
     private static Button PageArrow(Button arrow, double x) => arrow.NarrowAt(Anchor.Centre, x, 352, below: CardsBesideArrows);
