@@ -10,6 +10,10 @@ public sealed class ScreenLayout(RunningGame game)
     /// <summary>The narrowest the layout gets before it scales down instead.</summary>
     public const int NarrowestWidth = 1000;
 
+    /// <summary>The least height of a squarish layout, as a 5:4 window gives, whose picture leaves a band free above and below its middle
+    /// and too little room at its sides for a card.</summary>
+    public const int SquareHeight = 800;
+
     /// <summary>The least height of a portrait layout, whose picture leaves so much room free above and below its middle that a
     /// panel at its side is better put there.</summary>
     public const int PortraitHeight = 1200;

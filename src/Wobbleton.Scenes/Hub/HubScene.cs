@@ -8,6 +8,10 @@ public sealed class HubScene
 {
     private static readonly Xy DoorCell = (134, 130);
 
+    /// <summary>The room that a door leaves across its cell: in the column its usual width, and in the narrower cells of a tall
+    /// layout's row still a gap between two doors.</summary>
+    private const double DoorGap = 16;
+
     /// <summary>A layout this tall has sky enough above the square for the doors, which then leave its sides in view.</summary>
     private const int DoorsOverTheSquare = 950;
 
@@ -109,6 +113,8 @@ public sealed class HubScene
         BonusRoom.Add(hub, music, BankHall.Add(hub));
         ClickerStand.Add(hub);
         Battle.BattleScene.AddEntrance(hub);
+        foreach (var door in hub.LeftDoors.Children.Concat(hub.RightDoors.Children).Cast<Widget>())
+            (door.Stretch, door.Size) = (Axes.X, (-DoorGap, door.Size.Y));
     }
 
     private void AddCollectionsDoor()

@@ -12,8 +12,8 @@ internal static class LevelMenus
     /// <summary>The narrowest layout with room for a page's arrow beside its card; in one narrower the arrow goes under the card.</summary>
     private const int CardsBesideArrows = 1100;
 
-    /// <summary>How far a portrait layout takes a page down, onto the paving under the square.</summary>
-    private const int PortraitDrop = 450;
+    /// <summary>From a page's middle to the foot of its arrow, which is as far as it reaches.</summary>
+    private const int PageReach = 392;
 
     private static readonly Icon Target = new(new(Red, Icon.Circle(50, 50, 48)), new(White, Icon.Circle(50, 50, 33)), new(Red, Icon.Circle(50, 50, 17)));
 
@@ -30,8 +30,9 @@ internal static class LevelMenus
         });
         TownPark.Add(hub.Square.Root);
         var loader = hub.Scene.Run(new ButtonManager { ZagrUrov = hub.Loading });
-        AddPage(hub, menu.Page1, first: 1, loader, PageArrow(Buttons.Next(), 391).Does(pages.Perexod12, () => menu.OtkrUrovni(menu.Page2)));
-        AddPage(hub, menu.Page2, first: LevelsOnPage + 1, loader, PageArrow(Buttons.Previous(), -391).Does(pages.Perexod21, () => menu.OtkrUrovni(menu.Page1)));
+        camera.Attach(new MakeRoom(hub.Square.Camera,
+            AddPage(hub, menu.Page1, first: 1, loader, PageArrow(Buttons.Next(), 391).Does(pages.Perexod12, () => menu.OtkrUrovni(menu.Page2))),
+            AddPage(hub, menu.Page2, first: LevelsOnPage + 1, loader, PageArrow(Buttons.Previous(), -391).Does(pages.Perexod21, () => menu.OtkrUrovni(menu.Page1)))));
         // The prompt waits over the first page of levels, on its topmost layer.
         menu.Page1.Perexod.Add(hub.LevelManager.Oceniti);
         menu.Page2.PanelMenu.With(
@@ -52,21 +53,23 @@ internal static class LevelMenus
         return manager;
     }
 
-    private static void AddPage(HubScene hub, MenuPage page, int first, ButtonManager loader, Button arrow)
+    /// <summary>Adds a page and returns its card.</summary>
+    private static Card AddPage(HubScene hub, MenuPage page, int first, ButtonManager loader, Button arrow)
     {
         int[] levels = [.. Enumerable.Range(first, LevelsOnPage)];
-        var card = page.PanelUrovni.Add(OnPage(new Card($"LEVELS {first} TO {levels[^1]}", (860, 510), Blue), 0, 46));
+        var card = OnPage(page.PanelUrovni).Add(new Card($"LEVELS {first} TO {levels[^1]}", (860, 510), Blue).At(Anchor.Centre, 0, 46));
         card.Add(Labels.Body("Pick a level. Finish the newest one to unlock the next.", (760, 34), 21).At(Anchor.Top, 0, 38));
         card.AddClose().Does(() => hub.Menu.ZakrUrovni(page));
 
         LevelButton[] buttons = [.. levels.Select(level => NewButton(level, loader))];
-        page.BatonUrovni.With(
-            OnPage(new UiFlow { Cell = (160, 150), Columns = 5, PopsIn = true }, 0, 20).With(buttons.Select(entry => entry.Button)),
-            OnPage(Buttons.Main("¤ CONTINUE", Icons.Play, 280), 252, 234).Does(hub.LevelManager.Upravlenie));
+        OnPage(page.BatonUrovni).With(
+            new UiFlow { Cell = (160, 150), Columns = 5, PopsIn = true }.At(Anchor.Centre, 0, 20).With(buttons.Select(entry => entry.Button)),
+            Buttons.Main("¤ CONTINUE", Icons.Play, 280).At(Anchor.Centre, 252, 234).Does(hub.LevelManager.Upravlenie));
         page.BatonUrovni.Attach(new LevelManager2 { Buttons = buttons, UnlockedIcon = Icons.Star, LockedIcon = Icons.Lock, Color = Yellow });
         AddRecords(page.PanelTime, levels);
         arrow.ClickSound = Sounds.Page;
-        page.Perexod.Add(arrow);
+        OnPage(page.Perexod).Add(arrow);
+        return card;
     }
 
     private static LevelButton NewButton(int level, ButtonManager loader)
@@ -86,7 +89,7 @@ internal static class LevelMenus
     private static void AddRecords(Widget layer, int[] levels)
     {
         var labels = levels.ToDictionary(level => level, level => Labels.Bold("0", (42, 28), 22, colour: LevelPlans.IsGallery(level) ? Ink : Steel));
-        layer.Add(OnPage(new Plate { Colour = White, Size = (490, 84), Radius = 20, IsFlat = true, PopsIn = true }, -152, 234)).With(
+        OnPage(layer).Add(new Plate { Colour = White, Size = (490, 84), Radius = 20, IsFlat = true, PopsIn = true }.At(Anchor.Centre, -152, 234)).With(
             Labels.Body("RECORDS: targets broken", (400, 22), 15).At(Anchor.Top, 0, 3),
             new UiFlow { Cell = (47, 52) }.At(Anchor.Bottom, 0, -4).With(levels.Select(level => new Widget { Size = (42, 52) }.With(
                 new Plate { Colour = ColourOf(level), Size = (40, 22), Radius = 11, IsFlat = true }.At(Anchor.Top)
@@ -95,12 +98,15 @@ internal static class LevelMenus
         layer.Attach(new Urovni { MyTime = labels });
     }
 
-    /// <summary>Places a piece of a page about the window's middle, or lower in a portrait layout.</summary>
-    private static T OnPage<T>(T piece, double x, double y) where T : Widget => piece.At(Anchor.Centre, x, y).TallAt(Anchor.Centre, x, y + PortraitDrop);
+    /// <summary>The band across a layer of a page that its pieces are placed in: about the window's middle, or, in a squarish or taller
+    /// layout, at its foot on the paving, with the square's picture lifted clear of it.</summary>
+    private static Widget OnPage(Widget layer) => layer.Children.OfType<PageFrame>().FirstOrDefault()
+        ?? layer.Add(new PageFrame { Stretch = Axes.X, Size = (0, 2 * PageReach) }.TallAt(Anchor.Bottom, 0, -10, above: ScreenLayout.SquareHeight));
 
     /// <summary>A page's arrow, which goes under the card in a layout too narrow to have it beside.</summary>
-    private static Button PageArrow(Button arrow, double x) =>
-        arrow.NarrowAt(Anchor.Centre, x, 352, below: CardsBesideArrows).TallAt(Anchor.Centre, x, 352 + PortraitDrop);
+    private static Button PageArrow(Button arrow, double x) => arrow.NarrowAt(Anchor.Centre, x, 352, below: CardsBesideArrows);
+
+    private sealed class PageFrame : Widget;
 
     private static Rgba ColourOf(int level) => LevelPlans.IsGallery(level) ? Orange : Blue;
 }

@@ -12,7 +12,6 @@ internal sealed class RaceLayout
 
     private readonly int race;
     private readonly Button tap = Buttons.Mash("TAP"), back = Buttons.Square("Garage", Icons.Close, Red).At(Anchor.TopRight, -22, 18), turn;
-    private readonly Card result;
 
     public RaceLayout(Widget root, TrackPlan plan, bool isPortrait)
     {
@@ -31,13 +30,13 @@ internal sealed class RaceLayout
         Driving = root.AddLayer().With(bar, Hint, tap, Pause);
         Switches = Driving.AddLayer().With(back, turn.At(Anchor.TopRight, -94, 18));
         root.With(Paused, End);
-        result = End.Add(new Card("FINISH!", (CardWidth, 390), Green));
-        // A tall window has sky enough over the racers for the wide layout's card.
+        Result = End.Add(new Card("FINISH!", (CardWidth, 390), Green));
+        // A tall window lifts the wide picture to its top, which leaves the road under the racers for the card.
         if (isPortrait)
-            result.At(Anchor.Bottom, 0, -18);
+            Result.At(Anchor.Bottom, 0, -18);
         else
-            result.At(Anchor.Right, -28, 10).TallAt(Anchor.TopRight, -28, 46, above: 900);
-        result.Add(new UiFlow { Cell = (122, 84) }.With(Figure("TAPS", Taps), Figure("PLACE", Place), Figure("TIME", Time)).At(Anchor.Top, 0, 36));
+            Result.At(Anchor.Right, -28, 10).TallAt(Anchor.Bottom, 0, -18, above: 900);
+        Result.Add(new UiFlow { Cell = (122, 84) }.With(Figure("TAPS", Taps), Figure("PLACE", Place), Figure("TIME", Time)).At(Anchor.Top, 0, 36));
     }
 
     public Widget Root { get; }
@@ -45,6 +44,7 @@ internal sealed class RaceLayout
     /// <summary>The progress bar and the controls, which go at the finish.</summary>
     public Widget Driving { get; }
 
+    public Card Result { get; }
     public Widget Hint { get; }
     public Widget Switches { get; }
     public UiBar Progress { get; }
@@ -71,7 +71,7 @@ internal sealed class RaceLayout
         Pause.Does(pause);
         Paused.Card.Add(Column(Buttons.Main("¤ RESUME", Icons.Play, WideButton).Does(resume), Retry(WideButton), Garage(WideButton)).At(Anchor.Centre, 0, 12));
         Button collect = Buttons.Main("COLLECT ¤", Icons.Points, WideButton), retry = Retry(164), garage = Garage(164);
-        result.Add(Column(
+        Result.Add(Column(
             collect.Does(drive.Domoi),
             Doubler.Does(drive.PokazReklamyDom),
             new Widget { Size = (WideButton, Buttons.Height) }.With(retry.At(Anchor.Left), garage.At(Anchor.Right))).At(Anchor.Centre, 0, 54));

@@ -40,7 +40,9 @@ public sealed class RaceScene
         scene.Ui.With(medal, loading);
 
         var drive = AddDrive(models);
-        var menu = AddMenu(AddCamera(46, null, (0, 3.3, -8.5), (0, 1.6, 5)), AddCamera(66, PortraitFrame.Aspect, (0, 7, -10), (0, 0, 4)), portrait);
+        var wide = AddCamera(46, null, (0, 3.3, -8.5), (0, 1.6, 5));
+        wide.Attach(new MakeRoom(wide.Part<Camera>()!, layouts[0].Result) { Unscaled = true });
+        var menu = AddMenu(wide, AddCamera(66, PortraitFrame.Aspect, (0, 7, -10), (0, 0, 4)), portrait);
         layouts[0].Wire(drive, menu, Puff, menu.Vertikal, menu.PauseNorm, menu.ProdolNorm);
         layouts[1].Wire(drive, menu, Puff, menu.Gorizont, menu.PausePerev, menu.ProdolParev);
 

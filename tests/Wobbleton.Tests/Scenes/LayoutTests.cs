@@ -56,7 +56,7 @@ public class LayoutTests
     /// <summary>Whether it rides on a thing in the world, which may well be out of view.</summary>
     private static bool FollowsTheWorld(Widget widget) => widget.Follows != null || widget.Parent is Widget parent && FollowsTheWorld(parent);
 
-    /// <summary>What is laid straight on the screen or on a full-screen layer, above the last panel that covers the screen.
+    /// <summary>What is laid straight on the screen or on a layer stretched across it, above the last panel that covers the screen.
     /// Loose pictures and words are left out: a pointing hand means to lie over what it points at, and a label's box is wider than its text.</summary>
     private static List<Widget> Pieces(Widget root, List<Widget>? pieces = null)
     {
@@ -65,9 +65,9 @@ public class LayoutTests
         {
             if (!child.Shown || !child.IsDrawn || child.Follows != null || child is UiImage or UiLabel)
                 continue;
-            if (child.Stretch == Axes.Both)
+            if (child.Stretch != Axes.None)
             {
-                if (child.BlocksClicks)
+                if (child.BlocksClicks && child.Stretch == Axes.Both)
                     pieces.Clear();
                 Pieces(child, pieces);
             }

@@ -13,7 +13,7 @@ internal static class BankHall
     public static Bank Add(HubScene hub)
     {
         var room = hub.Scene.World.Add(new Node { Name = "Bank hall" }.Hidden());
-        room.AddCamera(Pose.Looking((0, 2.4, -6.4), (0, 1.95, 3)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13 });
+        var camera = room.AddCamera(Pose.Looking((0, 2.4, -6.4), (0, 1.95, 3)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13 });
         var hall = room.Furnish(BankRooms.Hall);
         hall.AddFigure(Townsfolk.All[Banker], (-1.72, 0, -.9), 15, Stance.Present).Node.Size = 1.2;
 
@@ -24,6 +24,10 @@ internal static class BankHall
         var tries = new Pill("0", 220).With(Labels.Bold("TRIES LEFT", (130, 40), 20).At(Anchor.Left, 18));
         tries.Label.At(Anchor.Right, -16).Size = (56, Pill.Height);
         var keypad = new Keypad();
+        var inVault = LootCard("IN THE VAULT", 220, out var promised).At(Anchor.Left, 28, 10).NarrowAt(Anchor.BottomLeft, 28, -110);
+        var loot = LootCard("YOUR LOOT", 320, out var won).WithButtons(take).At(Anchor.Right, -40, 30).NarrowAt(Anchor.BottomRight, -28, -26);
+        var codes = new Card("IT IS ONE OF THESE", (340, 300), Lilac).At(Anchor.Left, 28, 28).NarrowAt(Anchor.BottomLeft, 28, -26)
+            .TallAt(Anchor.BottomRight, -28, -26, above: ScreenLayout.SquareHeight).With(CodeList(columns: 4).At(Anchor.Centre, 0, 12));
 
         canvas.With(Pill.Title("THE BANK", 200, balances: 3), GoldPill.New(hub.Scene.Game.Store), close);
         var script = hub.Scene.Run(new Bank
@@ -35,15 +39,15 @@ internal static class BankHall
             Door = door.Clips,
             Menu = canvas.AddLayer().With(
                 new HintLine("Guess the vault's code, and all that is inside is yours.", balances: 3),
-                LootCard("IN THE VAULT", 220, out var promised).At(Anchor.Left, 28, 10).NarrowAt(Anchor.BottomLeft, 28, -110),
+                inVault,
                 tries.At(Anchor.BottomLeft, 28, -34), enter.At(Anchor.Bottom, 0, -26), advert.At(Anchor.Bottom, 270, -26), info),
             PanelVVod = canvas.AddLayer().Hidden().With(
                 new HintLine("Type one of the twenty codes.", balances: 3),
-                new Card("IT IS ONE OF THESE", (340, 300), Lilac).At(Anchor.Left, 28, 28).NarrowAt(Anchor.BottomLeft, 28, -26).With(CodeList(columns: 4).At(Anchor.Centre, 0, 12)),
-                keypad.Card.At(Anchor.Right, -40, 28).NarrowAt(Anchor.BottomRight, -28, -26)),
+                codes,
+                keypad.Card.At(Anchor.Right, -40, 28).NarrowAt(Anchor.BottomRight, -28, -26).TallAt(Anchor.BottomLeft, 28, -26, above: ScreenLayout.SquareHeight)),
             BankZabr = canvas.AddLayer().Hidden().With(
                 new HintLine("You cracked it!", balances: 3),
-                LootCard("YOUR LOOT", 320, out var won).WithButtons(take).At(Anchor.Right, -40, 30).NarrowAt(Anchor.BottomRight, -28, -26)),
+                loot),
             PanelInfo = hub.Dialogs.Add(HowItWorks(understood)),
             Contents = [promised, won],
             Text = tries.Label,
@@ -53,6 +57,9 @@ internal static class BankHall
             Kod1 = advert,
             NetPop = Sounds.Refuse,
         });
+        // A squarish window swaps the cards round, to leave the banker in view, and lifts the hall over them as far as the vault's
+        // top, under the title and the hint, allows.
+        camera.Node.Attach(new MakeRoom(camera, inVault, codes, loot) { Headroom = 110, Unscaled = true });
         enter.Does(script.OtkrVod);
         keypad.OnSubmit(script.ProverkaKoda);
         take.Does(script.ZabratBank, door.Shut, keypad.Input.Clear).ClickSound = Sounds.Gold;

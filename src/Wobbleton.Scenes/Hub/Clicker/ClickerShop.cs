@@ -39,8 +39,9 @@ internal sealed class ClickerShop
         new() { Name = ClickerGoods.Battery.Name, Cost = 600, ItemIndex = Robots, TimeOfBonus = 20 },
     ];
 
-    /// <summary>A portrait layout opens it on the floor under the stand, above the button that opens it.</summary>
-    public Card Card { get; } = new Card("THE SHOP", (376, 524), Orange).At(Anchor.Right, -18, 50).NarrowAt(Anchor.Right, -18, 62)
+    /// <summary>A narrow layout keeps it clear of the hint by standing it on the floor, beside the button that opens it; a portrait one
+    /// opens it on the floor under the stand, above that button.</summary>
+    public Card Card { get; } = new Card("THE SHOP", (376, 524), Orange).At(Anchor.Right, -18, 50).NarrowAt(Anchor.BottomRight, -14, -11)
         .TallAt(Anchor.BottomRight, -22, -104).Hidden();
     public IReadOnlyList<Button> Buttons => buttons;
     public IReadOnlyList<UiLabel> Prices => prices;

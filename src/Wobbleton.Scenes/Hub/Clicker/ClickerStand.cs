@@ -19,7 +19,8 @@ internal sealed class ClickerStand
     private ClickerStand(HubScene hub)
     {
         (scene, room) = (hub.Scene, hub.Scene.World.Add(new Node { Name = "Clicker stand" }.Hidden()));
-        room.AddCamera(Pose.Looking((0, 2.5, -7.2), (0, 1.62, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13, KeptWidth = 1 });
+        var camera = room.AddCamera(Pose.Looking((0, 2.5, -7.2), (0, 1.62, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13, KeptWidth = 1 });
+        camera.Node.Attach(new MakeRoom(camera, shop.Card) { Sideways = true, Unscaled = true });
         arcade = room.Furnish(ClickerArt.Arcade);
         var score = new UiLabel { Name = "Score", Text = "0$", Style = new(50, Yellow), Size = (300, 66), Follows = Mark(ClickerArt.Board) };
         panel = hub.Panels.AddLayer("Clicker panel").Hidden()
@@ -74,7 +75,8 @@ internal sealed class ClickerStand
     {
         UiLabel perTap = Labels.Bold("", (240, 32), 22).At(Anchor.Centre, 0, -16), perSecond = Labels.Bold("", (240, 32), 22).At(Anchor.Centre, 0, 16);
         panel.With(
-            new Plate { Size = (270, 88) }.At(Anchor.TopLeft, 22, 92).NarrowAt(Anchor.TopLeft, 22, 200).With(perTap, perSecond),
+            new Plate { Size = (270, 88) }.At(Anchor.TopLeft, 22, 92).NarrowAt(Anchor.TopLeft, 22, 200).TallAt(Anchor.BottomLeft, 22, -22, above: ScreenLayout.SquareHeight)
+                .With(perTap, perSecond),
             Buttons.Main("SHOP", width: 220).At(Anchor.Bottom, 0, -22).Does(script.ShowShopPan),
             shop.Card);
         panel.Attach(new Motion(_ =>
