@@ -45,9 +45,8 @@ internal static class Program
         var game = GameSetup.Create(platform, save.Store, new Rng(Random.Shared.Next()));
         game.Start(firstScene);
 
-        // The town's tune, then those of the levels that are a click away, so that a level's tune is ready as it opens.
-        if (firstScene == SceneNames.Hub)
-            Sound.MakeInTurn(Music.Town, Music.Drive, Music.Fairground);
+        // The first scene's sounds, then every tune and loop, so that each is ready before its scene opens.
+        Sound.MakeInTurn([.. game.Scene.All<SoundSource>().Select(source => source.Sound), .. Music.All, .. Loops.All]);
 
         var events = new WindowEvents(window, game);
         long lastFrame = Stopwatch.GetTimestamp();
