@@ -33,7 +33,8 @@ public sealed class Renderer : IScreen
 
     public void Draw(RunningGame game)
     {
-        if (game.Scene != lastScene)
+        bool isNew = game.Scene != lastScene;
+        if (isNew)
             meshes.BeginScene();
         lastScene = game.Scene;
         Stats.Reset();
@@ -47,6 +48,8 @@ public sealed class Renderer : IScreen
         game.Overlay.Ui.Draw(canvas);
         canvas.End();
         textures.EndFrame();
+        if (isNew)
+            Machine.NativeHeap.GiveBackFreedMemory();
     }
 
     public Image2D Read()
