@@ -90,6 +90,9 @@ public sealed partial class Wave(float[] samples)
 
     public static Wave operator *(Wave wave, float gain)
     {
+        // Waves never change, so one at its own level may stand for itself.
+        if (gain == 1)
+            return wave;
         var scaled = new float[wave.Samples.Length];
         Add(wave.Samples, scaled, gain);
         return new(scaled);
