@@ -1,9 +1,16 @@
 namespace Wobbleton.Engine;
 
 /// <summary>A looping sound that is heard while its object is shown: music, an engine, rain.</summary>
-public sealed class SoundSource(Sound sound) : Component
+public sealed class SoundSource : Component
 {
-    public Sound Sound => sound;
+    /// <summary>Starts making the sound at once, as its scene is built, so that it is more likely to be ready when the scene is first drawn.</summary>
+    public SoundSource(Sound sound)
+    {
+        Sound = sound;
+        sound.MakeAhead();
+    }
+
+    public Sound Sound { get; }
     public bool IsPlaying { get; set; } = true;
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
