@@ -45,7 +45,7 @@ internal static class Program
         var game = GameSetup.Create(platform, save.Store, new Rng(Random.Shared.Next()));
         game.Start(firstScene);
 
-        // The first scene's sounds, then every tune and loop, so that each is ready before its scene opens.
+        // Once the first scene's own sounds are made, every tune and loop in turn, so that each is ready before its scene opens.
         Sound.MakeInTurn([.. game.Scene.All<SoundSource>().Select(source => source.Sound), .. Music.All, .. Loops.All]);
 
         var events = new WindowEvents(window, game);
