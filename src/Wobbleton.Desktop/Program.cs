@@ -62,7 +62,7 @@ internal static class Program
             if (warmup.IsDone)
                 warmup.Dispose();
             if (isFirstFrame)
-                AfterFirstFrame(window, audio, firstScene);
+                AfterFirstFrame(window, audio, game);
             isFirstFrame = false;
             if (FrameLength - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
                 SDL.SDL3.SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
@@ -72,13 +72,12 @@ internal static class Program
     }
 
     /// <summary>What the window can show the game without: its icon, and the sound, whose tunes take long to make.</summary>
-    private static void AfterFirstFrame(Window window, AudioGate audio, string firstScene)
+    private static void AfterFirstFrame(Window window, AudioGate audio, RunningGame game)
     {
         window.SetIcon();
         audio.Open();
 
-        // The town's tune, then those of the levels that are a click away, so that a level's tune is ready as it opens.
-        if (firstScene == SceneNames.Hub)
-            Sound.MakeInTurn(Music.Town, Music.Drive, Music.Fairground);
+        // The first scene's own sounds, then every tune and loop in turn, so that each is ready before its scene opens.
+        Sound.MakeInTurn([.. game.Scene.All<SoundSource>().Select(source => source.Sound), .. Music.All, .. Loops.All]);
     }
 }

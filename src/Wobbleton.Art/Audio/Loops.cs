@@ -9,6 +9,9 @@ public static class Loops
 {
     private const float Overlap = .25f;
 
+    /// <summary>Every loop, those heard soonest first.</summary>
+    public static Sound[] All => [Engine, Rain, Vacuum, Crowd, RaceEngine, ToyWheel, ArmouryWheel];
+
     /// <summary>Separate putts, strong and weak by turns, which stay plump when slowed to an idle.</summary>
     public static readonly Sound Engine = Loop(.16f, 2, () => Series(32, 1 / 16f, i =>
     {

@@ -6,6 +6,9 @@ namespace Wobbleton.Art.Audio;
 /// <summary>The looping tunes. This file has those for the town and its roads.</summary>
 public static partial class Music
 {
+    /// <summary>Every tune, in the order they are likely to be wanted: the town's, those of the levels a click away, then the rest.</summary>
+    public static Sound[] All => [Town, Drive, Fairground, Garage, Battle, ToyShop, Armoury, Hall, Race, Advert];
+
     /// <summary>A stroll in C major.</summary>
     public static readonly Sound Town = Song(new(114, "k m w m k m w m", "k m w m k w w w",
         [new(Bass, "E2", .5f, "1 - . 1 5 - 3 ."), new(Pluck, "G3", .5f, ". . 357 . . 135 357 .")],

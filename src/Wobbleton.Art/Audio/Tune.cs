@@ -28,18 +28,23 @@ public sealed record Tune(float Tempo, string Beat, string Fill, Backing[] Band,
     public Wave Play()
     {
         RequireWholeBars([Fill, .. Band.Select(backing => backing.Figure)]);
-        var layers = Band.Select(backing => (0f, backing.Play(Step, Chords, Swing))).ToList();
+        return Wave.MixInTurn(Parts()).InRoom(Room);
+    }
+
+    /// <summary>The band's parts and each section's melody and drums, made one at a time: each of them is as long as the tune or half of it.</summary>
+    private IEnumerable<(float Start, Wave Part)> Parts()
+    {
+        foreach (var backing in Band)
+            yield return (0, backing.Play(Step, Chords, Swing));
         float start = 0;
         foreach (var section in Sections)
         {
             int bars = Notes.Words(section.Chords).Length;
             string drums = string.Join('|', Enumerable.Repeat(Beat, bars - 1).Append(Fill));
-            layers.Add((start, Melody(section, bars)));
-            layers.Add((start, Drums.Play(Step, drums, Swing) * DrumLevel));
+            yield return (start, Melody(section, bars));
+            yield return (start, Drums.Play(Step, drums, Swing) * DrumLevel);
             start += bars * BarSeconds;
         }
-
-        return Wave.Mix(layers).InRoom(Room);
     }
 
     private Wave Melody(Section section, int chords)

@@ -58,6 +58,24 @@ public sealed partial class Wave(float[] samples)
         return new(sum);
     }
 
+    /// <summary>
+    /// Lays waves over each other like <see cref="Mix"/>, but adds each as soon as it is made, so that only one need be kept
+    /// beside the sum. For a few long waves, such as a tune's parts: the sum grows only when a wave runs past its end.
+    /// </summary>
+    public static Wave MixInTurn(IEnumerable<(float Start, Wave Wave)> layers)
+    {
+        var sum = Array.Empty<float>();
+        foreach (var (start, layer) in layers)
+        {
+            int at = Count(start);
+            if (at + layer.Samples.Length > sum.Length)
+                Array.Resize(ref sum, at + layer.Samples.Length);
+            Add(layer.Samples, sum.AsSpan(at));
+        }
+
+        return new(sum);
+    }
+
     /// <summary>Waves at an even beat, each made from its number.</summary>
     public static Wave Series(int count, float gap, Func<int, Wave> make) => Mix(Enumerable.Range(0, count).Select(i => (i * gap, make(i))));
 
@@ -72,6 +90,9 @@ public sealed partial class Wave(float[] samples)
 
     public static Wave operator *(Wave wave, float gain)
     {
+        // Waves never change, so one at its own level may stand for itself.
+        if (gain == 1)
+            return wave;
         var scaled = new float[wave.Samples.Length];
         Add(wave.Samples, scaled, gain);
         return new(scaled);

@@ -12,10 +12,24 @@ internal static class NativeHeap
     /// </summary>
     public static unsafe void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (Find("mallopt") is not { } address)
             return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 64 << 20);
         setOption(MapThreshold, 1 << 20);
     }
+
+    /// <summary>
+    /// Hands back to the system what is kept but not in use. Worth it once a scene has been drawn: what the last one
+    /// left is not wanted again soon, and a frame's own scraps are taken back at the cost of a page fault apiece.
+    /// </summary>
+    public static unsafe void GiveBackFreedMemory()
+    {
+        if (Find("malloc_trim") is { } address)
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    private static nint? Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, function, out var address)
+            ? address : null;
 }

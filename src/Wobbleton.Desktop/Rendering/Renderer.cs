@@ -30,7 +30,8 @@ public sealed class Renderer : IScreen
 
     public void Draw(RunningGame game)
     {
-        if (game.Scene != lastScene)
+        bool isNew = game.Scene != lastScene;
+        if (isNew)
             meshes.BeginScene();
         lastScene = game.Scene;
         Stats.Reset();
@@ -44,6 +45,8 @@ public sealed class Renderer : IScreen
         game.Overlay.Ui.Draw(canvas);
         canvas.End();
         textures.EndFrame();
+        if (isNew)
+            Machine.NativeHeap.GiveBackFreedMemory();
     }
 
     /// <summary>The state that every part of the renderer takes for granted.</summary>

@@ -5,8 +5,8 @@ public sealed class Sound(string name, Func<float[]> synthesise)
 {
     public const int SampleRate = 44100;
 
-    /// <summary>Only tunes last longer than this.</summary>
-    private const int TuneSeconds = 15;
+    /// <summary>Making a sound that leaves more garbage than this is followed by a full collection.</summary>
+    private const long MuchGarbage = 16 << 20;
 
     // Sixteen bits sound no different from floats and halve what the tunes weigh.
     private readonly Lazy<short[]> samples = new(() => Array.ConvertAll(synthesise(), sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue)));
@@ -44,8 +44,10 @@ public sealed class Sound(string name, Func<float[]> synthesise)
 
     private void Make()
     {
-        // A tune leaves many times its own size in garbage, which the runtime would otherwise hold on to.
-        if (Length > TuneSeconds * SampleRate)
+        // A tune or a crowd leaves many times its own size in garbage, and the runtime would otherwise keep the memory it took.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _ = samples.Value;
+        if (GC.GetAllocatedBytesForCurrentThread() - before > MuchGarbage)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -31,6 +31,18 @@ public class SoundTests
     public void NoTwoSoundsAreTheSame() =>
         Assert.DoesNotContain(Fields.Keys.GroupBy(name => (SamplesOf(name).Length, SamplesOf(name).Sum(MathF.Abs))), alike => alike.Count() > 1);
 
+    /// <summary>The game makes these ahead, one after another; a tune left out would start late when its scene opens.</summary>
+    [Theory]
+    [InlineData(typeof(Music))]
+    [InlineData(typeof(Loops))]
+    public void EveryTuneAndLoopIsListedOnceToBeMadeAhead(Type family)
+    {
+        var listed = (Sound[])family.GetProperty("All")!.GetValue(null)!;
+
+        Assert.Equal(listed.Length, listed.Distinct().Count());
+        Assert.Equal(Fields.Where(field => field.Value.DeclaringType == family).Select(field => field.Key).Order(), listed.Select(sound => $"{family.Name}.{sound.Name}").Order());
+    }
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C#5", 554)]
