@@ -35,11 +35,8 @@ public static class LivingRoomArt
         m.Place(StreetProps.Cat, (-1, .72, Wall + 1.05), 15, 1.1);
         m.Box(Wood, (-2.85, .42, Wall + .8), (.9, .84, .8), round: .08);
         m.Ball(Glass.Gloss(), (-2.85, 1.12, Wall + .8), .32);
-        m.ToyBox((2.2, 0, 4.6), Teal, 20);
-        m.Block((-1.85, 0, 4.5), .4, 6);
-        m.Block((-2.2, 0, 4.75), .4, 7);
-        using (m.Finer(.5))
-            m.Ball(Red.Gloss(), (-1.5, .2, 4.95), .2);
+        ReadingCorner(m);
+
     });
 
     /// <summary>Things left lying on the rug, each with the colour of its pieces.</summary>
@@ -90,6 +87,31 @@ public static class LivingRoomArt
         foreach (int _ in m.BothSides())
             m.Box(Navy.Lighter(.15), (1.9, .6, 0), (.42, .9, 1.3), round: .2);
         m.Box(Yellow, (1.15, 1.02, -.18), (.66, .62, .24), round: .12, turn: (-14, 0, 10));
+    }
+
+    /// <summary>
+    /// A round braided mat on the boards nearest the viewer, with a floor cushion at either side of it and a pile of books.
+    /// They are low and stand back far enough to keep clear of a square window's buttons and out of a wide window's view.
+    /// </summary>
+    private static void ReadingCorner(MeshBuilder m)
+    {
+        using (m.Finer(.3))
+            foreach (var (radius, colour) in (ReadOnlySpan<(double, Rgba)>)[(1.6, Teal), (1.47, Cream), (1.2, Pink.Lighter(.2)), (1.07, Cream), (.62, Teal.Lighter(.3))])
+                m.Disc(colour, (0, .012 + (1.6 - radius) * .005, 4.75), radius, turn: (-90, 0, 0));
+        foreach (int side in m.BothSides())
+        {
+            using var cushion = m.At((1.75, 0, 3.95), (0, side * 15, 0));
+            m.Smudge(Shade, (0, .01, 0), (1.3, 1.3));
+            m.Box(side > 0 ? Lilac : Teal, (0, .17, 0), (.9, .34, .9), round: .15);
+            m.Mat((side > 0 ? Lilac : Teal).Lighter(.25), (0, .341, 0), (.56, .56), round: .12);
+        }
+
+        foreach (var (lift, colour, yaw) in (ReadOnlySpan<(double, Rgba, double)>)[(0, Blue, 10), (.1, Yellow, -8), (.2, Red, 25)])
+        {
+            using var book = m.At((-.95, lift, 3.75), (0, yaw, 0));
+            m.Box(colour, (0, .05, 0), (.5, .1, .36), round: .025);
+            m.Box(Cream, (.02, .05, 0), (.48, .07, .33));
+        }
     }
 
     private static void FloorLamp(MeshBuilder m, Xyz foot)

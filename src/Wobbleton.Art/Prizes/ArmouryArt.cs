@@ -88,23 +88,27 @@ public static class ArmouryArt
                 Sword(m);
     }
 
-    /// <summary>Arms hung above a stone ledge, where only a tall window looks: a shield on crossed swords between two banners, and a shield beyond each pillar.</summary>
+    /// <summary>
+    /// Arms hung above a stone ledge. A shield either side hangs on the ledge, low enough to stay under the corner counters; a shield on
+    /// crossed swords between two more hangs above where a square window's picture ends, so only a tall window sees them.
+    /// </summary>
     private static void HighArms(MeshBuilder m)
     {
         m.Box(Masonry.Lighter(.25), (0, 6.1, Wall + .12), (BayWidth * 2, .24, .26), round: .06);
-        using (m.At((0, 7.5, Wall + .2)))
+        using (m.At((0, 9.5, Wall + .2)))
         {
             foreach (int _ in m.BothSides())
-                using (m.At((0, 0, -.06), (0, 0, 38), 2.4))
+                using (m.At((0, 0, -.06), (0, 0, 75), 1.3))
                     Sword(m);
-            using (m.At((0, 0, .06), size: 1.5))
+            using (m.At((0, 0, .06), size: .66))
                 Shield(m, Red);
         }
 
         foreach (int side in m.BothSides())
         {
-            Banner(m, (2.5, 9.8, Wall + .12), side > 0 ? Blue : Red, 1, 2.8);
-            using (m.At((5.8, 7.2, Wall + .15), size: 1.1))
+            using (m.At((2.6, 9.5, Wall + .15), size: .62))
+                Shield(m, side > 0 ? Blue : Orange);
+            using (m.At((5.8, 6.35, Wall + .32), size: .9))
                 Shield(m, side > 0 ? Teal : Yellow);
         }
     }

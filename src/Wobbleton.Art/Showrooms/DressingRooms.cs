@@ -29,7 +29,7 @@ public static class DressingRooms
         m.Place(Plants.PottedPlant, (-2.6, 0, -1.8), size: 1.2);
         using (m.Near())
         {
-            HatBoxes(m, (1.15, 0, 3.9));
+            HatBoxes(m, (1.02, 0, 3.95));
             m.Stool((-1.15, 0, 3.9), Plum);
         }
 
@@ -164,16 +164,20 @@ public static class DressingRooms
         }
     }
 
-    /// <summary>Two striped hat boxes, one on the other, with a ribbon round each.</summary>
+    /// <summary>
+    /// Two striped hat boxes, one on the other, with a ribbon round each. They stand nearest the viewer, so their sides are cut
+    /// finer than the room's; each is a bare sleeve under a lid, which keeps that cheap.
+    /// </summary>
     private static void HatBoxes(MeshBuilder m, Xyz foot)
     {
         using var placed = m.At(foot, (0, 30, 0));
         m.Smudge(Shade, (0, .01, 0), (1.1, 1.1));
         foreach (var (at, radius, height, colour) in (ReadOnlySpan<(Xyz, double, double, Rgba)>)[(default, .34, .26, Pink), ((.04, .3, .02), .25, .2, Teal)])
         {
-            m.Cylinder(colour, at + (0, height / 2, 0), radius, height);
-            m.Cylinder(colour.Lighter(.3), at + (0, height - .02, 0), radius + .02, .07, round: .025);
+            using var round = m.Finer(.3);
+            m.Lathe(colour, at, [(radius, 0), (radius, height - .04)]);
             m.Lathe(Cream, at, [(radius + .005, height * .3), (radius + .005, height * .5)]);
+            m.Lathe(colour.Lighter(.3), at, [(radius + .02, height - .06), (radius + .02, height + .012), (0, height + .012)], round: .02);
         }
 
         m.Ring(Gold.Gloss(), (.04, .54, .02), .07, .03, turn: (90, 0, 0));

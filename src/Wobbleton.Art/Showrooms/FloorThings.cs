@@ -42,15 +42,16 @@ public static class FloorThings
         m.Ring(Steel.Gloss(), (.12, .4, .165), .05, .022);
     }
 
-    /// <summary>A round stool with a padded seat.</summary>
+    /// <summary>A round stool with a padded seat, its rim cut finer than its legs, since it is round that it reads as a stool.</summary>
     public static void Stool(this MeshBuilder m, Xyz foot, Rgba seat)
     {
         using var placed = m.At(foot);
         m.Smudge(Shade, (0, .01, 0), (.9, .9));
         foreach (int _ in m.Around(3))
             m.Rod(Wood, (0, .36, .12), (0, 0, .24), .03);
-        m.Cylinder(Wood.Lighter(.1), (0, .38, 0), .26, .05);
-        m.Dome(seat.Gloss(), (0, .4, 0), (.5, .12, .5));
+        using var round = m.Finer(.4);
+        m.Lathe(Wood.Lighter(.1), (0, .355, 0), [(.26, 0), (.26, .05)]);
+        m.Dome(seat.Gloss(), (0, .4, 0), (.54, .13, .54));
     }
 
     /// <summary>A wooden crate, each side framed and braced across.</summary>

@@ -23,15 +23,24 @@ public static class SquareArt
         }
     });
 
-    /// <summary>A round stone tub heaped with a flowering bush, for the square's corners nearest the viewer.</summary>
+    /// <summary>
+    /// A round stone tub heaped with a flowering bush, for the square's corners nearest the viewer. The tub's rim is cut
+    /// finer than the rest, as it is the outline the eye follows; the bush is a few lumps, which need few sides.
+    /// </summary>
     public static readonly Model Planter = new("Planter", m =>
     {
         m.Smudge(Shade, (0, .02, 0), (1.5, 1.5));
-        m.Lathe(Cream, default, [(.36, 0), (.42, .36), (.5, .4), (.5, .5), (.42, .5), (.42, .44)]);
-        m.Lathe(Teal, default, [(.395, .16), (.41, .26)]);
-        m.Dome(Leaf, (0, .44, 0), (.84, .42, .84));
+        using (m.Finer(.5))
+        {
+            m.Lathe(Cream, default, [(.36, 0), (.42, .36), (.5, .4), (.5, .5), (.42, .5), (.42, .44)]);
+            m.Lathe(Teal, default, [(.395, .16), (.41, .26)]);
+        }
+
+        m.Dome(Leaf, (0, .44, 0), (.84, .3, .84));
+        foreach (int lump in m.Around(3))
+            m.Ball(lump % 2 == 0 ? Leaf.Lighter(.12) : Leaf, (0, .62, .14), (.42, .34, .42));
         foreach (int i in m.Around(7))
-            m.Ball((i % 3 == 0 ? White : Pink).Gloss(), i % 2 == 0 ? (0, .75, .28) : (0, .83, .16), .07);
+            m.Ball((i % 3 == 0 ? White : Pink).Gloss(), i % 2 == 0 ? (0, .72, .3) : (0, .84, .16), (.17, .09, .17));
     });
 
     /// <summary>Rings of paving stones around the origin, and the lane that leads away behind them.</summary>
