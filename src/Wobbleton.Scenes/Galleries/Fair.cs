@@ -24,8 +24,8 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
         fair.Add(Midway.RopeLine, (-2.6, 0, -.6), 80, paint: Red);
         fair.Add(Plants.Tulips, (2.9, 0, -2.4), size: 1.3);
         near.Add(Underfoot.PicnicRug, (-.1, 0, -2.4), 20, 1.4);
-        near.Add(Underfoot.PicnicBasket, (-.4, 0, -3.1), 15, 1.4);
-        near.Add(Underfoot.PrizeBarrow, (4, 0, -1.7), 120, 1.2);
+        near.Add(Underfoot.PicnicBasket, (.1, 0, -3.2), 15, 1.4);
+        near.Add(Underfoot.PrizeBarrow, (3.9, 0, -1.6), 105, 1.2);
         near.Add(Underfoot.Puddle, (1.4, 0, -2.8), 10, 1.4);
         near.Add(Midway.Duck, (1.6, .02, -2.8), 150, 1.2);
     });
