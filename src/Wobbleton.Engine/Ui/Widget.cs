@@ -83,10 +83,10 @@ public class Widget : SceneObject
         if (!Shown)
             return;
         Room = parent;
-        var window = Scene!.Game.Layout.Window.Size;
-        IsPlacedTall = WhenTall is { } tall && window.Y >= tall.Above;
+        // The window's size is asked for only by widgets with another place: working it out takes a look at the whole overlay.
+        IsPlacedTall = WhenTall is { } tall && Scene!.Game.Layout.Window.Size.Y >= tall.Above;
         var (anchor, offset) = IsPlacedTall ? (WhenTall!.Value.Anchor, WhenTall.Value.Offset)
-            : WhenNarrow is { } narrow && window.X < narrow.Below ? (narrow.Anchor, narrow.Offset) : (Anchor, Offset);
+            : WhenNarrow is { } narrow && Scene!.Game.Layout.Window.Size.X < narrow.Below ? (narrow.Anchor, narrow.Offset) : (Anchor, Offset);
         AnchorShare = ShareOf(anchor);
         var size = Size + parent.Size * new Vector2((Stretch & Axes.X) != 0 ? 1 : 0, (Stretch & Axes.Y) != 0 ? 1 : 0);
         var pinned = parent.Min + (parent.Size - size) * AnchorShare;
