@@ -21,13 +21,26 @@ internal readonly record struct Drawable(Node Node, Vector3 Centre, Vector3 Half
     public float DistanceFrom(Vector3 point) => Vector3.Max(Vector3.Abs(point - Centre) - Half, default).Length();
 
     /// <summary>Whether any of the box can lie inside a view's sides and before its far end.</summary>
-    public bool IsIn(in Matrix4x4 viewProjection)
+    public bool IsIn(in Matrix4x4 viewProjection) => IsIn(Centre, Half, viewProjection);
+
+    /// <inheritdoc cref="IsIn(in Matrix4x4)"/>
+    public static bool IsIn(Vector3 centre, Vector3 half, in Matrix4x4 viewProjection)
     {
         var columns = Matrix4x4.Transpose(viewProjection);
         foreach (var plane in (ReadOnlySpan<Vector4>)[columns.W + columns.X, columns.W - columns.X, columns.W + columns.Y, columns.W - columns.Y, columns.W - columns.Z])
-            if (Vector4.Dot(plane, new(Centre, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), Half) < 0)
+            if (Vector4.Dot(plane, new(centre, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), half) < 0)
                 return false;
         return true;
+    }
+
+    /// <summary>A box that a jointed model's box at rest can turn and swing in, as its joints take it beyond the shape at rest.</summary>
+    public static Vector3 WithRoomToSwing(Vector3 half) => new(half.Length() * 1.1f);
+
+    /// <summary>The upright box that holds a box of a model's once the model is placed in the world.</summary>
+    public static (Vector3 Centre, Vector3 Half) Placed(Vector3 centre, Vector3 half, in Matrix4x4 world)
+    {
+        Vector3 x = world.X.AsVector3(), y = world.Y.AsVector3(), z = world.Z.AsVector3();
+        return (Vector3.Transform(centre, world), Vector3.Abs(x) * half.X + Vector3.Abs(y) * half.Y + Vector3.Abs(z) * half.Z);
     }
 
     /// <summary>Hands the shader the matrix of the node and of each joint. A hidden joint shrinks to nothing.</summary>
@@ -56,10 +69,9 @@ internal readonly record struct Drawable(Node Node, Vector3 Centre, Vector3 Half
     {
         var (centre, half) = meshes.BoundsOf(node.Model!);
         if (node.Joints.Count > 0)
-            half = new(half.Length() * 1.1f); // Joints swing beyond the shape at rest.
+            half = WithRoomToSwing(half);
         var world = node.World;
-        Vector3 x = world.X.AsVector3(), y = world.Y.AsVector3(), z = world.Z.AsVector3();
-        return new(node, Vector3.Transform(centre, world), Vector3.Abs(x) * half.X + Vector3.Abs(y) * half.Y + Vector3.Abs(z) * half.Z,
-            MathF.Max(x.Length(), MathF.Max(y.Length(), z.Length())));
+        var placed = Placed(centre, half, world);
+        return new(node, placed.Centre, placed.Half, MathF.Max(world.X.AsVector3().Length(), MathF.Max(world.Y.AsVector3().Length(), world.Z.AsVector3().Length())));
     }
 }

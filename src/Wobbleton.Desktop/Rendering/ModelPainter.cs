@@ -21,8 +21,8 @@ internal enum Shading
     Backdrop,
 }
 
-/// <summary>A model in view, with the mesh and the shading that suit its distance.</summary>
-internal readonly record struct Sighting(Drawable Drawable, GpuMesh Mesh, float Distance, Shading Shading);
+/// <summary>A model in view, with the mesh and the shading that suit its distance, and the sections of the mesh in view.</summary>
+internal readonly record struct Sighting(Drawable Drawable, GpuMesh Mesh, float Distance, Shading Shading, int Shown = GpuMesh.AllSections);
 
 /// <summary>Draws lit models: first the solid triangles, then the see-through ones in the opposite order.</summary>
 internal sealed class ModelPainter(GL gl, DrawStats stats)
@@ -76,7 +76,7 @@ internal sealed class ModelPainter(GL gl, DrawStats stats)
     {
         seen.Drawable.Place(shader);
         shader.Set("material", seen.Drawable.Node.Material is { } material ? new Vector4(material.Colour.ToVector(), material.Glows ? 2 : 1) : default);
-        seen.Mesh.Draw(stats, shader == sheer);
+        seen.Mesh.Draw(stats, shader == sheer, seen.Shown);
     }
 
     private void Light(Shader shader, in Shot shot)

@@ -129,10 +129,11 @@ internal sealed class ShadowMap
         {
             if (drawable.IsJointed != (shader == jointed) || !Casts(drawable, kind))
                 continue;
-            if (kind == Shadow.Moving)
-                stale.Add(PatchOf(drawable, toMap));
+            var mesh = meshes.MeshOf(drawable.Node.Model!, ToleranceFor(drawable));
+            if (kind == Shadow.Moving && mesh.SolidBox is { } box)
+                stale.Add(PatchOf(drawable, box, toMap));
             drawable.Place(shader);
-            meshes.MeshOf(drawable.Node.Model!, ToleranceFor(drawable)).Draw(stats);
+            mesh.Draw(stats);
         }
     }
 
@@ -141,14 +142,18 @@ internal sealed class ShadowMap
     /// <summary>Still shadows are drawn once, and so a little finer.</summary>
     private float ToleranceFor(Drawable drawable) => TexelSize * (drawable.Node.Shadow == Shadow.Still ? 1.5f : 2.2f) / drawable.Scale;
 
-    /// <summary>The texels that a drawable's box covers as the sun sees it, with a margin for the filtering.</summary>
-    private PixelRect PatchOf(Drawable drawable, in Matrix4x4 toMap)
+    /// <summary>
+    /// The texels that a drawable's opaque triangles may cover as the sun sees them, with a margin for the filtering. A car's
+    /// pool of lamplight casts no shadow, and would otherwise have the map restored over many times the car's own patch.
+    /// </summary>
+    private PixelRect PatchOf(Drawable drawable, (Vector3 Centre, Vector3 Half) box, in Matrix4x4 toMap)
     {
+        var (centre, half) = Drawable.Placed(box.Centre, drawable.IsJointed ? Drawable.WithRoomToSwing(box.Half) : box.Half, drawable.Node.World);
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (int corner = 0; corner < 8; corner++)
         {
             var side = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2 - Vector3.One;
-            var texel = Vector3.Transform(drawable.Centre + drawable.Half * side, toMap).AsVector2() * size;
+            var texel = Vector3.Transform(centre + half * side, toMap).AsVector2() * size;
             (min, max) = (Vector2.Min(min, texel), Vector2.Max(max, texel));
         }
 

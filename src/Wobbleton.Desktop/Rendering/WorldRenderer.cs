@@ -80,7 +80,12 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
 
         meshes.Prepare();
         for (int i = 0; i < inView.Count; i++)
-            inView[i] = inView[i] with { Mesh = meshes.MeshOf(inView[i].Drawable.Node.Model!, tolerances[i]) };
+        {
+            var mesh = meshes.MeshOf(inView[i].Drawable.Node.Model!, tolerances[i]);
+            inView[i] = inView[i] with { Mesh = mesh, Shown = mesh.SectionsIn(inView[i].Drawable.Node.World, shot.ViewProjection) };
+        }
+
+        inView.RemoveAll(static seen => seen.Shown == 0);
         inView.Sort(static (a, b) => a.Shading != b.Shading ? a.Shading - b.Shading : a.Distance.CompareTo(b.Distance));
     }
 

@@ -23,6 +23,13 @@ public sealed class Mesh(int vertices, int solid, int sheer)
     /// <summary>The same for see-through triangles.</summary>
     public List<int> Sheer { get; } = new(sheer);
 
+    /// <summary>
+    /// Where the opaque triangles of each section begin and how many numbers they take, in drawing order. A mesh of
+    /// scenery is cut into sections by place, so that those out of view can be left out; any other mesh has none. A
+    /// mesh has at most 32.
+    /// </summary>
+    public List<(int Start, int Count)> Sections { get; } = [];
+
     public (Vector3 Min, Vector3 Max) Bounds()
     {
         if (Vertices.Count == 0)
@@ -40,6 +47,7 @@ public sealed class Mesh(int vertices, int solid, int sheer)
         copy.Vertices.AddRange(Vertices);
         copy.Solid.AddRange(Solid);
         copy.Sheer.AddRange(Sheer);
+        copy.Sections.AddRange(Sections);
         return copy;
     }
 
@@ -48,5 +56,6 @@ public sealed class Mesh(int vertices, int solid, int sheer)
         Vertices.Clear();
         Solid.Clear();
         Sheer.Clear();
+        Sections.Clear();
     }
 }

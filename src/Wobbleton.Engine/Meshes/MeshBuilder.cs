@@ -12,6 +12,7 @@ public sealed partial class MeshBuilder(Mesh mesh)
         : this(new Mesh())
     {
     }
+    private readonly List<int> sectionEnds = [];
     private State state;
     private bool drawsSmudges;
 
@@ -23,13 +24,26 @@ public sealed partial class MeshBuilder(Mesh mesh)
     {
         drawsSmudges = withSmudges;
         mesh.Clear();
+        sectionEnds.Clear();
         state = new(Matrix4x4.Identity, Matrix4x4.Identity, Scale: 1, tolerance);
         model.Recipe(this);
 
         // A recipe lays details over a base. Drawn last to first, the details spare the renderer the base's pixels.
         mesh.Solid.Reverse();
+        if (sectionEnds.Count > 0 && sectionEnds[^1] != mesh.Solid.Count)
+            EndSection();
+        for (int i = sectionEnds.Count - 1; i >= 0; i--)
+        {
+            int start = mesh.Solid.Count - sectionEnds[i], end = mesh.Solid.Count - (i > 0 ? sectionEnds[i - 1] : 0);
+            if (end > start)
+                mesh.Sections.Add((start, end - start));
+        }
+
         return mesh;
     }
+
+    /// <summary>Closes a section of the mesh: what was drawn since the last one can be left out on its own when out of view.</summary>
+    public void EndSection() => sectionEnds.Add(mesh.Solid.Count);
 
     /// <summary>Until disposed, draws moved, turned and scaled: <c>using (m.At((0, 1, 0))) ...</c></summary>
     public Scope At(Xyz at, Xyz turn = default, double size = 1) => Enter(at, turn, new Vector3((float)size));
