@@ -85,7 +85,7 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
         // Small chunks, so that the near ones alone are drawn finely.
         var scenery = new Scenery(world, chunkSize: 4);
         // Apart, so that a wide window, which does not see them, neither draws them nor draws their neighbours more finely.
-        Dress(scenery, new Scenery(world, chunkSize: 1));
+        Dress(scenery, new Scenery(world.Add(new Node { Name = "Underfoot" }), chunkSize: 1));
         Litter(scenery);
         scenery.Add(Booths.Tent, (-8.6, 0, 8), 150, paint: Tents[0]);
         scenery.Add(Booths.Tent, (7.4, 0, 8.6), 190, paint: Tents[1]);
