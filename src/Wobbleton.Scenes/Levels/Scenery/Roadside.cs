@@ -86,7 +86,7 @@ public sealed class Roadside(Scenery scenery, RoadMap roads, Setting setting, in
             TryPlace(fence, plot.Shifted((Edge + .4, 0, side * (built ? 1.7 : 1)), -90), radius: .3f, Edge + .2f);
     }
 
-    /// <summary>Lays a crop bed along the fence of an open plot, so that every stretch of a fenced verge is planted.</summary>
+    /// <summary>Lays a crop bed at the front of an open plot, behind its fence if it has one, so that both verges look planted.</summary>
     private void Sow(Pose plot, int number)
     {
         if (setting.Beds.Count > 0)
