@@ -22,12 +22,12 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
         fair.Add(StreetProps.Balloons, (-4.9, 0, 3), size: 1.5);
         fair.Add(Midway.DuckBucket, (-2.9, 0, 2.7), 20, size: 1.2);
         fair.Add(Midway.RopeLine, (-2.6, 0, -.6), 80, paint: Red);
-        fair.Add(Plants.Tulips, (2.9, 0, -2.4), size: 1.3);
-        near.Add(Underfoot.PicnicRug, (-.1, 0, -2.4), 20, 1.4);
-        near.Add(Underfoot.PicnicBasket, (.1, 0, -3.2), 15, 1.4);
-        near.Add(Underfoot.PrizeBarrow, (3.9, 0, -1.6), 105, 1.2);
-        near.Add(Underfoot.Puddle, (1.4, 0, -2.8), 10, 1.4);
-        near.Add(Midway.Duck, (1.6, .02, -2.8), 150, 1.2);
+        near.Add(Underfoot.PicnicRug, (.55, 0, -2.25), 40, 1.3);
+        near.Add(Underfoot.PicnicBasket, (.65, 0, -2.95), 15, 1.3);
+        near.Add(Underfoot.PrizeBarrow, (3.1, 0, -1.85), 60, .9);
+        near.Add(Underfoot.Puddle, (2.3, 0, -2.7), 10, 1.2);
+        near.Add(Midway.Duck, (2.4, .02, -2.7), 150, 1.2);
+        near.Add(Plants.Tulips, (3.9, 0, -1), size: 1.3);
     });
 
     /// <summary>On the end of the pier, with the sea all round.</summary>
@@ -42,10 +42,10 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
         fair.Add(Country.Seaside.SailingBoat, (18, 0, 30), 120, size: 1.5);
         fair.Add(Midway.PrizeStand, (2.9, 0, 2.6), 170, .9, paint: Blue);
         fair.Add(Midway.RopeLine, (-2.6, 0, -.6), 80, paint: Blue);
-        fair.Add(Country.Seaside.Crab, (1.5, 0, -2.6), 200);
-        near.Add(Underfoot.RopeCoil, (0, 0, -2.4), 150, 1.4);
-        near.Add(Underfoot.FishCrate, (3.8, 0, -1.5), 190, 1.4);
-        near.Add(Underfoot.Lifebuoy, (2.6, 0, -1.8), 0, 1.4);
+        near.Add(Underfoot.RopeCoil, (.8, 0, -2.3), 150, 1.4);
+        near.Add(Underfoot.FishCrate, (3, 0, -1.5), 190, 1.3);
+        near.Add(Underfoot.Lifebuoy, (1.95, 0, -1.65), 0, 1.3);
+        near.Add(Country.Seaside.Crab, (2, 0, -2.7), 160, .9);
     });
 
     /// <summary>Among the blossom of a sweet garden.</summary>
@@ -58,7 +58,7 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
             fair.Add(Midway.Lollipop, (x, 0, z), 180, paint: paint);
         near.Add(Underfoot.DroppedLolly, (.1, 0, -2.4), 200, 1.4, Pink);
         near.Add(Underfoot.Sprinkles, (1.3, 0, -2.6), 20, 1.2);
-        near.Add(Underfoot.CupcakeStool, (3.9, 0, -1.8), 180, 1.25, Teal);
+        near.Add(Underfoot.CupcakeStool, (3.1, 0, -1.85), 180, 1.25, Teal);
     });
 
     /// <summary>A fair that stays open after sunset, under strings of bulbs.</summary>
@@ -73,9 +73,9 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
         fair.Add(Midway.Rocket, (-5.6, 0, 3.6), 30, paint: Red);
         fair.Add(Country.Seaside.Lamp, (5.3, 0, 3.2), 180);
         fair.Add(Midway.RopeLine, (-2.6, 0, -.6), 80, paint: Lilac);
-        near.Add(Underfoot.PaperLantern, (.3, 0, -3), 0, 1.4);
-        near.Add(Underfoot.GlowSticks, (1.4, 0, -2.8), 30, 1.4);
-        near.Add(Underfoot.ToffeeApples, (3.9, 0, -1.8), 190, 1.3, Teal);
+        near.Add(Underfoot.PaperLantern, (.8, 0, -3), 0, 1.3);
+        near.Add(Underfoot.GlowSticks, (2, 0, -2.75), 30, 1.4);
+        near.Add(Underfoot.ToffeeApples, (3.05, 0, -1.7), 190, 1.2, Teal);
     });
 
     /// <summary>Stands the fair round a booth whose counter front is at <paramref name="boothFront"/>.</summary>
@@ -85,7 +85,7 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
         // Small chunks, so that the near ones alone are drawn finely.
         var scenery = new Scenery(world, chunkSize: 4);
         // Apart, so that a wide window, which does not see them, neither draws them nor draws their neighbours more finely.
-        Dress(scenery, new Scenery(world, chunkSize: 1));
+        Dress(scenery, new Scenery(world.Add(new Node { Name = "Underfoot" }), chunkSize: 1));
         Litter(scenery);
         scenery.Add(Booths.Tent, (-8.6, 0, 8), 150, paint: Tents[0]);
         scenery.Add(Booths.Tent, (7.4, 0, 8.6), 190, paint: Tents[1]);

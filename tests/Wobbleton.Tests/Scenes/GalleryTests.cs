@@ -96,4 +96,44 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Same(gallery.Vistrel[gun], Assert.Single(gallery.Vistrel, each => each.IsActive));
         Assert.Same(gallery.Anim[gun], Assert.Single(gallery.Anim, each => each.IsActive));
     }
+
+    /// <summary>What lies nearest the player is for a tall window, which must show it whole and clear of the buttons; a wide window
+    /// must miss even the box round it, which the renderer culls by, so that it costs nothing there.</summary>
+    [Theory]
+    [InlineData("5")]
+    [InlineData("10")]
+    [InlineData("15")]
+    [InlineData("20")]
+    public void TheFairsNearestThingsShowWholeInATallWindowAndCostNothingInAWideOne(string level)
+    {
+        var tall = new Player(new Setup { Scene = level }, new BlindScreen { Size = (720, 1280) });
+        var wide = new Player(new Setup { Scene = level }, new BlindScreen { Size = (1280, 720) });
+        tall.Step();
+        wide.Step();
+        var buttons = tall.Buttons.Select(button => button.Bounds).ToList();
+        var chunks = tall.Game.Scene.World.SelfAndDescendants().Single(thing => thing.Name == "Underfoot").Children.Cast<Node>().ToList();
+        var camera = wide.Game.Scene.Camera!;
+        var seenWide = camera.View * camera.Projection(camera.Viewport(wide.Game.Layout.SceneArea));
+        Assert.NotEmpty(chunks);
+        foreach (var chunk in chunks)
+        {
+            var builder = new MeshBuilder();
+            var (min, max) = builder.Build(chunk.Model!, .016f).Bounds();
+            (min, max) = (min - new Vector3(.1f), max + new Vector3(.1f)); // The renderer measures roughly, and allows for it.
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(corner % 2 == 0 ? min.X : max.X, corner / 2 % 2 == 0 ? min.Y : max.Y, corner / 4 == 0 ? min.Z : max.Z);
+                var clip = Vector4.Transform(point, seenWide);
+                Assert.True(clip.Y < -clip.W, $"A wide window sees the box round what lies at {point}.");
+            }
+
+            // Shadows may reach under a button's rim.
+            foreach (var vertex in builder.Build(chunk.Model!, .016f, withSmudges: false).Vertices)
+            {
+                var at = tall.Game.Layout.Project(vertex.Position)!.Value;
+                Assert.True(tall.Game.Layout.SceneArea.Grown(-8).Contains(at), $"What lies at {vertex.Position} is cut off.");
+                Assert.False(buttons.Any(button => Vector2.Distance(at, button.Centre) < button.Size.X / 2), $"What lies at {vertex.Position} is under a button.");
+            }
+        }
+    }
 }

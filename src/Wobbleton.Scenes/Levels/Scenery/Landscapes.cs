@@ -40,6 +40,7 @@ public static class Landscapes
         Props = [Plants.Tuft, Plants.Tulips],
         Fields = [Country.Farm.Wheat, Country.Farm.Sunflowers, Country.Farm.Cabbages, Country.Farm.Pumpkins, .. Country.Farm.Props],
         Fences = [Country.Farm.Fence],
+        Beds = [Country.Farm.Wheat, Country.Farm.Cabbages, Country.Farm.Sunflowers],
         IsFenced = true,
         Lamp = Country.Farm.Lamp,
         BuiltUp = .4,

@@ -67,12 +67,16 @@ public sealed class Roadside(Scenery scenery, RoadMap roads, Setting setting, in
         return true;
     }
 
-    private void Build(Pose plot, int _, bool onMainRoad)
+    private void Build(Pose plot, int number, bool onMainRoad)
     {
         var site = plot.Shifted((buildingLine + (setting.IsTerraced ? 0 : rng.Range(0, .5)), 0, 0), -90);
         bool built = rng.Chance(setting.BuiltUp * (onMainRoad ? 1 : .7)) && TryBuild(site, buildingLine - .7f);
         if (!built && onMainRoad)
+        {
+            Sow(plot, number);
             Scatter(setting.Fields, plot.Shifted((Edge + 3, 0, 0)), spread: 2.2, tries: 6, radius: 1.25f);
+        }
+
         if (!onMainRoad || setting.Fences.Count == 0 || !built && rng.Chance(.5))
             return;
         if (built)
@@ -80,6 +84,13 @@ public sealed class Roadside(Scenery scenery, RoadMap roads, Setting setting, in
         var fence = rng.Pick(setting.Fences);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
             TryPlace(fence, plot.Shifted((Edge + .4, 0, side * (built ? 1.7 : 1)), -90), radius: .3f, Edge + .2f);
+    }
+
+    /// <summary>Lays a crop bed at the front of an open plot, behind its fence if it has one, so that both verges look planted.</summary>
+    private void Sow(Pose plot, int number)
+    {
+        if (setting.Beds.Count > 0)
+            TryPlace(setting.Beds[number % setting.Beds.Count], plot.Shifted((Edge + 2, 0, 0), -90), radius: 1.2f, Edge + 1);
     }
 
     private void GardenPath(MeshBuilder m, Pose plot)

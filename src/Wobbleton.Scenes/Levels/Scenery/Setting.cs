@@ -22,6 +22,9 @@ public sealed record Setting
     /// <summary>Pieces two units long that border the plots.</summary>
     public IReadOnlyList<Model> Fences { get; init; } = [];
 
+    /// <summary>Crop beds, one of which lines the front of each open plot along the main road.</summary>
+    public IReadOnlyList<Model> Beds { get; init; } = [];
+
     /// <summary>Whether the fences run the whole length of the main road, as round farmers' fields, rather than only here and there.</summary>
     public bool IsFenced { get; init; }
 
