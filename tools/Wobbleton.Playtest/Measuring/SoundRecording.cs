@@ -36,7 +36,7 @@ public static class SoundRecording
                         break;
                     case See see:
                         real.WaitToSee(see.Button);
-                        open = open is { Shown: null } ? open with { Shown = Now() } : open;
+                        open = open is { Shown: null } && see.StartsStretch ? open with { Shown = Now() } : open;
                         break;
                     case Mark mark:
                         if (open != null)
@@ -155,7 +155,8 @@ public static class SoundRecording
 
     private sealed record Pause(double Seconds) : Step;
 
-    private sealed record See(Button Button) : Step;
+    /// <summary>Waits until the real program shows a button; the first of a stretch to do so says when its scene is in view.</summary>
+    private sealed record See(Button Button, bool StartsStretch = true) : Step;
 
     /// <summary>Ends the stretch being recorded, and starts one of this name unless it is null.</summary>
     private sealed record Mark(string? Name) : Step;
@@ -177,6 +178,9 @@ public static class SoundRecording
         {
             foreach (string name in names)
             {
+                // A loaded machine can take longer than the twin to bring a button up, and a button takes no press until it has settled.
+                if (twin.Button(name) is Button button)
+                    Steps.AddRange([new See(button, StartsStretch: false), new Pause(RealGame.SettleTime.TotalSeconds)]);
                 Steps.Add(new Click(twin.Button(name).Bounds.Centre));
                 Steps.Add(new Pause(.3));
                 twin.Click(name);
