@@ -9,6 +9,10 @@ public static class DressingRooms
 {
     public const double StageTop = .22, MaskHeight = .72;
 
+    /// <summary>A box round each thing on a room's near floor, corner to corner, which the controls of a window of any shape leave in view.</summary>
+    public static readonly IReadOnlyList<(Xyz, Xyz)> TheatreNear = [((.66, 0, 3.59), (1.38, .57, 4.31)), ((-1.42, 0, 3.63), (-.88, .47, 4.17))],
+        MaskShopNear = [((.86, 0, 3.51), (1.54, .6, 4.19)), ((-1.45, 0, 3.63), (-.85, .7, 4.17))];
+
     public static readonly Model Theatre = new("Theatre", m =>
     {
         m.Walls(Lilac.Lighter(.35), Cream);

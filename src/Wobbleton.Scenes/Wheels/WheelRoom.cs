@@ -18,8 +18,10 @@ internal sealed class WheelRoom
     public WheelRoom(Scene scene, RouletteLook look)
     {
         Root = scene.World.Add(new Node { Name = look.Title });
-        Root.AddCamera(Pose.Looking((0, 2.6, -8.9), (0, 1.75, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 15 });
-        Root.Add(look.Room, yaw: 180).Shadow = Shadow.Still;
+        var camera = Root.AddCamera(Pose.Looking((0, 2.6, -8.9), (0, 1.75, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 15 });
+        var room = Root.Add(look.Room, yaw: 180);
+        room.Shadow = Shadow.Still;
+        camera.Node.Attach(new FrameBetweenControls(camera, (-1.9, 3.75, 0))).Keep(room, look.Near);
 
         var frame = Root.Add(WheelArt.Stand(look.Colour), (-1.9, 0, 0), yaw: 168);
         frame.Shadow = Shadow.Still;
