@@ -1,58 +1,75 @@
 namespace Wobbleton.Scenes.Common;
 
 /// <summary>
-/// In a window taller than 16:9, frames a room so that the things on its near floor stand whole above the controls along the
-/// bottom and what is on display stays under the title and the hint: it lifts the picture as far as that takes and, where the
-/// window has too little height to spare for both, widens the lens a little. A 16:9 window sees the room as it is built.
+/// In a window taller than 16:9, frames a room so that some things in it stand whole in the picture and clear of the controls:
+/// above those along the bottom, below the title and the hint, and on their own side of those between. It lifts the picture as far
+/// as that takes and, where the window has too little height to spare, widens the lens a little; it eases to a new framing when the
+/// controls change. A 16:9 window sees the room as it is built.
 /// </summary>
-/// <param name="top">The top of what is on display, if it is to be kept clear, in the space of the camera's parent.</param>
-public sealed class FrameBetweenControls(Camera camera, Xyz? top) : Animation
+public sealed class FrameBetweenControls(Camera camera) : Animation
 {
-    private const float Margin = 10, WidestBy = 24, Band = 150;
+    private const float Margin = 10, WidestBy = 24, Band = 150, Rate = 6;
     private const int Steps = 48;
 
     private readonly float lens = camera.Lens;
     private readonly List<Rect> controls = [];
-    private readonly List<(Node Part, IReadOnlyList<(Xyz, Xyz)> Boxes)> near = [];
+    private readonly List<(Node Part, IReadOnlyList<(Xyz, Xyz)> Boxes)> kept = [];
+    private (float Lens, float Lift) shown;
+    private bool wasInView;
 
     /// <summary>Keeps some things of a part of the scene whole in view while that part is shown, each given by two opposite corners of
-    /// a box round it.</summary>
-    public void Keep(Node part, IReadOnlyList<(Xyz, Xyz)> boxes) => near.Add((part, boxes));
+    /// a box round it; a box of no size keeps a point, such as the top of what is on display.</summary>
+    public void Keep(Node part, IReadOnlyList<(Xyz, Xyz)> boxes) => kept.Add((part, boxes));
 
     protected override void Advance(float seconds)
     {
         var game = camera.Node.Scene!.Game;
-        if (game.Scene.Camera != camera)
-            return;
-        controls.Clear();
-        Controls(game.Scene.Ui);
-        var area = game.Layout.SceneArea;
+        bool inView = game.Scene.Camera == camera;
+        if (inView)
+        {
+            controls.Clear();
+            Controls(game.Scene.Ui);
+            var wanted = Framing(game.Layout.SceneArea);
+            float eased = wasInView ? Ease.Follow(Rate, seconds) : 1;
+            shown = (Approach(shown.Lens, wanted.Lens, eased), Approach(shown.Lift, wanted.Lift, eased));
+            (camera.Lens, camera.Lift) = shown;
+        }
 
-        // The least widening that fits, tried step by step: as the lens widens, the things at the sides draw in under the controls
-        // in the middle, so a wider lens does not always fit better. If none fits, the room shows as large as it can.
+        wasInView = inView;
+    }
+
+    /// <summary>
+    /// The least widening that fits, tried step by step: as the lens widens, the things at the sides draw in under the controls in
+    /// the middle, so a wider lens does not always fit better. If none fits, the lens stays and the picture lifts as far as what is
+    /// on display allows.
+    /// </summary>
+    private (float Lens, float Lift) Framing(Rect area)
+    {
         for (int step = 0; step <= Steps; step++)
         {
             camera.Lens = lens + step * WidestBy / Steps;
-            if (Lift(area) is { } lift)
-            {
-                camera.Lift = lift;
-                return;
-            }
+            var (least, most) = Lifts(area);
+            if (least <= most)
+                return (camera.Lens, Math.Clamp(0, least, most));
         }
 
-        (camera.Lens, camera.Lift) = (lens, 1);
+        camera.Lens = lens;
+        return (lens, MathF.Max(-1, Lifts(area).Most));
     }
 
-    /// <summary>The lift nearest none that keeps everything in its place at the lens as it stands, if one does.</summary>
-    private float? Lift(Rect area)
+    /// <summary>Goes part of the way, and all of it once near, so that a 16:9 window comes back to the room as it is built.</summary>
+    private static float Approach(float from, float to, float share) => MathF.Abs(to - from) < 1e-3f ? to : float.Lerp(from, to, share);
+
+    /// <summary>The least lift that the things kept need, and the most that they allow, at the lens as it stands.</summary>
+    private (float Least, float Most) Lifts(Rect area)
     {
         camera.Lift = 0;
         var viewport = camera.Viewport(area);
         float gained = viewport.Size.Y * camera.Spare(viewport) / 2;
         if (gained <= 0)
-            return 0;
+            return (0, 0);
         var (least, most) = (-1f, 1f);
-        foreach (var (part, boxes) in near)
+        foreach (var (part, boxes) in kept)
             if (part.IsActive)
                 foreach (var (one, other) in boxes)
                 {
@@ -66,9 +83,7 @@ public sealed class FrameBetweenControls(Camera camera, Xyz? top) : Animation
                     Clear(new(min, max - min), viewport, gained, ref least, ref most);
                 }
 
-        if (top is { } peak)
-            Clear(new(Project(viewport, (Node)camera.Node.Parent!, peak), default), viewport, gained, ref least, ref most);
-        return least <= most ? Math.Clamp(0, least, most) : null;
+        return (least, most);
     }
 
     /// <summary>

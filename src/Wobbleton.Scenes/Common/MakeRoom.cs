@@ -9,16 +9,12 @@ public sealed class MakeRoom(Camera camera, params IReadOnlyList<Widget> cards) 
 
     public bool Sideways { get; init; }
 
-    /// <summary>How much of the view gained above the 16:9 picture a lift keeps, in layout units, so that what stands at the picture's
-    /// top stays clear of the title and the hint.</summary>
-    public float Headroom { get; init; }
-
     protected override void Advance(float seconds)
     {
         var viewport = camera.Viewport(camera.Node.Scene!.Game.Layout.SceneArea);
         float gained = viewport.Size.Y * camera.Spare(viewport) / 2, bottom = viewport.Max.Y - gained, wanted = 0;
         if (gained > 0 && cards.FirstOrDefault(card => card.IsActive)?.Bounds is { } card)
-            wanted = !Sideways ? Math.Clamp(MathF.Min(bottom - card.Min.Y, gained - Headroom) / gained, 0, 1)
+            wanted = !Sideways ? Math.Clamp((bottom - card.Min.Y) / gained, 0, 1)
                 : card.Centre.Y < bottom ? Math.Clamp((viewport.Max.X - card.Min.X) / viewport.Size.X / 2, 0, .5f) : 0;
         float eased = Ease.Follow(Rate, seconds);
         if (Sideways)

@@ -11,7 +11,9 @@ internal static class ShowroomSet
     {
         var room = hub.Scene.World.Add(new Node { Name = name }.Hidden());
         var camera = room.AddCamera(Pose.Looking((0, 2.2, -6.7), (0, 1.14, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13 });
-        room.Attach(new FrameBetweenControls(camera, displayed is { } height ? (0, height, 0) : null));
+        var frame = room.Attach(new FrameBetweenControls(camera) { Unscaled = true });
+        if (displayed is { } height)
+            frame.Keep(room, [((0, height, 0), (0, height, 0))]);
         return room;
     }
 
