@@ -71,11 +71,12 @@ public static class DressingRooms
         m.Rug(Plum, (0, 0, 3.35), (2.2, 1.3));
         MaskBasket(m, (1.2, 0, 3.85), .55);
         using (m.Near())
-        {
             m.Stool((-1.15, 0, 3.9), Teal);
-            using (m.At((-1.15, .45, 3.85), (-65, -20, 0), .5))
-                m.Place(Masks.All[2]);
-        }
+
+        // The mask left on the stool peeps over the foot of a wide window's view, so it keeps the fineness that view has always had.
+        using (m.Finer(.7))
+        using (m.At((-1.15, .45, 3.85), (-65, -20, 0), .5))
+            m.Place(Masks.All[2]);
 
     });
 

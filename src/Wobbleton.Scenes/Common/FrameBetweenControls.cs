@@ -15,7 +15,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     private readonly List<Rect> controls = [];
     private readonly List<(Node Part, IReadOnlyList<(Xyz, Xyz)> Boxes)> kept = [];
     private (float Lens, float Lift) shown;
-    private bool wasInView;
+    private bool inView;
 
     /// <summary>Keeps some things of a part of the scene whole in view while that part is shown, each given by two opposite corners of
     /// a box round it; a box of no size keeps a point, such as the top of what is on display.</summary>
@@ -24,24 +24,30 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     protected override void Advance(float seconds)
     {
         var game = camera.Node.Scene!.Game;
-        bool inView = game.Scene.Camera == camera;
-        if (inView)
+        bool wasInView = inView;
+        inView = game.Scene.Camera == camera;
+        if (!inView)
+            return;
+        var area = game.Layout.SceneArea;
+        camera.Lens = lens;
+        if (camera.Spare(camera.Viewport(area)) <= 0)
         {
-            controls.Clear();
-            Controls(game.Scene.Ui);
-            var wanted = Framing(game.Layout.SceneArea);
-            float eased = wasInView ? Ease.Follow(Rate, seconds) : 1;
-            shown = (Approach(shown.Lens, wanted.Lens, eased), Approach(shown.Lift, wanted.Lift, eased));
-            (camera.Lens, camera.Lift) = shown;
+            // A window no taller than 16:9 has nothing to spare, nor anything to look for.
+            (shown, camera.Lift) = ((lens, 0), 0);
+            return;
         }
 
-        wasInView = inView;
+        controls.Clear();
+        Controls(game.Scene.Ui);
+        var wanted = Framing(area);
+        float eased = wasInView ? Ease.Follow(Rate, seconds) : 1;
+        shown = (Approach(shown.Lens, wanted.Lens, eased), Approach(shown.Lift, wanted.Lift, eased));
+        (camera.Lens, camera.Lift) = shown;
     }
 
     /// <summary>
     /// The least widening that fits, tried step by step: as the lens widens, the things at the sides draw in under the controls in
-    /// the middle, so a wider lens does not always fit better. If none fits, the lens stays and the picture lifts as far as what is
-    /// on display allows.
+    /// the middle, so a wider lens does not always fit better. If none fits, the room is seen as it is built.
     /// </summary>
     private (float Lens, float Lift) Framing(Rect area)
     {
@@ -53,8 +59,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
                 return (camera.Lens, Math.Clamp(0, least, most));
         }
 
-        camera.Lens = lens;
-        return (lens, MathF.Max(-1, Lifts(area).Most));
+        return (lens, 0);
     }
 
     /// <summary>Goes part of the way, and all of it once near, so that a 16:9 window comes back to the room as it is built.</summary>
