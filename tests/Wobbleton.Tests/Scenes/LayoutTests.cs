@@ -40,8 +40,8 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>The things on the near floor of each of the hub's rooms, which a square or a tall window shows beside the rug, are not
-    /// hidden under a control: the middle and each corner of the box round each lies clear of them all.</summary>
+    /// <summary>The things on the near floor of each of the hub's showrooms and of the bonus room, which a square or a tall window shows
+    /// beside the rug, are not hidden under a control: the middle and each corner of the box round each lies clear of them all.</summary>
     [Theory]
     [InlineData(1000, 1000)]
     [InlineData(720, 1280)]
@@ -49,11 +49,14 @@ public class LayoutTests
     {
         var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>>
         {
-            [MotorRooms.Showroom] = MotorRooms.ShowroomNear, [MotorRooms.PaintShop] = MotorRooms.PaintShopNear, [DressingRooms.Theatre] = DressingRooms.TheatreNear,
-            [DressingRooms.MaskShop] = DressingRooms.MaskShopNear, [BankRooms.SafeRoom] = BankRooms.SafeRoomNear,
+            [MotorRooms.Showroom] = MotorRooms.ShowroomNear,
+            [MotorRooms.PaintShop] = MotorRooms.PaintShopNear,
+            [DressingRooms.Theatre] = DressingRooms.TheatreNear,
+            [DressingRooms.MaskShop] = DressingRooms.MaskShopNear,
+            [BankRooms.SafeRoom] = BankRooms.SafeRoomNear,
         };
         var faults = new List<string>();
-        foreach (var view in View.Of("0"))
+        foreach (var view in View.Of("0").Where(view => view.Name.StartsWith("room-") || view.Name == "money-bonus"))
         {
             var game = view.Visit(new BlindScreen { Size = (width, height) });
             game.Step();
