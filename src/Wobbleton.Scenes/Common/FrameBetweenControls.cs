@@ -8,8 +8,8 @@ namespace Wobbleton.Scenes.Common;
 /// </summary>
 public sealed class FrameBetweenControls(Camera camera) : Animation
 {
-    private const float Margin = 10, WidestBy = 24, Band = 150, Rate = 6;
-    private const int Steps = 48;
+    private const float Margin = 10, WidestBy = 36, Band = 150, Rate = 6;
+    private const int Steps = 72;
 
     private readonly float lens = camera.Lens;
     private readonly List<Rect> controls = [];
