@@ -9,8 +9,8 @@ public sealed class MakeRoom(Camera camera, params IReadOnlyList<Widget> cards) 
 
     public bool Sideways { get; init; }
 
-    /// <summary>The tops of things that stand in the picture's middle: a lift that cannot bring them whole over a card leaves them whole
-    /// under it, rather than peeping over its top.</summary>
+    /// <summary>The tops of things that stand in the picture's middle: a lift that cannot bring them whole over a card that hides them
+    /// leaves them whole under it, rather than peeping over its top.</summary>
     public IReadOnlyList<Xyz> Tops { get; init; } = [];
 
     protected override void Advance(float seconds)
@@ -35,7 +35,7 @@ public sealed class MakeRoom(Camera camera, params IReadOnlyList<Widget> cards) 
             return Math.Max(clearing, 0);
         float most = 1;
         foreach (var top in Tops)
-            if (layout.Project(top) is { } at)
+            if (layout.Project(top) is { } at && card.Contains(at + new Vector2(0, camera.Lift * gained)))
                 most = MathF.Min(most, (at.Y + camera.Lift * gained - card.Min.Y - Margin) / gained);
         return Math.Max(most, 0);
     }
