@@ -33,6 +33,14 @@ public static class BankRooms
         m.Coins((-4.3, 0, -2), 5);
     });
 
+    /// <summary>A box round each thing on the safe room's near floor, corner to corner, which the controls of a window of any shape leave
+    /// in view.</summary>
+    public static readonly IReadOnlyList<(Xyz, Xyz)> SafeRoomNear =
+    [
+        ((.96, 0, 3.61), (1.44, .51, 4.09)), ((-1.55, 0, 3.5), (-.75, .3, 4.2)), ((.69, 0, 4.19), (.91, .2, 4.41)), ((-.81, 0, 4.19), (-.59, .15, 4.41)),
+        ((-1.06, 0, 4.34), (-.84, .1, 4.56)),
+    ];
+
     public static readonly Model SafeRoom = new("Safe room", m =>
     {
         m.Walls(Lilac.Lighter(.35), Plum.Lighter(.25));

@@ -9,6 +9,10 @@ public static class DressingRooms
 {
     public const double StageTop = .22, MaskHeight = .72;
 
+    /// <summary>A box round each thing on a room's near floor, corner to corner, which the controls of a window of any shape leave in view.</summary>
+    public static readonly IReadOnlyList<(Xyz, Xyz)> TheatreNear = [((.66, 0, 3.59), (1.38, .57, 4.31)), ((-1.42, 0, 3.63), (-.88, .47, 4.17))],
+        MaskShopNear = [((.86, 0, 3.51), (1.54, .6, 4.19)), ((-1.45, 0, 3.63), (-.85, .7, 4.17))];
+
     public static readonly Model Theatre = new("Theatre", m =>
     {
         m.Walls(Lilac.Lighter(.35), Cream);
@@ -67,11 +71,12 @@ public static class DressingRooms
         m.Rug(Plum, (0, 0, 3.35), (2.2, 1.3));
         MaskBasket(m, (1.2, 0, 3.85), .55);
         using (m.Near())
-        {
             m.Stool((-1.15, 0, 3.9), Teal);
-            using (m.At((-1.15, .45, 3.85), (-65, -20, 0), .5))
-                m.Place(Masks.All[2]);
-        }
+
+        // The mask left on the stool peeps over the foot of a wide window's view, so it keeps the fineness that view has always had.
+        using (m.Finer(.7))
+        using (m.At((-1.15, .45, 3.85), (-65, -20, 0), .5))
+            m.Place(Masks.All[2]);
 
     });
 

@@ -14,8 +14,9 @@ public static class Interior
     /// <summary>Until disposed, draws as coarsely as what stands by the back wall allows, twice as far from the viewer as the middle of a room.</summary>
     public static MeshBuilder.Scope FarBack(this MeshBuilder m) => m.Coarser(.02);
 
-    /// <summary>Until disposed, draws finer, for what lies on the floor nearest the viewer, who sees it from closer than the rest of the room.</summary>
-    public static MeshBuilder.Scope Near(this MeshBuilder m) => m.Finer(.7);
+    /// <summary>Until disposed, draws finer, for what lies on the floor nearest the viewer, who sees it from less than half as far as the
+    /// middle of a room, and close enough for a tall window to show the facets of anything round.</summary>
+    public static MeshBuilder.Scope Near(this MeshBuilder m) => m.Finer(.35);
 
     /// <summary>A striped back wall over a panelled dado, with the dark where it meets the floor.</summary>
     public static void Walls(this MeshBuilder m, Rgba paper, Rgba dado, double width = Width)

@@ -14,6 +14,10 @@ public static class MotorRooms
         ("White", White), ("Orange", Orange), ("Light blue", Glass), ("Lilac", Lilac), ("Yellow", Yellow), ("Green", Green), ("Blue", Blue), ("Violet", Plum),
     ];
 
+    /// <summary>A box round each thing on a room's near floor, corner to corner, which the controls of a window of any shape leave in view.</summary>
+    public static readonly IReadOnlyList<(Xyz, Xyz)> ShowroomNear = [((.88, 0, 3.48), (1.52, .42, 4.12)), ((.47, 0, 3.7), (.77, .38, 4)), ((-1.55, 0, 3.51), (-.75, .5, 4.19))],
+        PaintShopNear = [((1.19, 0, 3.39), (1.51, .35, 3.71)), ((1.4, 0, 3.13), (1.64, .27, 3.37)), ((-1.51, 0, 3.39), (-1.19, .4, 3.79))];
+
     public static readonly Model Turntable = new("Turntable", m =>
     {
         m.Dais(1.95, Navy, Cream);
@@ -45,7 +49,7 @@ public static class MotorRooms
         {
             using (m.At((1.2, 0, 3.8), size: .7))
                 TyreStack(m, default, 2);
-            m.Place(StreetProps.Cone, (.75, 0, 4.25), size: .7);
+            m.Place(StreetProps.Cone, (.62, 0, 3.85), size: .7);
             m.Toolbox((-1.15, 0, 3.85), Red, -30);
         }
     });
@@ -72,11 +76,11 @@ public static class MotorRooms
         DustSheet(m, (0, 0, 3.35));
         using (m.Near())
         {
-            Can(m, (1.2, 0, 3.85), Orange, .5);
-            Can(m, (1.35, 0, 3.4), Teal, .45);
-            Can(m, (-1.15, 0, 3.9), Yellow, .5);
-            m.Rod(Wood, (-1.2, .4, 3.95), (-.75, .43, 4.15), .03);
-            m.Box(Lilac, (-.7, .44, 4.17), (.2, .1, .06), round: .03, turn: (0, -25, 0));
+            Can(m, (1.35, 0, 3.55), Orange, .4);
+            Can(m, (1.52, 0, 3.25), Teal, .3);
+            Can(m, (-1.35, 0, 3.55), Yellow, .4);
+            m.Rod(Wood, (-1.22, .33, 3.4), (-1.37, .36, 3.68), .03);
+            m.Box(Lilac, (-1.41, .37, 3.75), (.18, .09, .05), round: .03, turn: (0, 62, 0));
         }
 
         for (int i = 0; i < 9; i++)

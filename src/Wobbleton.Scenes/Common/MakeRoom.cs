@@ -2,28 +2,41 @@ namespace Wobbleton.Scenes.Common;
 
 /// <summary>While one of some cards is in view in a window taller than 16:9, moves the camera's picture clear of it, and back after:
 /// up as far as it takes to clear the top of a card on the floor under the scene, or, <see cref="Sideways"/>, left into the part of
-/// the window that a card at the right leaves free.</summary>
+/// the window that a card at the right, beside the picture's middle, leaves free.</summary>
 public sealed class MakeRoom(Camera camera, params IReadOnlyList<Widget> cards) : Animation
 {
-    private const float Rate = 6;
+    private const float Rate = 6, Margin = 12;
 
     public bool Sideways { get; init; }
 
-    /// <summary>How much of the view gained above the 16:9 picture a lift keeps, in layout units, so that what stands at the picture's
-    /// top stays clear of the title and the hint.</summary>
-    public float Headroom { get; init; }
+    /// <summary>The tops of things that stand in the picture's middle: a lift that cannot bring them whole over a card that hides them
+    /// leaves them whole under it, rather than peeping over its top.</summary>
+    public IReadOnlyList<Xyz> Tops { get; init; } = [];
 
     protected override void Advance(float seconds)
     {
-        var viewport = camera.Viewport(camera.Node.Scene!.Game.Layout.SceneArea);
+        var layout = camera.Node.Scene!.Game.Layout;
+        var viewport = camera.Viewport(layout.SceneArea);
         float gained = viewport.Size.Y * camera.Spare(viewport) / 2, bottom = viewport.Max.Y - gained, wanted = 0;
         if (gained > 0 && cards.FirstOrDefault(card => card.IsActive)?.Bounds is { } card)
-            wanted = !Sideways ? Math.Clamp(MathF.Min(bottom - card.Min.Y, gained - Headroom) / gained, 0, 1)
-                : card.Centre.Y < bottom ? Math.Clamp((viewport.Max.X - card.Min.X) / viewport.Size.X / 2, 0, .5f) : 0;
+            wanted = !Sideways ? Lift(layout, card, (bottom - card.Min.Y) / gained, gained)
+                : card.Centre.Y < bottom && card.Min.X > viewport.Centre.X ? Math.Clamp((viewport.Max.X - card.Min.X) / viewport.Size.X / 2, 0, .5f) : 0;
         float eased = Ease.Follow(Rate, seconds);
         if (Sideways)
             camera.Pan = float.Lerp(camera.Pan, wanted, eased);
         else
             camera.Lift = float.Lerp(camera.Lift, wanted, eased);
+    }
+
+    /// <summary>The lift that clears a card, or, if none does, as much of it as keeps the tops under the card.</summary>
+    private float Lift(ScreenLayout layout, Rect card, float clearing, float gained)
+    {
+        if (clearing <= 1)
+            return Math.Max(clearing, 0);
+        float most = 1;
+        foreach (var top in Tops)
+            if (layout.Project(top) is { } at && card.Contains(at + new Vector2(0, camera.Lift * gained)))
+                most = MathF.Min(most, (at.Y + camera.Lift * gained - card.Min.Y - Margin) / gained);
+        return Math.Max(most, 0);
     }
 }

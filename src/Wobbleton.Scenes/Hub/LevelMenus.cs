@@ -32,7 +32,10 @@ internal static class LevelMenus
         var loader = hub.Scene.Run(new ButtonManager { ZagrUrov = hub.Loading });
         camera.Attach(new MakeRoom(hub.Square.Camera,
             AddPage(hub, menu.Page1, first: 1, loader, PageArrow(Buttons.Next(), 391).Does(pages.Perexod12, () => menu.OtkrUrovni(menu.Page2))),
-            AddPage(hub, menu.Page2, first: LevelsOnPage + 1, loader, PageArrow(Buttons.Previous(), -391).Does(pages.Perexod21, () => menu.OtkrUrovni(menu.Page1)))));
+            AddPage(hub, menu.Page2, first: LevelsOnPage + 1, loader, PageArrow(Buttons.Previous(), -391).Does(pages.Perexod21, () => menu.OtkrUrovni(menu.Page1))))
+        {
+            Tops = hub.Square.Tops,
+        });
         // The prompt waits over the first page of levels, on its topmost layer.
         menu.Page1.Perexod.Add(hub.LevelManager.Oceniti);
         menu.Page2.PanelMenu.With(

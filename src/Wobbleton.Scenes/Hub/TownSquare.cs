@@ -9,6 +9,8 @@ public sealed class TownSquare
 {
     public static readonly Pose MenuView = Pose.Looking((0, 2.9, -8.2), (0, 1.45, 0));
 
+    private static readonly Xyz CarSpot = (.75, .06, -.2), CharacterSpot = (-1.45, .06, -.9);
+
     public TownSquare(Node world)
     {
         Root = world.Add(new Node { Name = "Town square" });
@@ -23,10 +25,10 @@ public sealed class TownSquare
         AddFurniture(scenery);
         AddTownsfolk();
 
-        CarModels = [.. Cars.All.Select(car => Root.Add(car, (.75, .06, -.2), -138, 1.25).Hidden())];
+        CarModels = [.. Cars.All.Select(car => Root.Add(car, CarSpot, -138, 1.25).Hidden())];
         foreach (var parked in CarModels)
             parked.Shadow = Shadow.Still;
-        CharacterModels = [.. Characters.All.Select(character => Root.Add(character, (-1.45, .06, -.9), 165, 1.25).Hidden())];
+        CharacterModels = [.. Characters.All.Select(character => Root.Add(character, CharacterSpot, 165, 1.25).Hidden())];
         Root.Attach(new FigureAnimator(CharacterModels) { Rest = Stance.Wave });
         Root.Attach(new Motion(_ => ShowChosen(world.Scene!.Game.Store)) { Unscaled = true });
     }
@@ -36,6 +38,9 @@ public sealed class TownSquare
 
     public Camera Camera { get; }
     public IReadOnlyList<Node> CarModels { get; }
+
+    /// <summary>The top of the chosen car's roof and of the character's head.</summary>
+    public IReadOnlyList<Xyz> Tops { get; } = [CarSpot + (0, 2.05, 0), CharacterSpot + (0, 2.3, 0)];
     public IReadOnlyList<Node> CharacterModels { get; }
 
     private static void AddBuildings(Scenery scenery)

@@ -41,7 +41,9 @@ public sealed class RaceScene
 
         var drive = AddDrive(models);
         var wide = AddCamera(46, null, (0, 3.3, -8.5), (0, 1.6, 5));
+        // A tall window lifts the racers over the card along its bottom; a squarish one, with the card at its side, moves them beside it.
         wide.Attach(new MakeRoom(wide.Part<Camera>()!, layouts[0].Result) { Unscaled = true });
+        wide.Attach(new MakeRoom(wide.Part<Camera>()!, layouts[0].Result) { Sideways = true, Unscaled = true });
         var menu = AddMenu(wide, AddCamera(66, PortraitFrame.Aspect, (0, 7, -10), (0, 0, 4)), portrait);
         layouts[0].Wire(drive, menu, Puff, menu.Vertikal, menu.PauseNorm, menu.ProdolNorm);
         layouts[1].Wire(drive, menu, Puff, menu.Gorizont, menu.PausePerev, menu.ProdolParev);

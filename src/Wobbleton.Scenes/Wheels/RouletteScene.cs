@@ -6,8 +6,9 @@ namespace Wobbleton.Scenes.Wheels;
 
 /// <summary>What a roulette looks and sounds like.</summary>
 /// <param name="Noun">What it calls one of its prizes.</param>
+/// <param name="Near">A box round each thing on the room's near floor, corner to corner, which the controls leave in view.</param>
 internal sealed record RouletteLook(
-    string Title, string Noun, Rgba Colour, Model Room, Model Wheel, IReadOnlyList<Model> Items, IReadOnlyList<int> Rare, Sound Tune, Sound WheelTune);
+    string Title, string Noun, Rgba Colour, Model Room, IReadOnlyList<(Xyz, Xyz)> Near, Model Wheel, IReadOnlyList<Model> Items, IReadOnlyList<int> Rare, Sound Tune, Sound WheelTune);
 
 /// <summary>What the two roulette scenes share: the wheel's room, the panels, and the places of the collection.</summary>
 internal sealed class RouletteScene

@@ -8,6 +8,9 @@ internal sealed class WheelRoom
 {
     public static readonly Xyz PrizeSpot = (2.25, .22, 0);
 
+    /// <summary>The top of the wheel's pointer, which the title and the hint leave in view.</summary>
+    private static readonly Xyz PointerTop = (-1.9, 3.75, 0);
+
     private const float SpinSeconds = 4.2f, DegreesInSpin = 4 * 360 + 150, DegreesInSegment = 360f / WheelArt.Segments;
 
     private readonly Node disc, pointer, present, stand;
@@ -18,8 +21,12 @@ internal sealed class WheelRoom
     public WheelRoom(Scene scene, RouletteLook look)
     {
         Root = scene.World.Add(new Node { Name = look.Title });
-        Root.AddCamera(Pose.Looking((0, 2.6, -8.9), (0, 1.75, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 15 });
-        Root.Add(look.Room, yaw: 180).Shadow = Shadow.Still;
+        var camera = Root.AddCamera(Pose.Looking((0, 2.6, -8.9), (0, 1.75, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 15 });
+        var room = Root.Add(look.Room, yaw: 180);
+        room.Shadow = Shadow.Still;
+        var framing = camera.Node.Attach(new FrameBetweenControls(camera) { Unscaled = true });
+        framing.Keep(Root, [(PointerTop, PointerTop)]);
+        framing.Keep(room, look.Near);
 
         var frame = Root.Add(WheelArt.Stand(look.Colour), (-1.9, 0, 0), yaw: 168);
         frame.Shadow = Shadow.Still;

@@ -1,3 +1,6 @@
+using Wobbleton.Art.Bank;
+using Wobbleton.Art.Showrooms;
+
 namespace Wobbleton.Tests.Scenes;
 
 public class LayoutTests
@@ -35,6 +38,42 @@ public class LayoutTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>The things on the near floor of each of the hub's showrooms and of the bonus room, which a square or a tall window shows
+    /// beside the rug, are not hidden under a control: the middle and each corner of the box round each lies clear of them all.</summary>
+    [Theory]
+    [InlineData(1000, 1000)]
+    [InlineData(720, 1280)]
+    public void ThingsOnARoomsNearFloorLieClearOfTheControls(int width, int height)
+    {
+        var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>>
+        {
+            [MotorRooms.Showroom] = MotorRooms.ShowroomNear,
+            [MotorRooms.PaintShop] = MotorRooms.PaintShopNear,
+            [DressingRooms.Theatre] = DressingRooms.TheatreNear,
+            [DressingRooms.MaskShop] = DressingRooms.MaskShopNear,
+            [BankRooms.SafeRoom] = BankRooms.SafeRoomNear,
+        };
+        var faults = new List<string>();
+        foreach (var view in View.Of("0").Where(view => view.Name.StartsWith("room-") || view.Name == "money-bonus"))
+        {
+            var game = view.Visit(new BlindScreen { Size = (width, height) });
+            game.Step();
+            var layout = game.Game.Layout;
+            foreach (var room in game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.IsActive && node.Model is { } model && near.ContainsKey(model)))
+                foreach (var (one, other) in near[room.Model!])
+                    for (int corner = 0; corner < 9; corner++)
+                    {
+                        // The eight corners, a little inside, and the middle.
+                        var share = corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f);
+                        var point = Vector3.Transform(Vector3.Lerp(one, other, share), room.World);
+                        if (layout.Project(point) is { } at && game.Game.Input.WidgetAt(at * layout.Scale) is { } cover && !CoversAll(cover))
+                            faults.Add($"{view}: a thing at {(Vector3)one}..{(Vector3)other} in {room.Model!.Name} is hidden under {Describe(cover)}");
+                    }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     private static bool InReach(Player game, UiButton button)

@@ -10,12 +10,17 @@ internal static class BankHall
 {
     private const int Banker = 8;
 
+    private static readonly Xyz BankerAt = (-1.72, 0, -.9), ScreenTop = VaultArt.Middle + (0, 2.05, .4);
+
+    /// <summary>A box round the banker, head and feet.</summary>
+    private static readonly (Xyz, Xyz) BankerBox = (BankerAt + (-.3, 0, -.3), BankerAt + (.3, 1.95, .3));
+
     public static Bank Add(HubScene hub)
     {
         var room = hub.Scene.World.Add(new Node { Name = "Bank hall" }.Hidden());
         var camera = room.AddCamera(Pose.Looking((0, 2.4, -6.4), (0, 1.95, 3)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13 });
         var hall = room.Furnish(BankRooms.Hall);
-        hall.AddFigure(Townsfolk.All[Banker], (-1.72, 0, -.9), 15, Stance.Present).Node.Size = 1.2;
+        hall.AddFigure(Townsfolk.All[Banker], BankerAt, 15, Stance.Present).Node.Size = 1.2;
 
         var canvas = hub.Panels.AddLayer("Bank panels").Hidden();
         var door = new VaultDoor(hall, canvas);
@@ -57,9 +62,9 @@ internal static class BankHall
             Kod1 = advert,
             NetPop = Sounds.Refuse,
         });
-        // A squarish window swaps the cards round, to leave the banker in view, and lifts the hall over them as far as the vault's
-        // top, under the title and the hint, allows.
-        camera.Node.Attach(new MakeRoom(camera, inVault, codes, loot) { Headroom = 110, Unscaled = true });
+        // A squarish window swaps the cards round, to leave the banker in view, and frames the hall so that he and the vault's
+        // screen stand clear of them, the title and the hint.
+        camera.Node.Attach(new FrameBetweenControls(camera) { Unscaled = true }).Keep(hall, [BankerBox, (ScreenTop, ScreenTop)]);
         enter.Does(script.OtkrVod);
         keypad.OnSubmit(script.ProverkaKoda);
         take.Does(script.ZabratBank, door.Shut, keypad.Input.Clear).ClickSound = Sounds.Gold;

@@ -9,8 +9,8 @@ internal static class BonusRoom
 {
     public static void Add(HubScene hub, SoundSource music, Bank bank)
     {
-        var room = ShowroomSet.Add(hub, "Bonus room");
-        var safe = new DailySafe(room.Furnish(BankRooms.SafeRoom));
+        var room = ShowroomSet.Add(hub, "Bonus room", displayed: null);
+        var safe = new DailySafe(room.Furnish(BankRooms.SafeRoom, BankRooms.SafeRoomNear));
         var canvas = hub.Panels.AddLayer("Bonus panels").Hidden().With(GoldPill.New(hub.Scene.Game.Store));
         void ShowRoom(bool open) => (room.Shown, canvas.Shown, hub.Square.Root.Shown) = (open, open, !open);
 

@@ -16,7 +16,7 @@ internal sealed class CarRoom
 
     private CarRoom(HubScene hub)
     {
-        (this.hub, room) = (hub, ShowroomSet.Add(hub, "Car room"));
+        (this.hub, room) = (hub, ShowroomSet.Add(hub, "Car room", 2.3));
         var turntable = room.Add(MotorRooms.Turntable);
         turntable.Attach(new Motion(seconds => turntable.Angles = (0, 225 - seconds * DegreesPerSecond, 0)));
         stand = turntable.Add(new Node { Position = (0, MotorRooms.TurntableTop, 0) });
@@ -33,10 +33,10 @@ internal sealed class CarRoom
     }
 
     /// <summary>Adds surroundings for the turntable, with an attendant, and returns the switch that shows them in place of the square.</summary>
-    public Action<bool> AddSurroundings(Model interior, Model attendant)
+    public Action<bool> AddSurroundings(Model interior, IReadOnlyList<(Xyz, Xyz)> near, Model attendant)
     {
         var around = room.Add(new Node().Hidden());
-        around.Furnish(interior);
+        room.Furnish(interior, near, around);
         around.AddFigure(attendant, (2.9, 0, 1), 205, Stance.Present).Node.Size = 1.4;
         return open => (room.Shown, around.Shown, hub.Square.Root.Shown) = (open, open, !open);
     }
@@ -49,7 +49,7 @@ internal sealed class CarRoom
 
     private void AddShowroom()
     {
-        var show = AddSurroundings(MotorRooms.Showroom, Townsfolk.All[0]);
+        var show = AddSurroundings(MotorRooms.Showroom, MotorRooms.ShowroomNear, Townsfolk.All[0]);
         var panel = new ShowroomPanel(hub.Panels, "Browse with the arrows. Buy a car, then choose it to drive it.", Triger.Stock, CarModels);
         var advert = Buttons.Advert("+1000 ¤", Icons.Points, 220).At(Anchor.BottomRight, -22, -26);
         var secondAdvert = Buttons.Advert("+1000 ¤", Icons.Points, 220);

@@ -10,8 +10,8 @@ internal static class CharacterRoom
 {
     public static void Add(HubScene hub)
     {
-        Node theatre = ShowroomSet.Add(hub, "Character room"), maskShop = ShowroomSet.Add(hub, "Mask view");
-        theatre.Furnish(DressingRooms.Theatre);
+        Node theatre = ShowroomSet.Add(hub, "Character room", 2.5), maskShop = ShowroomSet.Add(hub, "Mask view", 1.9);
+        theatre.Furnish(DressingRooms.Theatre, DressingRooms.TheatreNear);
         var stand = theatre.Add(new Node { Position = (0, DressingRooms.StageTop, 0) });
         Node[] people = [.. Characters.All.Select(character => stand.Add(character, yaw: 190, size: 1.5))];
 
@@ -47,7 +47,7 @@ internal static class CharacterRoom
 
     private static void AddMasks(HubScene hub, Node shop, Widget panel, PersonControl room)
     {
-        shop.Furnish(DressingRooms.MaskShop);
+        shop.Furnish(DressingRooms.MaskShop, DressingRooms.MaskShopNear);
         var stand = shop.Add(new Node { Position = (0, DressingRooms.MaskHeight, 0) });
         stand.Attach(new Motion(seconds => stand.Angles = (0, 180 + 20 * Ease.Wave(seconds, 5), 0)));
         Node[] masks = [.. Masks.All.Select(mask => stand.Add(mask, (0, 0, .12), size: 2))];

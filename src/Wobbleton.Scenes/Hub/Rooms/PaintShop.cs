@@ -10,7 +10,7 @@ internal static class PaintShop
 {
     public static void Add(HubScene hub, CarRoom cars)
     {
-        var show = cars.AddSurroundings(MotorRooms.PaintShop, Townsfolk.All[6]);
+        var show = cars.AddSurroundings(MotorRooms.PaintShop, MotorRooms.PaintShopNear, Townsfolk.All[6]);
         var script = hub.Scene.Run(new Triger2
         {
             Bodies = [.. cars.CarModels, .. hub.Square.CarModels],

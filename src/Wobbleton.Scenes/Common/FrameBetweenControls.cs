@@ -1,0 +1,139 @@
+namespace Wobbleton.Scenes.Common;
+
+/// <summary>
+/// In a window taller than 16:9, frames a room so that some things in it stand whole in the picture and clear of the controls:
+/// above those along the bottom, below the title and the hint, and on their own side of those between. It lifts the picture as far
+/// as that takes and, where the window has too little height to spare, widens the lens a little; it eases to a new framing when the
+/// controls change. A 16:9 window sees the room as it is built.
+/// </summary>
+public sealed class FrameBetweenControls(Camera camera) : Animation
+{
+    private const float Margin = 10, WidestBy = 36, Band = 150, Rate = 6;
+    private const int Steps = 72;
+
+    private readonly float lens = camera.Lens;
+    private readonly List<Rect> controls = [];
+    private readonly List<(Node Part, IReadOnlyList<(Xyz, Xyz)> Boxes)> kept = [];
+    private (float Lens, float Lift) shown;
+    private bool inView;
+
+    /// <summary>Keeps some things of a part of the scene whole in view while that part is shown, each given by two opposite corners of
+    /// a box round it; a box of no size keeps a point, such as the top of what is on display.</summary>
+    public void Keep(Node part, IReadOnlyList<(Xyz, Xyz)> boxes) => kept.Add((part, boxes));
+
+    protected override void Advance(float seconds)
+    {
+        var game = camera.Node.Scene!.Game;
+        bool wasInView = inView;
+        inView = game.Scene.Camera == camera;
+        if (!inView)
+            return;
+        var area = game.Layout.SceneArea;
+        camera.Lens = lens;
+        if (camera.Spare(camera.Viewport(area)) <= 0)
+        {
+            // A window no taller than 16:9 has nothing to spare, nor anything to look for.
+            (shown, camera.Lift) = ((lens, 0), 0);
+            return;
+        }
+
+        controls.Clear();
+        Controls(game.Scene.Ui);
+        var wanted = Framing(area);
+        float eased = wasInView ? Ease.Follow(Rate, seconds) : 1;
+        shown = (Approach(shown.Lens, wanted.Lens, eased), Approach(shown.Lift, wanted.Lift, eased));
+        (camera.Lens, camera.Lift) = shown;
+    }
+
+    /// <summary>
+    /// The least widening that fits, tried step by step: as the lens widens, the things at the sides draw in under the controls in
+    /// the middle, so a wider lens does not always fit better. If none fits, the room is seen as it is built.
+    /// </summary>
+    private (float Lens, float Lift) Framing(Rect area)
+    {
+        for (int step = 0; step <= Steps; step++)
+        {
+            camera.Lens = lens + step * WidestBy / Steps;
+            var (least, most) = Lifts(area);
+            if (least <= most)
+                return (camera.Lens, Math.Clamp(0, least, most));
+        }
+
+        return (lens, 0);
+    }
+
+    /// <summary>Goes part of the way, and all of it once near, so that a 16:9 window comes back to the room as it is built.</summary>
+    private static float Approach(float from, float to, float share) => MathF.Abs(to - from) < 1e-3f ? to : float.Lerp(from, to, share);
+
+    /// <summary>The least lift that the things kept need, and the most that they allow, at the lens as it stands.</summary>
+    private (float Least, float Most) Lifts(Rect area)
+    {
+        camera.Lift = 0;
+        var viewport = camera.Viewport(area);
+        float gained = viewport.Size.Y * camera.Spare(viewport) / 2;
+        if (gained <= 0)
+            return (0, 0);
+        var (least, most) = (-1f, 1f);
+        foreach (var (part, boxes) in kept)
+            if (part.IsActive)
+                foreach (var (one, other) in boxes)
+                {
+                    var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                    for (int corner = 0; corner < 8; corner++)
+                    {
+                        var at = Project(viewport, part, ((corner & 1) == 0 ? one.X : other.X, (corner & 2) == 0 ? one.Y : other.Y, (corner & 4) == 0 ? one.Z : other.Z));
+                        (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+                    }
+
+                    Clear(new(min, max - min), viewport, gained, ref least, ref most);
+                }
+
+        return (least, most);
+    }
+
+    /// <summary>
+    /// Narrows the lifts to those that keep something, pictured where it is with no lift, inside the picture and clear of every control
+    /// across from it: above those along the bottom, below those along the top, and on its own side of those between.
+    /// </summary>
+    private void Clear(Rect thing, Rect viewport, float gained, ref float least, ref float most)
+    {
+        least = MathF.Max(least, (thing.Max.Y - viewport.Max.Y + Margin) / gained);
+        most = MathF.Min(most, (thing.Min.Y - viewport.Min.Y - Margin) / gained);
+        foreach (var control in controls)
+        {
+            if (thing.Max.X < control.Min.X - Margin || thing.Min.X > control.Max.X + Margin)
+                continue;
+            bool above = control.Max.Y > viewport.Max.Y - Band || control.Min.Y > viewport.Min.Y + Band && thing.Centre.Y < control.Centre.Y;
+            if (above)
+                least = MathF.Max(least, (thing.Max.Y - control.Min.Y + Margin) / gained);
+            else
+                most = MathF.Min(most, (thing.Min.Y - control.Max.Y - Margin) / gained);
+        }
+    }
+
+    private Vector2 Project(Rect viewport, Node part, Xyz point)
+    {
+        var clip = Vector4.Transform(Vector3.Transform(point, part.World), camera.View * camera.Projection(viewport));
+        return viewport.Centre + viewport.Size * new Vector2(clip.X, -clip.Y) / (2 * clip.W);
+    }
+
+    /// <summary>Gathers the cards, pills and buttons laid straight on the screen or in a flow, above the last panel that covers it all.</summary>
+    private void Controls(Widget root)
+    {
+        foreach (Widget child in root.Children)
+        {
+            if (!child.Shown || !child.IsDrawn || child.Follows != null || child is UiImage or UiLabel)
+                continue;
+            if (child.Stretch != Axes.None)
+            {
+                if (child.BlocksClicks && child.Stretch == Axes.Both)
+                    controls.Clear();
+                Controls(child);
+            }
+            else if (child.Size.X > 0)
+                controls.Add(child.Bounds);
+            else
+                Controls(child);
+        }
+    }
+}
