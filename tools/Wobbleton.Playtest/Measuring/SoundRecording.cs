@@ -1,4 +1,5 @@
 using Wobbleton.Art.Widgets;
+using Wobbleton.Services.Adverts;
 
 namespace Wobbleton.Playtest;
 
@@ -24,33 +25,45 @@ public static class SoundRecording
             real.WriteSave(Saves.Rich);
             real.Launch(arguments);
             Stretch? open = arguments is [] ? new("launch", 0) : null;
-            foreach (var step in route)
+            try
             {
-                switch (step)
-                {
-                    case Click click:
-                        real.Click(click.At);
-                        break;
-                    case Pause pause:
-                        Thread.Sleep(TimeSpan.FromSeconds(pause.Seconds));
-                        break;
-                    case See see:
-                        real.WaitToSee(see.Button);
-                        open = open is { Shown: null } && see.StartsStretch ? open with { Shown = Now() } : open;
-                        break;
-                    case Mark mark:
-                        if (open != null)
-                            stretches.Add(open with { To = Now() });
-                        open = mark.Name is { } name ? new(name, Now()) : null;
-                        Console.Error.WriteLine($"Recording: {mark.Name ?? "done"}");
-                        break;
-                }
+                Play(real, route, stretches, ref open, Now);
+            }
+            finally
+            {
+                // A round that goes astray still tells how the scenes that it got through sounded.
+                real.Close();
+                Report(folder, raw, stretches);
             }
 
-            real.Close();
-            Report(folder, raw, stretches);
-
             long Now() => new FileInfo(raw).Length / BytesPerSample;
+        }
+    }
+
+    /// <summary>Takes the real program along a route, noting each stretch's samples as <paramref name="recorded"/> counts them.</summary>
+    private static void Play(RealGame real, List<Step> route, List<Stretch> stretches, ref Stretch? open, Func<long> recorded)
+    {
+        foreach (var step in route)
+        {
+            switch (step)
+            {
+                case Click click:
+                    real.Click(click.At);
+                    break;
+                case Pause pause:
+                    Thread.Sleep(TimeSpan.FromSeconds(pause.Seconds));
+                    break;
+                case See see:
+                    real.WaitToSee(see.Button);
+                    open = open is { Shown: null } ? open with { Shown = recorded() } : open;
+                    break;
+                case Mark mark:
+                    if (open != null)
+                        stretches.Add(open with { To = recorded() });
+                    open = mark.Name is { } name ? new(name, recorded()) : null;
+                    Console.Error.WriteLine($"Recording: {mark.Name ?? "done"}");
+                    break;
+            }
         }
     }
 
@@ -85,7 +98,9 @@ public static class SoundRecording
         route.ClickAt(twin.Script<TapArea>().OnScreen!.Value);
         route.See("Blue");
         route.Click("Blue");
-        route.Wait(12);
+
+        // A battle lasts as long as its dice say, and the real program's dice are not the twin's.
+        route.See("Replay", atMostSeconds: 120);
         route.Home();
 
         route.Start("race-car garage, until its tune has begun");
@@ -155,8 +170,8 @@ public static class SoundRecording
 
     private sealed record Pause(double Seconds) : Step;
 
-    /// <summary>Waits until the real program shows a button; the first of a stretch to do so says when its scene is in view.</summary>
-    private sealed record See(Button Button, bool StartsStretch = true) : Step;
+    /// <summary>Waits until the real program shows a button, which says that its scene is in view.</summary>
+    private sealed record See(Button Button) : Step;
 
     /// <summary>Ends the stretch being recorded, and starts one of this name unless it is null.</summary>
     private sealed record Mark(string? Name) : Step;
@@ -168,22 +183,24 @@ public static class SoundRecording
 
         public void Start(string? name) => Steps.Add(new Mark(name));
 
-        public void See(string sign)
+        public void See(string sign, double atMostSeconds = 20)
         {
-            twin.WaitUntil(() => twin.CanClick(sign), atMostSeconds: 20);
+            twin.WaitUntil(() => twin.CanClick(sign), atMostSeconds);
+
+            // The scene's buttons came up with the sign, and take no press until they have settled.
             Steps.Add(new See((Button)twin.Button(sign)));
+            Wait(RealGame.SettleTime.TotalSeconds);
         }
 
         public void Click(params string[] names)
         {
             foreach (string name in names)
             {
-                // A loaded machine can take longer than the twin to bring a button up, and a button takes no press until it has settled.
-                if (twin.Button(name) is Button button)
-                    Steps.AddRange([new See(button, StartsStretch: false), new Pause(RealGame.SettleTime.TotalSeconds)]);
                 Steps.Add(new Click(twin.Button(name).Bounds.Centre));
-                Steps.Add(new Pause(.3));
                 twin.Click(name);
+
+                // Long enough for what the click brings up to settle, even on a loaded machine.
+                Wait(RealGame.SettleTime.TotalSeconds * 2);
             }
         }
 
@@ -215,6 +232,9 @@ public static class SoundRecording
         {
             if (twin.CanClick("Pause"))
                 Click("Pause");
+
+            // By then the scene's advert has loaded in both, so that the question offers the same two answers in the same places.
+            Wait(LocalAdNetwork.LoadSeconds + .4);
             Click("Home");
             if (twin.CanClick("Go home"))
                 Click("Go home");
