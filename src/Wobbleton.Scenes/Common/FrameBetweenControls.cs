@@ -14,7 +14,8 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     private readonly float lens = camera.Lens;
     private readonly List<Rect> controls = [];
     private readonly List<(Node Part, IReadOnlyList<(Xyz, Xyz)> Boxes)> kept = [];
-    private (float Lens, float Lift) shown;
+    private (float Lens, float Lift) shown, wanted;
+    private int searched;
     private bool inView;
 
     /// <summary>Keeps some things of a part of the scene whole in view while that part is shown, each given by two opposite corners of
@@ -39,7 +40,11 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
 
         controls.Clear();
         Controls(game.Scene.Ui);
-        var wanted = Framing(area);
+
+        // The search takes a good share of a frame where nothing fits, so it is made again only when what it weighs has changed.
+        int signature = Signature(area);
+        if (signature != searched)
+            (searched, wanted) = (signature, Framing(area));
         float eased = wasInView ? Ease.Follow(Rate, seconds) : 1;
         shown = (Approach(shown.Lens, wanted.Lens, eased), Approach(shown.Lift, wanted.Lift, eased));
         (camera.Lens, camera.Lift) = shown;
@@ -62,6 +67,18 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         return (lens, 0);
     }
 
+    private int Signature(Rect area)
+    {
+        var hash = new HashCode();
+        hash.Add(area);
+        hash.Add(camera.Node.World);
+        foreach (var control in controls)
+            hash.Add(control);
+        foreach (var (part, _) in kept)
+            hash.Add(part.IsActive ? part.World : default);
+        return hash.ToHashCode();
+    }
+
     /// <summary>Goes part of the way, and all of it once near, so that a 16:9 window comes back to the room as it is built.</summary>
     private static float Approach(float from, float to, float share) => MathF.Abs(to - from) < 1e-3f ? to : float.Lerp(from, to, share);
 
@@ -76,8 +93,9 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         var (least, most) = (-1f, 1f);
         foreach (var (part, boxes) in kept)
             if (part.IsActive)
-                foreach (var (one, other) in boxes)
+                for (int i = 0; i < boxes.Count; i++) // by number, as an enumerator of a read-only list would be garbage each frame
                 {
+                    var (one, other) = boxes[i];
                     var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
                     for (int corner = 0; corner < 8; corner++)
                     {
