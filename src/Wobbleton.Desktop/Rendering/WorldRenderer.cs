@@ -85,7 +85,8 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
             inView[i] = inView[i] with { Mesh = mesh, Shown = mesh.SectionsIn(inView[i].Drawable.Node.World, shot.ViewProjection) };
         }
 
-        inView.RemoveAll(static seen => seen.Shown == 0);
+        // Sections hold only the opaque triangles, so what is see-through is kept whatever the sections say.
+        inView.RemoveAll(static seen => seen.Shown == 0 && !seen.Mesh.HasSheer);
         inView.Sort(static (a, b) => a.Shading != b.Shading ? a.Shading - b.Shading : a.Distance.CompareTo(b.Distance));
     }
 
