@@ -139,6 +139,9 @@ public static class ArmouryArt
     {
         Masonwork(m);
         m.Mat(colour.Lighter(.15), (0, .012, Wall + 1.3), (7.4, 2.2), round: .3);
+
+        // Under the camera, so that a tall window, which sees more of the floor, finds a rug before the plinths.
+        m.Rug(colour, (0, 0, .6), (4.2, 1.3));
         for (int place = 0; place < WeaponsOnStand; place++)
         {
             var top = PlaceOf(place);

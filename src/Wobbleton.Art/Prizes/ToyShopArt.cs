@@ -65,6 +65,10 @@ public static class ToyShopArt
         Room(m);
         foreach (int _ in m.Row(4, (9, 0, 0)))
             m.Place(StreetProps.Balloons, (0, 0, Wall + .7), size: 1.5);
+
+        // Under the camera, so that a tall window, which sees more of the floor, finds a rug before each cabinet.
+        for (int wall = 0; wall < Walls.Count; wall++)
+            m.Rug(Walls[wall].Colour, ((1 - wall) * 9, 0, .9), (3.2, 1.2));
     });
 
     /// <summary>A wall's cabinet, standing against the back wall.</summary>
