@@ -16,6 +16,8 @@ internal static class Program
     {
         if (args is not ([] or ["--trial"]))
             return Refuse("Usage: Wobbleton [--trial]", exitCode: 2);
+        string firstScene = args is [] ? SceneNames.Hub : SceneNames.Trial;
+        FirstSceneRehearsal.Begin(firstScene);
         try
         {
             var folders = UserFolders.Find();
@@ -24,7 +26,6 @@ internal static class Program
             using var warmup = new ShaderWarmup(window);
             using var log = new LogFile(Path.Join(folders.Persistent, "log.txt"));
             var save = new SaveFile(Path.Join(folders.Persistent, "preferences.json"), log, TimeProvider.System);
-            string firstScene = args is [] ? SceneNames.Hub : SceneNames.Trial;
             return CrashGuard.Run(() => Play(window, warmup, folders, log, save, firstScene), save, log, log.Path, tell: DesktopShell.ShowError);
         }
         catch (CannotStartException refusal)
