@@ -20,7 +20,7 @@ internal sealed class Atlas(GL gl, Action beforeStartingOver)
 
     public int Size { get; private set; }
 
-    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, texture);
+    public uint Texture => texture;
 
     public void Reserve(int size)
     {
@@ -37,7 +37,7 @@ internal sealed class Atlas(GL gl, Action beforeStartingOver)
     public Sprite Add(SpriteKey key, Painting painting)
     {
         var (x, y) = FindRoom(painting.Width, painting.Height);
-        Bind();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, x, y, (uint)painting.Width, (uint)painting.Height, PixelFormat.Rgba, PixelType.UnsignedByte, painting.Pixels.AsSpan());
         return sprites[key] = new(new Rect(new(x, y), new(painting.Width, painting.Height)).Grown(-.5f), painting.Origin - new Vector2(.5f));
     }

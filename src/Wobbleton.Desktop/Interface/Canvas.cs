@@ -4,7 +4,10 @@ using Shader = Wobbleton.Desktop.Rendering.Shader;
 
 namespace Wobbleton.Desktop.Interface;
 
-/// <summary>Draws the interface as tinted quads from one atlas, so a whole screen takes a call or two.</summary>
+/// <summary>
+/// Lays out the interface as tinted quads from one atlas, so that a whole screen takes a call or two, and draws them when told:
+/// the world's pixels are still being filled in while the interface is laid out.
+/// </summary>
 internal sealed partial class Canvas : ICanvas
 {
     private readonly GL gl;
@@ -23,17 +26,33 @@ internal sealed partial class Canvas : ICanvas
         (this.gl, this.textures, this.studio) = (gl, textures, studio);
         shader = new(gl, "quad.vert", "sprite.frag");
         quads = new(gl, stats);
-        atlas = new(gl, quads.Flush);
+        atlas = new(gl, beforeStartingOver: () => StartedOver = true);
     }
 
+    /// <summary>Whether the atlas ran out of room and started over since <see cref="Begin"/>, so that what was laid out before is lost.</summary>
+    public bool StartedOver { get; private set; }
+
+    /// <summary>Starts laying out a frame, forgetting whatever was laid out and not drawn.</summary>
     public void Begin(int width, int height, float pixelsPerUnit)
     {
-        (window, scale, current) = (new(0, 0, width, height), pixelsPerUnit, (Matrix3x2.Identity, 1));
+        (window, scale, current, StartedOver) = (new(0, 0, width, height), pixelsPerUnit, (Matrix3x2.Identity, 1), false);
         atlas.Reserve(scale > 1.6f ? 4096 : 2048);
-        TakeOverDriver();
+        quads.Discard();
+        quads.Use(atlas.Texture);
     }
 
-    public void End() => quads.Flush();
+    /// <summary>Draws what was laid out over the window.</summary>
+    public void Draw()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(window);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        shader.Use();
+        shader.Set("viewProjection", Matrix4x4.CreateOrthographicOffCenter(0, window.Width, window.Height, 0, -1, 1));
+        quads.Flush();
+    }
 
     public void Push(Matrix3x2 shape, float opacity)
     {
@@ -70,11 +89,9 @@ internal sealed partial class Canvas : ICanvas
 
     public void Picture(Image2D picture, Rect area, Rect crop)
     {
-        quads.Flush();
-        textures.Bind(picture);
+        quads.Use(textures.Bind(picture));
         Quad(InPixels(area), crop, Rgba.White, Rgba.White);
-        quads.Flush();
-        atlas.Bind();
+        quads.Use(atlas.Texture);
     }
 
     public void Portrait(Model model, (float Yaw, float Pitch) view, Rect area, Rgba tint)
@@ -83,9 +100,7 @@ internal sealed partial class Canvas : ICanvas
         var key = new SpriteKey(model, (int)size.X, (int)size.Y, view.GetHashCode());
         if (!atlas.TryGet(key, out var sprite))
         {
-            quads.Flush();
             byte[] pixels = studio.Shoot(model, view, key.Width, key.Height);
-            TakeOverDriver();
             sprite = atlas.Add(key, new(pixels, key.Width, key.Height));
         }
 
@@ -94,18 +109,6 @@ internal sealed partial class Canvas : ICanvas
 
     private static Rect Slice(ReadOnlySpan<Vector2> cuts, int x, int y) =>
         new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X - cuts[x].X, cuts[y + 1].Y - cuts[y].Y));
-
-    private void TakeOverDriver()
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(window);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        shader.Use();
-        shader.Set("viewProjection", Matrix4x4.CreateOrthographicOffCenter(0, window.Width, window.Height, 0, -1, 1));
-        atlas.Bind();
-    }
 
     private void IconInPixels(Icon icon, Rect square, Rgba tint)
     {

@@ -8,17 +8,19 @@ internal sealed class PictureTextures(GL gl)
     private readonly Dictionary<Image2D, (uint Texture, int Version, long LastFrame)> textures = [];
     private long frame;
 
-    public void Bind(Image2D picture)
+    /// <summary>Binds a picture's texture, bringing it up to date, and gives its name.</summary>
+    public uint Bind(Image2D picture)
     {
         bool known = textures.TryGetValue(picture, out var entry);
         uint texture = known ? entry.Texture : gl.NewTexture(picture.Width, picture.Height);
         textures[picture] = (texture, picture.Version, frame);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         if (known && entry.Version == picture.Version)
-            return;
+            return texture;
         gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgb, PixelType.UnsignedByte, picture.Pixels.AsSpan());
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
         gl.GenerateMipmap(TextureTarget.Texture2D);
+        return texture;
     }
 
     public void EndFrame()

@@ -6,13 +6,16 @@ namespace Wobbleton.Desktop.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct QuadCorner(Vector3 Position, Vector3 Coordinates, Rgba Colour);
 
-/// <summary>Gathers quads that share a shader and a texture into one draw call.</summary>
+/// <summary>Gathers quads into one upload, in runs that each take a texture, and draws each run in one call.</summary>
 internal sealed class QuadBatch
 {
     private readonly GL gl;
     private readonly DrawStats stats;
     private readonly uint layout, buffer;
     private readonly List<QuadCorner> corners = new(16384);
+
+    /// <summary>Where each run starts, and its texture. Quads added before any run take the texture bound when they are drawn.</summary>
+    private readonly List<(int Start, uint Texture)> runs = [];
 
     public QuadBatch(GL gl, DrawStats stats)
     {
@@ -25,15 +28,47 @@ internal sealed class QuadBatch
     /// <summary>Adds a quad by its corners, in order around it.</summary>
     public void Add(QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) => corners.AddRange(a, b, c, a, c, d);
 
+    /// <summary>Has the quads added from now on drawn with a texture.</summary>
+    public void Use(uint texture)
+    {
+        if (runs.Count > 0 && runs[^1].Texture == texture)
+            return;
+        if (runs.Count > 0 && runs[^1].Start == corners.Count)
+            runs.RemoveAt(runs.Count - 1);
+        runs.Add((corners.Count, texture));
+    }
+
     public void Flush()
     {
-        if (corners.Count == 0)
-            return;
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<QuadCorner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
-        stats.Count(corners.Count / 3);
+        if (corners.Count > 0)
+        {
+            gl.BindVertexArray(layout);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+            gl.BufferData<QuadCorner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+            int first = runs.Count > 0 ? runs[0].Start : corners.Count;
+            Draw(0, first);
+            for (int i = 0; i < runs.Count; i++)
+            {
+                gl.BindTexture(TextureTarget.Texture2D, runs[i].Texture);
+                Draw(runs[i].Start, (i + 1 < runs.Count ? runs[i + 1].Start : corners.Count) - runs[i].Start);
+            }
+        }
+
+        Discard();
+    }
+
+    /// <summary>Forgets the quads added since the last flush.</summary>
+    public void Discard()
+    {
         corners.Clear();
+        runs.Clear();
+    }
+
+    private void Draw(int start, int count)
+    {
+        if (count == 0)
+            return;
+        gl.DrawArrays(PrimitiveType.Triangles, start, (uint)count);
+        stats.Count(count / 3);
     }
 }

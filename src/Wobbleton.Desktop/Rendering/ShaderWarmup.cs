@@ -54,7 +54,7 @@ internal sealed class ShaderWarmup : IDisposable
             canvas.Begin(PictureSize, PictureSize, pixelsPerUnit: 1);
             canvas.Box(new(default, new(PictureSize)), radius: 2, Rgba.White);
             canvas.Text("Wobbleton", new(default, new(PictureSize)), new(PictureSize, Rgba.White));
-            canvas.End();
+            canvas.Draw();
         },
     ];
 

@@ -23,6 +23,9 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     private readonly List<Sighting> inView = [];
     private readonly List<float> tolerances = [];
 
+    /// <summary>Where in the window the world drawn last goes, until it is shown there.</summary>
+    private PixelRect? unshown;
+
     /// <summary>Whether the world will cover all of the window that the overlay does not.</summary>
     public static bool FillsWindow(Scene scene) => scene.Camera is { FixedAspect: null };
 
@@ -53,7 +56,15 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
             flats.DrawSky(shot, lowest: camera.Lighting == null ? HorizonOf(camera, shot) : -1);
         models.DrawSheer(shot, inView, reach: camera.ShadowReach * (sky.IsNight ? 1.6f : 1));
         flats.DrawParticles(shot, camera, scene.All<Emitter>());
-        target.ResolveToWindow(pixels);
+        unshown = pixels;
+    }
+
+    /// <summary>Puts the world drawn last into the window. Until then the driver may go on filling it in on its other threads.</summary>
+    public void Show()
+    {
+        if (unshown is { } pixels)
+            target.ResolveToWindow(pixels);
+        unshown = null;
     }
 
     /// <summary>Picks the models in view, each as fine as its distance calls for. <paramref name="pixelsPerUnit"/> is at distance 1.</summary>
