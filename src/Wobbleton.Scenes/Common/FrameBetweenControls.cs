@@ -149,9 +149,19 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
                 Controls(child);
             }
             else if (child.Size.X > 0)
-                controls.Add(child.Bounds);
+                controls.Add(Outline(child));
             else
                 Controls(child);
         }
+    }
+
+    /// <summary>The box round a control and whatever stands out of it, such as the ribbon across a card's top edge.</summary>
+    private static Rect Outline(Widget control)
+    {
+        var (min, max) = (control.Bounds.Min, control.Bounds.Max);
+        foreach (Widget part in control.Children)
+            if (part.Shown && part.IsDrawn && part.Stretch == Axes.None && part.Size.X > 0 && part is not (UiImage or UiLabel))
+                (min, max) = (Vector2.Min(min, part.Bounds.Min), Vector2.Max(max, part.Bounds.Max));
+        return new(min, max - min);
     }
 }

@@ -41,11 +41,13 @@ public class LayoutTests
     }
 
     /// <summary>The things on the near floor of each of the hub's showrooms and of the bonus room, which a square or a tall window shows
-    /// beside the rug, are not hidden under a control: the middle and each corner of the box round each lies clear of them all.</summary>
+    /// beside the rug, are not hidden under a control on the views named or begun by <paramref name="views"/>: the middle and each
+    /// corner of the box round each lies clear of them all.</summary>
     [Theory]
-    [InlineData(1000, 1000)]
-    [InlineData(720, 1280)]
-    public void ThingsOnARoomsNearFloorLieClearOfTheControls(int width, int height)
+    [InlineData(1000, 1000, "room-", "money-bonus", "money-income", "money-safe-offers")]
+    [InlineData(720, 1280, "room-", "money-bonus")]
+    [InlineData(1280, 1024, "money-bonus")]
+    public void ThingsOnARoomsNearFloorLieClearOfTheControls(int width, int height, params string[] views)
     {
         var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>>
         {
@@ -56,10 +58,11 @@ public class LayoutTests
             [BankRooms.SafeRoom] = BankRooms.SafeRoomNear,
         };
         var faults = new List<string>();
-        foreach (var view in View.Of("0").Where(view => view.Name.StartsWith("room-") || view.Name == "money-bonus"))
+        foreach (var view in View.Of("0").Where(view => views.Any(view.Name.StartsWith)))
         {
             var game = view.Visit(new BlindScreen { Size = (width, height) });
-            game.Step();
+            // Long enough for the camera to ease to a room's framing, which it does when a panel comes up in a room already in view.
+            game.Wait(2);
             var layout = game.Game.Layout;
             foreach (var room in game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.IsActive && node.Model is { } model && near.ContainsKey(model)))
                 foreach (var (one, other) in near[room.Model!])
