@@ -80,7 +80,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     }
 
     /// <summary>Goes part of the way, and all of it once near, so that a 16:9 window comes back to the room as it is built.</summary>
-    private static float Approach(float from, float to, float share) => MathF.Abs(to - from) < 1e-3f ? to : float.Lerp(from, to, share);
+    internal static float Approach(float from, float to, float share) => MathF.Abs(to - from) < 1e-3f ? to : float.Lerp(from, to, share);
 
     /// <summary>The least lift that the things kept need, and the most that they allow, at the lens as it stands.</summary>
     private (float Least, float Most) Lifts(Rect area)

@@ -1,5 +1,6 @@
 using Wobbleton.Art.Bank;
 using Wobbleton.Art.Showrooms;
+using Wobbleton.Scripts.Garage;
 
 namespace Wobbleton.Tests.Scenes;
 
@@ -75,6 +76,35 @@ public class LayoutTests
                             faults.Add($"{view}: a thing at {(Vector3)one}..{(Vector3)other} in {room.Model!.Name} is hidden under {Describe(cover)}");
                     }
         }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>Each of the five racers at the finish, seen from the middle of the box round it and each of its corners a little
+    /// inside, lies in the picture and under neither the result card nor any other control, once the camera has made room.</summary>
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 800)]
+    [InlineData(1000, 1000)]
+    [InlineData(720, 1280)]
+    public void TheRacersAtTheFinishLieClearOfTheResultCard(int width, int height)
+    {
+        var game = View.Of("Rase1").Single(view => view.Name == "finish").Visit(new BlindScreen { Size = (width, height) });
+        game.Wait(2);
+        var layout = game.Game.Layout;
+        var racers = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Tag is MenuRese.PlayerTag or MenuRese.RivalTag).ToList();
+        Assert.Equal(5, racers.Count);
+        var faults = new List<string>();
+        foreach (var racer in racers)
+            for (int corner = 0; corner < 9; corner++)
+            {
+                var share = corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f);
+                var point = Vector3.Transform(Vector3.Lerp(new(-.6f, 0, -.9f), new(.6f, 1.4f, .9f), share), racer.World);
+                if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
+                    faults.Add($"a racer at {racer.WorldPosition} is out of the picture");
+                else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
+                    faults.Add($"a racer at {racer.WorldPosition} is hidden under {Describe(cover)}");
+            }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
