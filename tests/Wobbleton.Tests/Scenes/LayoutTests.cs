@@ -1,4 +1,5 @@
 using Wobbleton.Art.Bank;
+using Wobbleton.Art.Figures;
 using Wobbleton.Art.Showrooms;
 using Wobbleton.Scripts.Garage;
 
@@ -107,6 +108,33 @@ public class LayoutTests
             }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>While the vault's code is typed in a squarish or a tall window, the banker beside the vault, seen from the middle of
+    /// the box round him and each of its corners a little inside, lies in the picture and under none of the cards.</summary>
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1000, 1000)]
+    [InlineData(720, 1280)]
+    public void TheBankerStandsClearOfTheCardsWhileTheCodeIsTyped(int width, int height)
+    {
+        var game = View.Of("0").Single(view => view.Name == "money-bank-keypad").Visit(new BlindScreen { Size = (width, height) });
+        game.Wait(2);
+        var layout = game.Game.Layout;
+        var hall = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().First(node => node.Name == "Bank hall");
+        var banker = Assert.Single(hall.SelfAndDescendants().OfType<Node>(), node => node.Part<FigureAnimator>() != null);
+        var faults = new List<string>();
+        for (int corner = 0; corner < 9; corner++)
+        {
+            var share = corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f);
+            var point = Vector3.Transform(Vector3.Lerp(new(-.25f, 0, -.25f), new(.25f, 1.6f, .25f), share), banker.World);
+            if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
+                faults.Add($"the banker's {point} is out of the picture");
+            else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
+                faults.Add($"the banker's {point} is hidden under {Describe(cover)}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static bool InReach(Player game, UiButton button)
