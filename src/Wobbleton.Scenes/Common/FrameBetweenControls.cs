@@ -8,7 +8,7 @@ namespace Wobbleton.Scenes.Common;
 /// </summary>
 public sealed class FrameBetweenControls(Camera camera) : Animation
 {
-    private const float Margin = 10, WidestBy = 36, Band = 150, Rate = 6;
+    private const float Margin = 10, Band = 150, Rate = 6;
     private const int Steps = 72;
 
     private readonly float lens = camera.Lens;
@@ -17,6 +17,10 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     private (float Lens, float Lift) shown, wanted;
     private int searched;
     private bool inView;
+
+    /// <summary>How many degrees the lens may widen by: a room had rather be seen smaller than have its things hidden, but not every
+    /// scene would.</summary>
+    public float WidestBy { get; init; } = 36;
 
     /// <summary>Keeps some things of a part of the scene whole in view while that part is shown, each given by two opposite corners of
     /// a box round it; a box of no size keeps a point, such as the top of what is on display.</summary>

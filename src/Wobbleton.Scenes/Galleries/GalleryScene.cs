@@ -72,7 +72,8 @@ public static class GalleryScene
     /// the buttons, with the booth's sign under the cards along the top, or, where nothing does, as it is built.</summary>
     private static void KeepInView(Camera camera, Node underfoot)
     {
-        var framing = camera.Node.Attach(new FrameBetweenControls(camera) { Unscaled = true });
+        // Less wide than a room may go, so that the booth stays big; a window with too little height to spare sees the fair as it is built.
+        var framing = camera.Node.Attach(new FrameBetweenControls(camera) { WidestBy = 20, Unscaled = true });
         framing.Keep(underfoot, [(SignTop, SignTop)]);
         foreach (Node chunk in underfoot.Children)
         {
