@@ -8,7 +8,7 @@ namespace Wobbleton.Scenes.Common;
 /// </summary>
 public sealed class FrameBetweenControls(Camera camera) : Animation
 {
-    private const float Margin = 10, WidestBy = 36, Band = 150, Rate = 6;
+    private const float Margin = 10, Band = 150, Rate = 6;
     private const int Steps = 72;
 
     private readonly float lens = camera.Lens;
@@ -17,6 +17,10 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     private (float Lens, float Lift) shown, wanted;
     private int searched;
     private bool inView;
+
+    /// <summary>How many degrees the lens may widen by: a room had rather be seen smaller than have its things hidden, but not every
+    /// scene would.</summary>
+    public float WidestBy { get; init; } = 36;
 
     /// <summary>Keeps some things of a part of the scene whole in view while that part is shown, each given by two opposite corners of
     /// a box round it; a box of no size keeps a point, such as the top of what is on display.</summary>
@@ -80,7 +84,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     }
 
     /// <summary>Goes part of the way, and all of it once near, so that a 16:9 window comes back to the room as it is built.</summary>
-    private static float Approach(float from, float to, float share) => MathF.Abs(to - from) < 1e-3f ? to : float.Lerp(from, to, share);
+    internal static float Approach(float from, float to, float share) => MathF.Abs(to - from) < 1e-3f ? to : float.Lerp(from, to, share);
 
     /// <summary>The least lift that the things kept need, and the most that they allow, at the lens as it stands.</summary>
     private (float Least, float Most) Lifts(Rect area)
@@ -149,9 +153,19 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
                 Controls(child);
             }
             else if (child.Size.X > 0)
-                controls.Add(child.Bounds);
+                controls.Add(Outline(child));
             else
                 Controls(child);
         }
+    }
+
+    /// <summary>The box round a control and whatever stands out of it, such as the ribbon across a card's top edge.</summary>
+    private static Rect Outline(Widget control)
+    {
+        var (min, max) = (control.Bounds.Min, control.Bounds.Max);
+        foreach (Widget part in control.Children)
+            if (part.Shown && part.IsDrawn && part.Stretch == Axes.None && part.Size.X > 0 && part is not (UiImage or UiLabel))
+                (min, max) = (Vector2.Min(min, part.Bounds.Min), Vector2.Max(max, part.Bounds.Max));
+        return new(min, max - min);
     }
 }

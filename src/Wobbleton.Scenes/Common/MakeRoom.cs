@@ -7,7 +7,13 @@ public sealed class MakeRoom(Camera camera, params IReadOnlyList<Widget> cards) 
 {
     private const float Rate = 6, Margin = 12;
 
+    private readonly float lens = camera.Lens;
+
     public bool Sideways { get; init; }
+
+    /// <summary>With <see cref="Sideways"/>, the share of the picture's width about its middle that the part left free must hold whole:
+    /// where it is narrower, the lens widens as far as that takes.</summary>
+    public float KeptBeside { get; init; }
 
     /// <summary>The tops of things that stand in the picture's middle: a lift that cannot bring them whole over a card that hides them
     /// leaves them whole under it, rather than peeping over its top.</summary>
@@ -17,15 +23,27 @@ public sealed class MakeRoom(Camera camera, params IReadOnlyList<Widget> cards) 
     {
         var layout = camera.Node.Scene!.Game.Layout;
         var viewport = camera.Viewport(layout.SceneArea);
-        float gained = viewport.Size.Y * camera.Spare(viewport) / 2, bottom = viewport.Max.Y - gained, wanted = 0;
+        float gained = viewport.Size.Y * camera.Spare(viewport) / 2, bottom = viewport.Max.Y - gained, wanted = 0, widening = 1;
         if (gained > 0 && cards.FirstOrDefault(card => card.IsActive)?.Bounds is { } card)
-            wanted = !Sideways ? Lift(layout, card, (bottom - card.Min.Y) / gained, gained)
-                : card.Centre.Y < bottom && card.Min.X > viewport.Centre.X ? Math.Clamp((viewport.Max.X - card.Min.X) / viewport.Size.X / 2, 0, .5f) : 0;
+        {
+            if (!Sideways)
+                wanted = Lift(layout, card, (bottom - card.Min.Y) / gained, gained);
+            else if (card.Centre.Y < bottom && card.Min.X > viewport.Centre.X)
+            {
+                wanted = Math.Clamp((viewport.Max.X - card.Min.X) / viewport.Size.X / 2, 0, .5f);
+                widening = MathF.Max(1, KeptBeside * viewport.Size.X / (card.Min.X - viewport.Min.X - 2 * Margin));
+            }
+        }
+
         float eased = Ease.Follow(Rate, seconds);
-        if (Sideways)
-            camera.Pan = float.Lerp(camera.Pan, wanted, eased);
-        else
+        if (!Sideways)
             camera.Lift = float.Lerp(camera.Lift, wanted, eased);
+        else
+        {
+            camera.Pan = float.Lerp(camera.Pan, wanted, eased);
+            if (KeptBeside > 0)
+                camera.Lens = FrameBetweenControls.Approach(camera.Lens, float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(lens) / 2) * widening)), eased);
+        }
     }
 
     /// <summary>The lift that clears a card, or, if none does, as much of it as keeps the tops under the card.</summary>

@@ -78,20 +78,23 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
         near.Add(Underfoot.ToffeeApples, (3.05, 0, -1.7), 190, 1.2, Teal);
     });
 
-    /// <summary>Stands the fair round a booth whose counter front is at <paramref name="boothFront"/>.</summary>
-    public void Stage(Node world, double boothFront, int level)
+    /// <summary>Stands the fair round a booth whose counter front is at <paramref name="boothFront"/>, and returns what holds the
+    /// things that lie nearest the player.</summary>
+    public Node Stage(Node world, double boothFront, int level)
     {
         new Scenery(world).Draw(default, Ground);
         // Small chunks, so that the near ones alone are drawn finely.
         var scenery = new Scenery(world, chunkSize: 4);
         // Apart, so that a wide window, which does not see them, neither draws them nor draws their neighbours more finely.
-        Dress(scenery, new Scenery(world.Add(new Node { Name = "Underfoot" }), chunkSize: 1));
+        var underfoot = world.Add(new Node { Name = "Underfoot" });
+        Dress(scenery, new Scenery(underfoot, chunkSize: 1));
         Litter(scenery);
         scenery.Add(Booths.Tent, (-8.6, 0, 8), 150, paint: Tents[0]);
         scenery.Add(Booths.Tent, (7.4, 0, 8.6), 190, paint: Tents[1]);
         foreach (int side in (int[])[-1, 1])
             scenery.Draw((side * 6, 0, 6), m => Garland(m, (side * 3.9, 5.4, boothFront + .2), (side * 8 - .6, 4.2, 8.3)));
         world.AddFigure(Townsfolk.All[level % Townsfolk.All.Count], (-4, 0, 2.2), 110, Stance.Wave).Node.Size = 1.5;
+        return underfoot;
     }
 
     /// <summary>Tufts along the counter and round the edge, a few pebbles and some dropped tickets.</summary>

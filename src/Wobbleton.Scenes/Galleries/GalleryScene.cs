@@ -10,12 +10,15 @@ public static class GalleryScene
 {
     private const double BoothFront = 3.8;
 
+    /// <summary>The top of the booth's sign, which the cards along the top leave in view.</summary>
+    private static readonly Xyz SignTop = (0, Booths.Eaves + 1.1, BoothFront);
+
     public static void Build(Scene scene, BoothPlan plan)
     {
         var camera = scene.World.AddCamera(Pose.Looking((3.3, 3.3, -6.4), (0, 2.7, 4.4)), new() { Lighting = plan.Fair.Light, ShadowReach = 19 });
         scene.World.AddHorizon(camera.Node, plan.Fair.Land);
         scene.World.Add(new Node(plan.Booth) { Pose = Pose.At((0, 0, BoothFront), 180), Shadow = Shadow.None });
-        plan.Fair.Stage(scene.World, BoothFront, plan.Level);
+        KeepInView(camera, plan.Fair.Stage(scene.World, BoothFront, plan.Level));
         scene.AddMusic(Music.Fairground);
         scene.Run(new GameTestKeys());
 
@@ -63,6 +66,21 @@ public static class GalleryScene
             foreach (int side in (int[])[-1, 1])
                 Effects.ConfettiBurst.Spawn(scene, (side * 1.6, 3, 2.4));
         }));
+    }
+
+    /// <summary>A window taller than 16:9 looks down past the shooter's drum; it is framed to show what lies there whole and clear of
+    /// the buttons, with the booth's sign under the cards along the top, or, where nothing does, as it is built.</summary>
+    private static void KeepInView(Camera camera, Node underfoot)
+    {
+        // Less wide than a room may go, so that the booth stays big; a window with too little height to spare sees the fair as it is built.
+        var framing = camera.Node.Attach(new FrameBetweenControls(camera) { WidestBy = 20, Unscaled = true });
+        framing.Keep(underfoot, [(SignTop, SignTop)]);
+        foreach (Node chunk in underfoot.Children)
+        {
+            // Coarsely built, as only its size is wanted.
+            var (min, max) = new MeshBuilder().Build(chunk.Model!, .05f, withSmudges: false).Bounds();
+            framing.Keep(chunk, [(min, max)]);
+        }
     }
 
     private static Body Shoot(Scene scene, Shooter shooter, Xyz at)

@@ -12,6 +12,9 @@ public sealed class RaceScene
 {
     private const float SceneryReach = 62;
 
+    /// <summary>The share of the wide picture's width, about its middle, that the five racers take at the finish.</summary>
+    private const float FiveLanes = .7f;
+
     /// <summary>A rival that drops back passes right by the camera, and would otherwise cost as much as all the scenery.</summary>
     private const double RivalTolerance = .02;
 
@@ -41,9 +44,10 @@ public sealed class RaceScene
 
         var drive = AddDrive(models);
         var wide = AddCamera(46, null, (0, 3.3, -8.5), (0, 1.6, 5));
-        // A tall window lifts the racers over the card along its bottom; a squarish one, with the card at its side, moves them beside it.
+        // A tall window lifts the racers over the card along its bottom; a squarish one, with the card at its side, moves them beside it
+        // and draws back as far as it takes to show the five lanes whole there.
         wide.Attach(new MakeRoom(wide.Part<Camera>()!, layouts[0].Result) { Unscaled = true });
-        wide.Attach(new MakeRoom(wide.Part<Camera>()!, layouts[0].Result) { Sideways = true, Unscaled = true });
+        wide.Attach(new MakeRoom(wide.Part<Camera>()!, layouts[0].Result) { Sideways = true, KeptBeside = FiveLanes, Unscaled = true });
         var menu = AddMenu(wide, AddCamera(66, PortraitFrame.Aspect, (0, 7, -10), (0, 0, 4)), portrait);
         layouts[0].Wire(drive, menu, Puff, menu.Vertikal, menu.PauseNorm, menu.ProdolNorm);
         layouts[1].Wire(drive, menu, Puff, menu.Gorizont, menu.PausePerev, menu.ProdolParev);

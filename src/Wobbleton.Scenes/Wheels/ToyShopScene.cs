@@ -24,7 +24,8 @@ public static class ToyShopScene
         var walls = scene.Run(new CamKolLudi { Tour = row.Tour });
         row.Wire(walls.Stenka);
 
-        var freeSpin = roulette.Panel.Add(Buttons.Main("FREE SPIN", width: 220).At(Anchor.BottomLeft, 22, -116));
+        // A squarish or a tall window takes it into the row along the bottom, so that the near floor stands whole above the buttons.
+        var freeSpin = roulette.Panel.Add(Buttons.Main("FREE SPIN", width: 220).At(Anchor.BottomLeft, 22, -116).TallAt(Anchor.BottomLeft, 597, -28, above: ScreenLayout.SquareHeight));
         var script = roulette.Run(stage => new RandomS { Stage = stage, FreeSpin = freeSpin, Walls = walls }, draw: script => script.Rulet);
         freeSpin.Does(script.PoluchitBonus);
     }

@@ -97,21 +97,25 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Same(gallery.Anim[gun], Assert.Single(gallery.Anim, each => each.IsActive));
     }
 
-    /// <summary>What lies nearest the player is for a tall window, which must show it whole and clear of the buttons; a wide window
-    /// must miss even the box round it, which the renderer culls by, so that it costs nothing there.</summary>
+    /// <summary>What lies nearest the player is for a tall or a square window, which must show it whole and clear of the buttons; a
+    /// wide window must miss even the box round it, which the renderer culls by, so that it costs nothing there.</summary>
     [Theory]
-    [InlineData("5")]
-    [InlineData("10")]
-    [InlineData("15")]
-    [InlineData("20")]
-    public void TheFairsNearestThingsShowWholeInATallWindowAndCostNothingInAWideOne(string level)
+    [InlineData("5", 720, 1280)]
+    [InlineData("10", 720, 1280)]
+    [InlineData("15", 720, 1280)]
+    [InlineData("20", 720, 1280)]
+    [InlineData("5", 1000, 1000)]
+    [InlineData("10", 1000, 1000)]
+    [InlineData("15", 1000, 1000)]
+    [InlineData("20", 1000, 1000)]
+    public void TheFairsNearestThingsShowWholeInATallOrSquareWindowAndCostNothingInAWideOne(string level, int width, int height)
     {
-        var tall = new Player(new Setup { Scene = level }, new BlindScreen { Size = (720, 1280) });
+        var framed = new Player(new Setup { Scene = level }, new BlindScreen { Size = (width, height) });
         var wide = new Player(new Setup { Scene = level }, new BlindScreen { Size = (1280, 720) });
-        tall.Step();
+        framed.Step();
         wide.Step();
-        var buttons = tall.Buttons.Select(button => button.Bounds).ToList();
-        var chunks = tall.Game.Scene.World.SelfAndDescendants().Single(thing => thing.Name == "Underfoot").Children.Cast<Node>().ToList();
+        var buttons = framed.Buttons.Select(button => button.Bounds).ToList();
+        var chunks = framed.Game.Scene.World.SelfAndDescendants().Single(thing => thing.Name == "Underfoot").Children.Cast<Node>().ToList();
         var camera = wide.Game.Scene.Camera!;
         var seenWide = camera.View * camera.Projection(camera.Viewport(wide.Game.Layout.SceneArea));
         Assert.NotEmpty(chunks);
@@ -130,8 +134,8 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
             // Shadows may reach under a button's rim.
             foreach (var vertex in builder.Build(chunk.Model!, .016f, withSmudges: false).Vertices)
             {
-                var at = tall.Game.Layout.Project(vertex.Position)!.Value;
-                Assert.True(tall.Game.Layout.SceneArea.Grown(-8).Contains(at), $"What lies at {vertex.Position} is cut off.");
+                var at = framed.Game.Layout.Project(vertex.Position)!.Value;
+                Assert.True(framed.Game.Layout.SceneArea.Grown(-8).Contains(at), $"What lies at {vertex.Position} is cut off.");
                 Assert.False(buttons.Any(button => Vector2.Distance(at, button.Centre) < button.Size.X / 2), $"What lies at {vertex.Position} is under a button.");
             }
         }

@@ -1,5 +1,7 @@
 using Wobbleton.Art.Bank;
+using Wobbleton.Art.Figures;
 using Wobbleton.Art.Showrooms;
+using Wobbleton.Scripts.Garage;
 
 namespace Wobbleton.Tests.Scenes;
 
@@ -41,11 +43,13 @@ public class LayoutTests
     }
 
     /// <summary>The things on the near floor of each of the hub's showrooms and of the bonus room, which a square or a tall window shows
-    /// beside the rug, are not hidden under a control: the middle and each corner of the box round each lies clear of them all.</summary>
+    /// beside the rug, are not hidden under a control on the views named or begun by <paramref name="views"/>: the middle and each
+    /// corner of the box round each lies clear of them all.</summary>
     [Theory]
-    [InlineData(1000, 1000)]
-    [InlineData(720, 1280)]
-    public void ThingsOnARoomsNearFloorLieClearOfTheControls(int width, int height)
+    [InlineData(1000, 1000, "room-", "money-bonus", "money-income", "money-safe-offers")]
+    [InlineData(720, 1280, "room-", "money-bonus")]
+    [InlineData(1280, 1024, "money-bonus")]
+    public void ThingsOnARoomsNearFloorLieClearOfTheControls(int width, int height, params string[] views)
     {
         var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>>
         {
@@ -56,10 +60,11 @@ public class LayoutTests
             [BankRooms.SafeRoom] = BankRooms.SafeRoomNear,
         };
         var faults = new List<string>();
-        foreach (var view in View.Of("0").Where(view => view.Name.StartsWith("room-") || view.Name == "money-bonus"))
+        foreach (var view in View.Of("0").Where(view => views.Any(view.Name.StartsWith)))
         {
             var game = view.Visit(new BlindScreen { Size = (width, height) });
-            game.Step();
+            // Long enough for the camera to ease to a room's framing, which it does when a panel comes up in a room already in view.
+            game.Wait(2);
             var layout = game.Game.Layout;
             foreach (var room in game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.IsActive && node.Model is { } model && near.ContainsKey(model)))
                 foreach (var (one, other) in near[room.Model!])
@@ -74,6 +79,62 @@ public class LayoutTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>Each of the five racers at the finish, seen from the middle of the box round it and each of its corners a little
+    /// inside, lies in the picture and under neither the result card nor any other control, once the camera has made room.</summary>
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 800)]
+    [InlineData(1000, 1000)]
+    [InlineData(720, 1280)]
+    public void TheRacersAtTheFinishLieClearOfTheResultCard(int width, int height)
+    {
+        var game = View.Of("Rase1").Single(view => view.Name == "finish").Visit(new BlindScreen { Size = (width, height) });
+        game.Wait(2);
+        var layout = game.Game.Layout;
+        var racers = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Tag is MenuRese.PlayerTag or MenuRese.RivalTag).ToList();
+        Assert.Equal(5, racers.Count);
+        var faults = new List<string>();
+        foreach (var racer in racers)
+            for (int corner = 0; corner < 9; corner++)
+            {
+                var share = corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f);
+                var point = Vector3.Transform(Vector3.Lerp(new(-.6f, 0, -.9f), new(.6f, 1.4f, .9f), share), racer.World);
+                if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
+                    faults.Add($"a racer at {racer.WorldPosition} is out of the picture");
+                else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
+                    faults.Add($"a racer at {racer.WorldPosition} is hidden under {Describe(cover)}");
+            }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>While the vault's code is typed in a squarish or a tall window, the banker beside the vault, seen from the middle of
+    /// the box round him and each of its corners a little inside, lies in the picture and under none of the cards.</summary>
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1000, 1000)]
+    [InlineData(720, 1280)]
+    public void TheBankerStandsClearOfTheCardsWhileTheCodeIsTyped(int width, int height)
+    {
+        var game = View.Of("0").Single(view => view.Name == "money-bank-keypad").Visit(new BlindScreen { Size = (width, height) });
+        game.Wait(2);
+        var layout = game.Game.Layout;
+        var hall = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().First(node => node.Name == "Bank hall");
+        var banker = Assert.Single(hall.SelfAndDescendants().OfType<Node>(), node => node.Part<FigureAnimator>() != null);
+        var faults = new List<string>();
+        for (int corner = 0; corner < 9; corner++)
+        {
+            var share = corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f);
+            var point = Vector3.Transform(Vector3.Lerp(new(-.25f, 0, -.25f), new(.25f, 1.6f, .25f), share), banker.World);
+            if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
+                faults.Add($"the banker's {point} is out of the picture");
+            else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
+                faults.Add($"the banker's {point} is hidden under {Describe(cover)}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static bool InReach(Player game, UiButton button)

@@ -10,6 +10,10 @@ internal static class BankHall
 {
     private const int Banker = 8;
 
+    /// <summary>The least height of a layout that swaps the keypad and the codes round, which leaves the banker in view over the codes;
+    /// a 5:4 window has too little, and keeps them on their 16:9 sides with the banker and the vault between.</summary>
+    private const double SwapsAbove = 900;
+
     private static readonly Xyz BankerAt = (-1.72, 0, -.9), ScreenTop = VaultArt.Middle + (0, 2.05, .4);
 
     /// <summary>A box round the banker, head and feet.</summary>
@@ -32,7 +36,7 @@ internal static class BankHall
         var inVault = LootCard("IN THE VAULT", 220, out var promised).At(Anchor.Left, 28, 10).NarrowAt(Anchor.BottomLeft, 28, -110);
         var loot = LootCard("YOUR LOOT", 320, out var won).WithButtons(take).At(Anchor.Right, -40, 30).NarrowAt(Anchor.BottomRight, -28, -26);
         var codes = new Card("IT IS ONE OF THESE", (340, 300), Lilac).At(Anchor.Left, 28, 28).NarrowAt(Anchor.BottomLeft, 28, -26)
-            .TallAt(Anchor.BottomRight, -28, -26, above: ScreenLayout.SquareHeight).With(CodeList(columns: 4).At(Anchor.Centre, 0, 12));
+            .TallAt(Anchor.BottomRight, -28, -26, above: SwapsAbove).With(CodeList(columns: 4).At(Anchor.Centre, 0, 12));
 
         canvas.With(Pill.Title("THE BANK", 200, balances: 3), GoldPill.New(hub.Scene.Game.Store), close);
         var script = hub.Scene.Run(new Bank
@@ -49,7 +53,7 @@ internal static class BankHall
             PanelVVod = canvas.AddLayer().Hidden().With(
                 new HintLine("Type one of the twenty codes.", balances: 3),
                 codes,
-                keypad.Card.At(Anchor.Right, -40, 28).NarrowAt(Anchor.BottomRight, -28, -26).TallAt(Anchor.BottomLeft, 28, -26, above: ScreenLayout.SquareHeight)),
+                keypad.Card.At(Anchor.Right, -40, 28).NarrowAt(Anchor.BottomRight, -28, -26).TallAt(Anchor.BottomLeft, 28, -26, above: SwapsAbove)),
             BankZabr = canvas.AddLayer().Hidden().With(
                 new HintLine("You cracked it!", balances: 3),
                 loot),
@@ -62,8 +66,8 @@ internal static class BankHall
             Kod1 = advert,
             NetPop = Sounds.Refuse,
         });
-        // A squarish window swaps the cards round, to leave the banker in view, and frames the hall so that he and the vault's
-        // screen stand clear of them, the title and the hint.
+        // A window taller than 16:9 frames the hall so that the banker and the vault's screen stand clear of the cards, the title and
+        // the hint.
         camera.Node.Attach(new FrameBetweenControls(camera) { Unscaled = true }).Keep(hall, [BankerBox, (ScreenTop, ScreenTop)]);
         enter.Does(script.OtkrVod);
         keypad.OnSubmit(script.ProverkaKoda);

@@ -22,7 +22,7 @@ internal static class BonusRoom
         var close = Buttons.Close();
         var menu = canvas.AddLayer().Hidden().With(
             Pill.Title("BONUS", 200, balances: 3), new HintLine("Every day brings a free safe and a try at the vault.", balances: 3), close,
-            new UiFlow { Cell = (262, 260) }.At(Anchor.Centre, 0, 56).With(incomeEntry, safeEntry, spentEntry, vaultEntry));
+            new UiFlow { Cell = (262, 260) }.At(Anchor.Centre, 0, 56).NarrowAt(Anchor.Top, 0, 200).TallAt(Anchor.Centre, 0, 56).With(incomeEntry, safeEntry, spentEntry, vaultEntry));
         var offers = new SafePanel(canvas);
         var income = new IncomePanel(canvas, hub.Scene);
 

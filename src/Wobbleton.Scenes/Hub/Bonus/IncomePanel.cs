@@ -18,8 +18,8 @@ internal sealed class IncomePanel
         Card gold = new("GOLD", (330, 400), Orange), points = new("POINTS", (330, 400), Teal);
         // A tall layout has floor enough under the safe for both cards.
         Root.With(
-            gold.At(Anchor.Centre, -420, 62).NarrowAt(Anchor.Left, 22, 86).TallAt(Anchor.Bottom, -180, -40),
-            points.At(Anchor.Centre, 420, 62).NarrowAt(Anchor.Right, -22, 86).TallAt(Anchor.Bottom, 180, -40));
+            gold.At(Anchor.Centre, -420, 62).NarrowAt(Anchor.TopLeft, 22, 230).TallAt(Anchor.Bottom, -180, -40),
+            points.At(Anchor.Centre, 420, 62).NarrowAt(Anchor.TopRight, -22, 230).TallAt(Anchor.Bottom, 180, -40));
         var script = scene.Run(new BonusotKolLud { Text = [AddAmount(points, Icons.Points), AddAmount(gold, Icons.GoldBar)] });
         Fill(points, Income.Points, "a minute").Named("Collect points").Does(script.Poluchenie).ClickSound = Sounds.Purchase;
         Fill(gold, Income.Gold, "an hour").Named("Collect gold").Does(script.PoluchenieZolota).ClickSound = Sounds.Gold;

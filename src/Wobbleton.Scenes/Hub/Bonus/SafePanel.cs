@@ -16,8 +16,8 @@ internal sealed class SafePanel
         Root = canvas.AddLayer().Hidden().With(Pill.Title("DAILY SAFE", 200, balances: 3), banner, Counting, Choosing, close);
         Opening = [Root.Add(new HintLine("The safe is opening...", balances: 3)), banner];
         Announcement = banner.Attach(new ClipPlayer());
-        Gold = [.. AnimBonus.DailyGoldRewards.Select(amount => AddOffer("GOLD", amount, Icons.GoldBar, takeGold).At(Anchor.Centre, -410, 40).NarrowAt(Anchor.Left, 22, 64).TallAt(Anchor.Bottom, -160, -60))];
-        Points = [.. AnimBonus.DailyPointRewards.Select(amount => AddOffer("POINTS", amount, Icons.Points, takePoints).At(Anchor.Centre, 410, 40).NarrowAt(Anchor.Right, -22, 64).TallAt(Anchor.Bottom, 160, -60))];
+        Gold = [.. AnimBonus.DailyGoldRewards.Select(amount => AddOffer("GOLD", amount, Icons.GoldBar, takeGold).At(Anchor.Centre, -410, 40).NarrowAt(Anchor.TopLeft, 22, 226).TallAt(Anchor.Bottom, -160, -60))];
+        Points = [.. AnimBonus.DailyPointRewards.Select(amount => AddOffer("POINTS", amount, Icons.Points, takePoints).At(Anchor.Centre, 410, 40).NarrowAt(Anchor.TopRight, -22, 226).TallAt(Anchor.Bottom, 160, -60))];
     }
 
     public Widget Root { get; }
