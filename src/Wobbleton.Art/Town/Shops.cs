@@ -154,13 +154,15 @@ public static class Shops
             m.Window(1.55, 3.05, width: .5);
         }
 
+        // Tall enough for the clock to show over the arch that spans the square before it.
+        const double Shaft = 8.2;
         using var tower = m.At((0, 0, -.65));
-        m.Box(Brick.Lighter(.2), (0, 3.1, 0), (1.8, 6.2, 1.8), round: .085);
-        m.HipRoof(Teal, (0, 6.2, 0), (1.7, 1.5, 1.7), top: (.03, .03));
-        m.Ball(Gold.Gloss(), (0, 7.85, 0), .14);
+        m.Box(Brick.Lighter(.2), (0, Shaft / 2, 0), (1.8, Shaft, 1.8), round: .085);
+        m.HipRoof(Teal, (0, Shaft, 0), (1.7, 1.5, 1.7), top: (.03, .03));
+        m.Ball(Gold.Gloss(), (0, Shaft + 1.65, 0), .14);
         foreach (int yaw in (ReadOnlySpan<int>)[-90, 0, 90])
             using (m.OnWall(.9, yaw))
-            using (m.At((0, 5.32, 0)))
+            using (m.At((0, Shaft - .88, 0)))
                 m.ClockFace();
         using var face = m.OnWall(.9);
         m.Door(Navy, 0, width: .95, height: 1.7);
