@@ -36,10 +36,22 @@ internal sealed class Atlas(GL gl, Action beforeStartingOver)
     /// <summary>Stores a painting. Its outermost pixels must be clear, or its neighbours would bleed into it.</summary>
     public Sprite Add(SpriteKey key, Painting painting)
     {
-        var (x, y) = FindRoom(painting.Width, painting.Height);
+        var (sprite, corner) = Place(key, painting.Width, painting.Height, painting.Origin);
+        Paint(corner, painting);
+        return sprite;
+    }
+
+    /// <summary>Keeps room for a sprite that is painted later, before it is drawn, at the corner given.</summary>
+    public (Sprite Sprite, (int X, int Y) Corner) Place(SpriteKey key, int width, int height, Vector2 origin = default)
+    {
+        var (x, y) = FindRoom(width, height);
+        return (sprites[key] = new(new Rect(new(x, y), new(width, height)).Grown(-.5f), origin - new Vector2(.5f)), (x, y));
+    }
+
+    public void Paint((int X, int Y) corner, Painting painting)
+    {
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, x, y, (uint)painting.Width, (uint)painting.Height, PixelFormat.Rgba, PixelType.UnsignedByte, painting.Pixels.AsSpan());
-        return sprites[key] = new(new Rect(new(x, y), new(painting.Width, painting.Height)).Grown(-.5f), painting.Origin - new Vector2(.5f));
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, corner.X, corner.Y, (uint)painting.Width, (uint)painting.Height, PixelFormat.Rgba, PixelType.UnsignedByte, painting.Pixels.AsSpan());
     }
 
     private (int X, int Y) FindRoom(int width, int height)

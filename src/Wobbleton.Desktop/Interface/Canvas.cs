@@ -17,6 +17,9 @@ internal sealed partial class Canvas : ICanvas
     private readonly QuadBatch quads;
     private readonly Atlas atlas;
     private readonly Stack<(Matrix3x2, float)> outer = [];
+
+    /// <summary>Portraits that have room in the atlas but are not painted there yet.</summary>
+    private readonly List<(Sitting Sitting, (int X, int Y) Corner)> unshot = [];
     private (Matrix3x2 Shape, float Opacity) current;
     private PixelRect window;
     private float scale;
@@ -26,7 +29,11 @@ internal sealed partial class Canvas : ICanvas
         (this.gl, this.textures, this.studio) = (gl, textures, studio);
         shader = new(gl, "quad.vert", "sprite.frag");
         quads = new(gl, stats);
-        atlas = new(gl, beforeStartingOver: () => StartedOver = true);
+        atlas = new(gl, beforeStartingOver: () =>
+        {
+            StartedOver = true;
+            unshot.Clear();
+        });
     }
 
     /// <summary>Whether the atlas ran out of room and started over since <see cref="Begin"/>, so that what was laid out before is lost.</summary>
@@ -44,6 +51,7 @@ internal sealed partial class Canvas : ICanvas
     /// <summary>Draws what was laid out over the window.</summary>
     public void Draw()
     {
+        ShootPortraits();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(window);
         gl.Disable(EnableCap.DepthTest);
@@ -100,11 +108,22 @@ internal sealed partial class Canvas : ICanvas
         var key = new SpriteKey(model, (int)size.X, (int)size.Y, view.GetHashCode());
         if (!atlas.TryGet(key, out var sprite))
         {
-            byte[] pixels = studio.Shoot(model, view, key.Width, key.Height);
-            sprite = atlas.Add(key, new(pixels, key.Width, key.Height));
+            (sprite, var corner) = atlas.Place(key, key.Width, key.Height);
+            unshot.Add((new(model, view, key.Width, key.Height), corner));
         }
 
         Stamp(sprite, Vector2.Round(area.Centre * scale - size / 2), tint);
+    }
+
+    /// <summary>Paints the portraits that were laid out and not yet in the atlas, all in one go, which builds their models on all cores.</summary>
+    private void ShootPortraits()
+    {
+        if (unshot.Count == 0)
+            return;
+        var pictures = studio.Shoot([.. unshot.Select(portrait => portrait.Sitting)]);
+        for (int i = 0; i < unshot.Count; i++)
+            atlas.Paint(unshot[i].Corner, new(pictures[i], unshot[i].Sitting.Width, unshot[i].Sitting.Height));
+        unshot.Clear();
     }
 
     private static Rect Slice(ReadOnlySpan<Vector2> cuts, int x, int y) =>

@@ -30,9 +30,6 @@ internal sealed class MeshCache(GL gl)
         return EntryOf(model).Meshes[level] ??= new(gl, builder.Build(model, ToleranceOf(level)));
     }
 
-    /// <summary>A model with no floor under it, and so without its smudges. The mesh is not kept.</summary>
-    public Mesh BuildAlone(Model model, float tolerance) => builder.Build(model, tolerance, withSmudges: false);
-
     /// <summary>Notes a model whose bounds will be asked for soon; <see cref="Prepare"/> measures all those noted at once.</summary>
     public void WantBounds(Model model)
     {
@@ -90,7 +87,7 @@ internal sealed class MeshCache(GL gl)
     }
 
     /// <summary>Measures the roughest build that is still true to the model's size, with a margin for the specks it left out.</summary>
-    private static (Vector3, Vector3) Measure(MeshBuilder builder, Model model)
+    public static (Vector3 Centre, Vector3 Half) Measure(MeshBuilder builder, Model model)
     {
         for (float tolerance = .2f; ; tolerance /= 5)
         {

@@ -3,20 +3,35 @@ using Wobbleton.Art;
 
 namespace Wobbleton.Desktop.Rendering;
 
+/// <summary>A model to photograph, from where, and the picture's size in pixels.</summary>
+internal readonly record struct Sitting(Model Model, (float Yaw, float Pitch) View, int Width, int Height);
+
 /// <summary>Photographs single models against nothing, for the interface.</summary>
-internal sealed class PortraitStudio(GL gl, MeshCache meshes, ModelPainter models)
+internal sealed class PortraitStudio(GL gl, ModelPainter models)
 {
     /// <summary>Far enough for a portrait to have next to no perspective, in sizes of the model.</summary>
     private const float Distance = 4;
 
     private readonly SmoothTarget target = new(gl);
 
-    /// <summary>Premultiplied RGBA pixels, top row first.</summary>
-    public byte[] Shoot(Model model, (float Yaw, float Pitch) view, int width, int height)
+    /// <summary>Each picture as premultiplied RGBA pixels, top row first. The models are built on all cores, as each takes long.</summary>
+    public byte[][] Shoot(IReadOnlyList<Sitting> sittings)
     {
-        var (centre, half) = meshes.BoundsOf(model);
+        var built = new (Mesh Mesh, Vector3 Centre, Vector3 Half)[sittings.Count];
+        Parallel.For(0, sittings.Count, () => new MeshBuilder(), (i, _, builder) =>
+        {
+            var (model, _, width, height) = sittings[i];
+            var (centre, half) = MeshCache.Measure(builder, model);
+            built[i] = (builder.Build(model, half.Length() * 2 * .35f / Math.Max(width, height), withSmudges: false).Copy(), centre, half);
+            return builder;
+        }, _ => { });
+        return [.. sittings.Select((sitting, i) => Photograph(sitting, built[i].Mesh, built[i].Centre, built[i].Half))];
+    }
+
+    private byte[] Photograph(Sitting sitting, Mesh mesh, Vector3 centre, Vector3 half)
+    {
+        var (model, view, width, height) = sitting;
         float size = half.Length() * 2;
-        var mesh = meshes.BuildAlone(model, size * .35f / Math.Max(width, height));
 
         // The model stays put and the viewer walks round it, taking the light along.
         var around = Quat.FromEuler((view.Pitch, 180 - view.Yaw, 0));

@@ -22,7 +22,7 @@ public sealed class Renderer : IScreen
         (meshes, textures) = (new(gl), new(gl));
         var models = new ModelPainter(gl, Stats);
         world = new(gl, Stats, meshes, models, textures);
-        canvas = new(gl, Stats, textures, new(gl, meshes, models));
+        canvas = new(gl, Stats, textures, new(gl, models));
     }
 
     public DrawStats Stats { get; } = new();

@@ -38,7 +38,7 @@ internal sealed class ShaderWarmup : IDisposable
             new FlatPainter(gl, new(), new(gl)).DrawSky(shot, lowest: -1);
             painter.DrawSheer(shot, [seen]);
         }),
-        gl => new PortraitStudio(gl, new(gl), new(gl, new())).Shoot(Speck, (0, 0), PictureSize, PictureSize),
+        gl => new PortraitStudio(gl, new(gl, new())).Shoot([new(Speck, (0, 0), PictureSize, PictureSize)]),
         gl =>
         {
             var target = new SmoothTarget(gl);
@@ -49,7 +49,7 @@ internal sealed class ShaderWarmup : IDisposable
         gl =>
         {
             // The first painting also loads the painting library, which the window then finds loaded.
-            var canvas = new Canvas(gl, new(), new(gl), new(gl, new(gl), new(gl, new())));
+            var canvas = new Canvas(gl, new(), new(gl), new(gl, new(gl, new())));
             UnseenInWindow(gl);
             canvas.Begin(PictureSize, PictureSize, pixelsPerUnit: 1);
             canvas.Box(new(default, new(PictureSize)), radius: 2, Rgba.White);
