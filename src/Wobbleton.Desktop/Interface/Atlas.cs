@@ -16,11 +16,15 @@ internal sealed class Atlas(GL gl, Action beforeStartingOver)
 {
     private readonly Dictionary<SpriteKey, Sprite> sprites = [];
     private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly uint frame = gl.GenFramebuffer();
     private uint texture;
 
     public int Size { get; private set; }
 
     public uint Texture => texture;
+
+    /// <summary>A framebuffer that draws into the atlas, for sprites that are photographed rather than painted.</summary>
+    public uint Frame => frame;
 
     public void Reserve(int size)
     {
@@ -28,6 +32,8 @@ internal sealed class Atlas(GL gl, Action beforeStartingOver)
             return;
         gl.DeleteTexture(texture);
         (Size, texture) = (size, gl.NewTexture(size, size));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
         Forget();
     }
 
@@ -36,22 +42,17 @@ internal sealed class Atlas(GL gl, Action beforeStartingOver)
     /// <summary>Stores a painting. Its outermost pixels must be clear, or its neighbours would bleed into it.</summary>
     public Sprite Add(SpriteKey key, Painting painting)
     {
-        var (sprite, corner) = Place(key, painting.Width, painting.Height, painting.Origin);
-        Paint(corner, painting);
+        var (sprite, (x, y)) = Place(key, painting.Width, painting.Height, painting.Origin);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, x, y, (uint)painting.Width, (uint)painting.Height, PixelFormat.Rgba, PixelType.UnsignedByte, painting.Pixels.AsSpan());
         return sprite;
     }
 
-    /// <summary>Keeps room for a sprite that is painted later, before it is drawn, at the corner given.</summary>
+    /// <summary>Keeps room for a sprite that is drawn into the atlas later, before it is used, at the corner given.</summary>
     public (Sprite Sprite, (int X, int Y) Corner) Place(SpriteKey key, int width, int height, Vector2 origin = default)
     {
         var (x, y) = FindRoom(width, height);
         return (sprites[key] = new(new Rect(new(x, y), new(width, height)).Grown(-.5f), origin - new Vector2(.5f)), (x, y));
-    }
-
-    public void Paint((int X, int Y) corner, Painting painting)
-    {
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, corner.X, corner.Y, (uint)painting.Width, (uint)painting.Height, PixelFormat.Rgba, PixelType.UnsignedByte, painting.Pixels.AsSpan());
     }
 
     private (int X, int Y) FindRoom(int width, int height)

@@ -18,8 +18,8 @@ internal sealed partial class Canvas : ICanvas
     private readonly Atlas atlas;
     private readonly Stack<(Matrix3x2, float)> outer = [];
 
-    /// <summary>Portraits that have room in the atlas but are not painted there yet.</summary>
-    private readonly List<(Sitting Sitting, (int X, int Y) Corner)> unshot = [];
+    /// <summary>Portraits that have room in the atlas but are not photographed into it yet.</summary>
+    private readonly List<Sitting> unshot = [];
     private (Matrix3x2 Shape, float Opacity) current;
     private PixelRect window;
     private float scale;
@@ -109,20 +109,18 @@ internal sealed partial class Canvas : ICanvas
         if (!atlas.TryGet(key, out var sprite))
         {
             (sprite, var corner) = atlas.Place(key, key.Width, key.Height);
-            unshot.Add((new(model, view, key.Width, key.Height), corner));
+            unshot.Add(new(model, view, new(corner.X, corner.Y, key.Width, key.Height)));
         }
 
         Stamp(sprite, Vector2.Round(area.Centre * scale - size / 2), tint);
     }
 
-    /// <summary>Paints the portraits that were laid out and not yet in the atlas, all in one go, which builds their models on all cores.</summary>
+    /// <summary>Photographs the portraits that were laid out and are not yet in the atlas, all in one go, which builds their models on all cores.</summary>
     private void ShootPortraits()
     {
         if (unshot.Count == 0)
             return;
-        var pictures = studio.Shoot([.. unshot.Select(portrait => portrait.Sitting)]);
-        for (int i = 0; i < unshot.Count; i++)
-            atlas.Paint(unshot[i].Corner, new(pictures[i], unshot[i].Sitting.Width, unshot[i].Sitting.Height));
+        studio.Shoot(unshot, atlas.Frame);
         unshot.Clear();
     }
 

@@ -3,8 +3,8 @@ using Wobbleton.Art;
 
 namespace Wobbleton.Desktop.Rendering;
 
-/// <summary>A model to photograph, from where, and the picture's size in pixels.</summary>
-internal readonly record struct Sitting(Model Model, (float Yaw, float Pitch) View, int Width, int Height);
+/// <summary>A model to photograph, from where, and the area of a framebuffer that the picture goes in.</summary>
+internal readonly record struct Sitting(Model Model, (float Yaw, float Pitch) View, PixelRect Area);
 
 /// <summary>Photographs single models against nothing, for the interface.</summary>
 internal sealed class PortraitStudio(GL gl, ModelPainter models)
@@ -14,48 +14,51 @@ internal sealed class PortraitStudio(GL gl, ModelPainter models)
 
     private readonly SmoothTarget target = new(gl);
 
-    /// <summary>Each picture as premultiplied RGBA pixels, top row first. The models are built on all cores, as each takes long.</summary>
-    public byte[][] Shoot(IReadOnlyList<Sitting> sittings)
+    /// <summary>
+    /// Puts each picture in its area of a framebuffer, as premultiplied RGBA, top row first. The models are built on all cores, as
+    /// each takes long; the pictures go straight to the framebuffer, so that nothing waits for the driver to finish them.
+    /// </summary>
+    public void Shoot(IReadOnlyList<Sitting> sittings, uint frame)
     {
         var built = new (Mesh Mesh, Vector3 Centre, Vector3 Half)[sittings.Count];
         Parallel.For(0, sittings.Count, () => new MeshBuilder(), (i, _, builder) =>
         {
-            var (model, _, width, height) = sittings[i];
+            var (model, _, area) = sittings[i];
             var (centre, half) = MeshCache.Measure(builder, model);
-            built[i] = (builder.Build(model, half.Length() * 2 * .35f / Math.Max(width, height), withSmudges: false).Copy(), centre, half);
+            built[i] = (builder.Build(model, half.Length() * 2 * .35f / Math.Max(area.Width, area.Height), withSmudges: false).Copy(), centre, half);
             return builder;
         }, _ => { });
-        return [.. sittings.Select((sitting, i) => Photograph(sitting, built[i].Mesh, built[i].Centre, built[i].Half))];
+
+        // Each is taken in the corner of a target that fits them all, which is then made only once.
+        var largest = (sittings.Max(sitting => sitting.Area.Width), sittings.Max(sitting => sitting.Area.Height));
+        for (int i = 0; i < sittings.Count; i++)
+            Photograph(sittings[i], built[i].Mesh, built[i].Centre, built[i].Half, largest, frame);
     }
 
-    private byte[] Photograph(Sitting sitting, Mesh mesh, Vector3 centre, Vector3 half)
+    private void Photograph(Sitting sitting, Mesh mesh, Vector3 centre, Vector3 half, (int Width, int Height) largest, uint frame)
     {
-        var (model, view, width, height) = sitting;
+        var (model, view, area) = sitting;
         float size = half.Length() * 2;
 
         // The model stays put and the viewer walks round it, taking the light along.
         var around = Quat.FromEuler((view.Pitch, 180 - view.Yaw, 0));
         var eye = centre - Vector3.Transform(Vector3.UnitZ, around) * size * Distance;
         var camera = Matrix4x4.CreateLookAtLeftHanded(eye, centre, Vector3.UnitY)
-            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(.3f, width / (float)height, size, size * Distance * 2);
+            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(.3f, area.Width / (float)area.Height, size, size * Distance * 2);
         var sun = Lights.Portrait.Sun with { Toward = Vector3.Transform(Lights.Portrait.Sun.Toward, around) };
         var shot = new Shot(eye, camera * FitUpsideDown(mesh, camera), sun, Lights.Portrait.Sky, Shadows: null);
 
         using var uploaded = new GpuMesh(gl, mesh);
         List<Sighting> sitter = [new(new(new Node(model), centre, half, 1), uploaded, Distance: 0, Shading.Close)];
-        target.Begin(width, height, background: new(0, 0, 0, 0));
-        gl.Viewport(new PixelRect(0, 0, width, height));
+        target.Begin(largest.Width, largest.Height, background: new(0, 0, 0, 0));
+        gl.Viewport(new PixelRect(0, 0, area.Width, area.Height));
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.Ccw);
         models.DrawSolid(shot, sitter);
         models.DrawSheer(shot, sitter);
         gl.FrontFace(FrontFaceDirection.CW);
-        target.Resolve();
-
-        byte[] pixels = new byte[width * height * 4];
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return pixels;
+        target.ResolveInto(frame, area);
     }
 
     /// <summary>Centres and enlarges the shape to fill the picture, flipped so that it is read back top row first.</summary>

@@ -38,7 +38,13 @@ internal sealed class ShaderWarmup : IDisposable
             new FlatPainter(gl, new(), new(gl)).DrawSky(shot, lowest: -1);
             painter.DrawSheer(shot, [seen]);
         }),
-        gl => new PortraitStudio(gl, new(gl, new())).Shoot([new(Speck, (0, 0), PictureSize, PictureSize)]),
+        gl =>
+        {
+            // Into an atlas, as portraits are taken.
+            var atlas = new Atlas(gl, beforeStartingOver: () => { });
+            atlas.Reserve(MapSize);
+            new PortraitStudio(gl, new(gl, new())).Shoot([new(Speck, (0, 0), Picture)], atlas.Frame);
+        },
         gl =>
         {
             var target = new SmoothTarget(gl);

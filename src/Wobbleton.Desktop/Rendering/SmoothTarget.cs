@@ -3,18 +3,18 @@ using Silk.NET.OpenGL;
 namespace Wobbleton.Desktop.Rendering;
 
 /// <summary>
-/// A multisampled framebuffer, and a plain one that it is resolved into. It resolves with a shader of its own, which a driver
-/// keeps in its shader cache, where a blit would have the driver build one of its own at every launch.
+/// A multisampled framebuffer. It resolves with a shader of its own, which a driver keeps in its shader cache, where a blit
+/// would have the driver build one of its own at every launch.
 /// </summary>
 internal sealed class SmoothTarget(GL gl)
 {
     private const uint Samples = 4;
 
-    private readonly uint smooth = gl.GenFramebuffer(), plain = gl.GenFramebuffer();
-    private readonly uint colour = gl.GenTexture(), depth = gl.GenRenderbuffer(), resolved = gl.GenRenderbuffer();
+    private readonly uint smooth = gl.GenFramebuffer();
+    private readonly uint colour = gl.GenTexture(), depth = gl.GenRenderbuffer();
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly Shader resolve = new(gl, "whole.vert", "resolve.frag", $"SAMPLES {Samples}");
-    private (int Width, int Height) size, plainSize;
+    private (int Width, int Height) size;
 
     /// <summary>Binds it and clears its depth, and its colour too if one is given, at a new size if need be.</summary>
     public void Begin(int width, int height, Rgba? background = null)
@@ -35,22 +35,14 @@ internal sealed class SmoothTarget(GL gl)
             gl.ClearBuffer(BufferKind.Color, 0, [clear.R / 255f, clear.G / 255f, clear.B / 255f, clear.A / 255f]);
     }
 
-    /// <summary>Resolves the picture into the plain framebuffer, which stays bound. That is made only once it is needed.</summary>
-    public void Resolve()
-    {
-        if (plainSize != size)
-        {
-            plainSize = size;
-            Attach(plain, resolved, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, 0);
-        }
+    /// <summary>Averages the samples of each pixel of an area into the same place in the window.</summary>
+    public void ResolveToWindow(PixelRect area) => ResolveInto(0, area, shift: default);
 
-        ResolveInto(plain, new(0, 0, size.Width, size.Height));
-    }
+    /// <summary>Averages the samples of the picture's corner of an area's size into that area of another framebuffer.</summary>
+    public void ResolveInto(uint frame, PixelRect area) => ResolveInto(frame, area, shift: new(area.X, area.Y));
 
-    public void ResolveToWindow(PixelRect area) => ResolveInto(0, area);
-
-    /// <summary>Averages the samples of each pixel of an area into the same place in another framebuffer, which stays bound.</summary>
-    private void ResolveInto(uint frame, PixelRect area)
+    /// <summary>Leaves the framebuffer bound.</summary>
+    private void ResolveInto(uint frame, PixelRect area, Vector2 shift)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
         gl.Viewport(area);
@@ -59,6 +51,7 @@ internal sealed class SmoothTarget(GL gl)
         gl.Disable(EnableCap.Blend);
         gl.BindTexture(TextureTarget.Texture2DMultisample, colour);
         resolve.Use();
+        resolve.Set("shift", shift);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
