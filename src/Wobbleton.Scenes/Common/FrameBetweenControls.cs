@@ -18,6 +18,10 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     private int searched;
     private bool inView;
 
+    /// <summary>Whether things that cannot all be kept whole in view are let go below the picture's bottom edge, whole, rather than cut
+    /// by it: right for a room whose near floor only dresses it, wrong for one whose picture would sink under its controls.</summary>
+    public bool HidesWhatCannotFit { get; set; }
+
     /// <summary>How many degrees the lens may widen by: a room had rather be seen smaller than have its things hidden, but not every
     /// scene would.</summary>
     public float WidestBy { get; init; } = 36;
@@ -56,19 +60,24 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
 
     /// <summary>
     /// The least widening that fits, tried step by step: as the lens widens, the things at the sides draw in under the controls in
-    /// the middle, so a wider lens does not always fit better. If none fits, the room is seen as it is built.
+    /// the middle, so a wider lens does not always fit better. If none fits, the room is seen as it is built, or with the things let
+    /// go below it where that is wanted and keeps the points clear.
     /// </summary>
     private (float Lens, float Lift) Framing(Rect area)
     {
         for (int step = 0; step <= Steps; step++)
         {
             camera.Lens = lens + step * WidestBy / Steps;
-            var (least, most) = Lifts(area);
+            var (least, most) = Lifts(area, hidingThings: false);
             if (least <= most)
                 return (camera.Lens, Math.Clamp(0, least, most));
         }
 
-        return (lens, 0);
+        camera.Lens = lens;
+        if (!HidesWhatCannotFit)
+            return (lens, 0);
+        var (lowest, highest) = Lifts(area, hidingThings: true);
+        return (lens, lowest <= highest ? Math.Clamp(0, lowest, highest) : 0);
     }
 
     private int Signature(Rect area)
@@ -86,8 +95,9 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     /// <summary>Goes part of the way, and all of it once near, so that a 16:9 window comes back to the room as it is built.</summary>
     internal static float Approach(float from, float to, float share) => MathF.Abs(to - from) < 1e-3f ? to : float.Lerp(from, to, share);
 
-    /// <summary>The least lift that the things kept need, and the most that they allow, at the lens as it stands.</summary>
-    private (float Least, float Most) Lifts(Rect area)
+    /// <summary>The least lift that the things kept need, and the most that they allow, at the lens as it stands; or, in hiding
+    /// them, the lifts that leave every thing with a size wholly under the picture, and every point clear as before.</summary>
+    private (float Least, float Most) Lifts(Rect area, bool hidingThings)
     {
         camera.Lift = 0;
         var viewport = camera.Viewport(area);
@@ -107,7 +117,10 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
                         (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
                     }
 
-                    Clear(new(min, max - min), viewport, gained, ref least, ref most);
+                    if (hidingThings && one != other)
+                        most = MathF.Min(most, (min.Y - viewport.Max.Y) / gained);
+                    else
+                        Clear(new(min, max - min), viewport, gained, ref least, ref most);
                 }
 
         return (least, most);
