@@ -49,7 +49,7 @@ public class LayoutTests
     [Theory]
     [InlineData(1000, 1000, "room-", "money-bonus", "money-income", "money-safe-offers")]
     [InlineData(720, 1280, "room-", "money-bonus")]
-    [InlineData(1280, 1024, "money-bonus", "money-income", "money-safe-offers")]
+    [InlineData(1280, 1024, "money-bonus", "money-income", "money-safe-offers", "room-paint")]
     public void ThingsOnARoomsNearFloorLieClearOfTheControls(int width, int height, params string[] views)
     {
         var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>>
