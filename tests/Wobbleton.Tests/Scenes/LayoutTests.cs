@@ -141,6 +141,36 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>In a window taller than 16:9, no prop underfoot at a gallery lies across the picture's bottom edge: the middle and each
+    /// corner of the box round each prop in view lie above that edge, or none of them does.</summary>
+    [Theory]
+    [InlineData("5", 1280, 1024)]
+    [InlineData("10", 1280, 1024)]
+    [InlineData("20", 1280, 1024)]
+    [InlineData("10", 1000, 1000)]
+    [InlineData("10", 720, 1280)]
+    public void NoPropUnderfootAtAGalleryIsCutByTheBottomEdge(string level, int width, int height)
+    {
+        var game = View.Of(level).Single(view => view.Name == "start").Visit(new BlindScreen { Size = (width, height) });
+        game.Wait(2);
+        var layout = game.Game.Layout;
+        var underfoot = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().First(node => node.Name == "Underfoot");
+        var faults = new List<string>();
+        foreach (Node prop in underfoot.Children)
+        {
+            if (!prop.IsActive)
+                continue;
+            var (min, max) = new MeshBuilder().Build(prop.Model!, .05f, withSmudges: false).Bounds();
+            int above = Enumerable.Range(0, 9)
+                .Select(corner => corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f))
+                .Count(share => layout.Project(Vector3.Transform(Vector3.Lerp(min, max, share), prop.World))?.Y < layout.SceneArea.Max.Y);
+            if (above is > 0 and < 9)
+                faults.Add($"a prop at {Vector3.Transform((min + max) / 2, prop.World)} is cut by the bottom edge");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static bool InReach(Player game, UiButton button)
     {
         if (!game.Game.Layout.Window.Contains(button.Bounds.Centre))
