@@ -16,7 +16,7 @@ public static class MotorRooms
 
     /// <summary>A box round each thing on a room's near floor, corner to corner, which the controls of a window of any shape leave in view.</summary>
     public static readonly IReadOnlyList<(Xyz, Xyz)> ShowroomNear = [((.88, 0, 3.48), (1.52, .42, 4.12)), ((.47, 0, 3.7), (.77, .38, 4)), ((-1.55, 0, 3.51), (-.75, .5, 4.19))],
-        PaintShopNear = [((1.19, 0, 3.39), (1.51, .35, 3.71)), ((1.4, 0, 3.13), (1.64, .27, 3.37)), ((-1.51, 0, 3.39), (-1.19, .4, 3.79))];
+        PaintShopNear = [((1.36, 0, 3.26), (1.64, .3, 3.54)), ((1.52, 0, 3.13), (1.76, .27, 3.37)), ((-1.64, 0, 3.26), (-1.36, .36, 3.56))];
 
     public static readonly Model Turntable = new("Turntable", m =>
     {
@@ -76,11 +76,11 @@ public static class MotorRooms
         DustSheet(m, (0, 0, 3.35));
         using (m.Near())
         {
-            Can(m, (1.35, 0, 3.55), Orange, .4);
-            Can(m, (1.52, 0, 3.25), Teal, .3);
-            Can(m, (-1.35, 0, 3.55), Yellow, .4);
-            m.Rod(Wood, (-1.22, .33, 3.4), (-1.37, .36, 3.68), .03);
-            m.Box(Lilac, (-1.41, .37, 3.75), (.18, .09, .05), round: .03, turn: (0, 62, 0));
+            Can(m, (1.5, 0, 3.4), Orange, .34);
+            Can(m, (1.64, 0, 3.25), Teal, .3);
+            Can(m, (-1.5, 0, 3.4), Yellow, .34);
+            m.Rod(Wood, (-1.39, .29, 3.3), (-1.5, .31, 3.47), .03);
+            m.Box(Lilac, (-1.52, .32, 3.52), (.16, .08, .05), round: .03, turn: (0, 62, 0));
         }
 
         for (int i = 0; i < 9; i++)

@@ -14,9 +14,18 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     private readonly float lens = camera.Lens;
     private readonly List<Rect> controls = [];
     private readonly List<(Node Part, IReadOnlyList<(Xyz, Xyz)> Boxes)> kept = [];
+    private readonly HashSet<Node> letGo = [];
     private (float Lens, float Lift) shown, wanted;
     private int searched;
     private bool inView;
+
+    /// <summary>Whether things that cannot all be kept whole in view are let go below the picture's bottom edge, whole, rather than cut
+    /// by it: right for a room whose near floor only dresses it, wrong for one whose picture would sink under its controls.</summary>
+    public bool HidesWhatCannotFit { get; set; }
+
+    /// <summary>Whether a part that the framing leaves cut by the picture's bottom edge is taken out of the picture instead, as the
+    /// props in a foreground may be.</summary>
+    public bool HidesCutParts { get; init; }
 
     /// <summary>How many degrees the lens may widen by: a room had rather be seen smaller than have its things hidden, but not every
     /// scene would.</summary>
@@ -39,6 +48,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         {
             // A window no taller than 16:9 has nothing to spare, nor anything to look for.
             (shown, camera.Lift) = ((lens, 0), 0);
+            PutBack();
             return;
         }
 
@@ -48,7 +58,12 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         // The search takes a good share of a frame where nothing fits, so it is made again only when what it weighs has changed.
         int signature = Signature(area);
         if (signature != searched)
+        {
             (searched, wanted) = (signature, Framing(area));
+            if (HidesCutParts)
+                LetGoCut(area);
+        }
+
         float eased = wasInView ? Ease.Follow(Rate, seconds) : 1;
         shown = (Approach(shown.Lens, wanted.Lens, eased), Approach(shown.Lift, wanted.Lift, eased));
         (camera.Lens, camera.Lift) = shown;
@@ -56,19 +71,24 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
 
     /// <summary>
     /// The least widening that fits, tried step by step: as the lens widens, the things at the sides draw in under the controls in
-    /// the middle, so a wider lens does not always fit better. If none fits, the room is seen as it is built.
+    /// the middle, so a wider lens does not always fit better. If none fits, the room is seen as it is built, or with the things let
+    /// go below it where that is wanted and keeps the points clear.
     /// </summary>
     private (float Lens, float Lift) Framing(Rect area)
     {
         for (int step = 0; step <= Steps; step++)
         {
             camera.Lens = lens + step * WidestBy / Steps;
-            var (least, most) = Lifts(area);
+            var (least, most) = Lifts(area, hidingThings: false);
             if (least <= most)
                 return (camera.Lens, Math.Clamp(0, least, most));
         }
 
-        return (lens, 0);
+        camera.Lens = lens;
+        if (!HidesWhatCannotFit)
+            return (lens, 0);
+        var (lowest, highest) = Lifts(area, hidingThings: true);
+        return (lens, lowest <= highest ? Math.Clamp(0, lowest, highest) : 0);
     }
 
     private int Signature(Rect area)
@@ -79,15 +99,16 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         foreach (var control in controls)
             hash.Add(control);
         foreach (var (part, _) in kept)
-            hash.Add(part.IsActive ? part.World : default);
+            hash.Add(IsWeighed(part) ? part.World : default);
         return hash.ToHashCode();
     }
 
     /// <summary>Goes part of the way, and all of it once near, so that a 16:9 window comes back to the room as it is built.</summary>
     internal static float Approach(float from, float to, float share) => MathF.Abs(to - from) < 1e-3f ? to : float.Lerp(from, to, share);
 
-    /// <summary>The least lift that the things kept need, and the most that they allow, at the lens as it stands.</summary>
-    private (float Least, float Most) Lifts(Rect area)
+    /// <summary>The least lift that the things kept need, and the most that they allow, at the lens as it stands; or, in hiding
+    /// them, the lifts that leave every thing with a size wholly under the picture, and every point clear as before.</summary>
+    private (float Least, float Most) Lifts(Rect area, bool hidingThings)
     {
         camera.Lift = 0;
         var viewport = camera.Viewport(area);
@@ -96,21 +117,59 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
             return (0, 0);
         var (least, most) = (-1f, 1f);
         foreach (var (part, boxes) in kept)
-            if (part.IsActive)
+            if (IsWeighed(part))
                 for (int i = 0; i < boxes.Count; i++) // by number, as an enumerator of a read-only list would be garbage each frame
                 {
-                    var (one, other) = boxes[i];
-                    var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-                    for (int corner = 0; corner < 8; corner++)
-                    {
-                        var at = Project(viewport, part, ((corner & 1) == 0 ? one.X : other.X, (corner & 2) == 0 ? one.Y : other.Y, (corner & 4) == 0 ? one.Z : other.Z));
-                        (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
-                    }
-
-                    Clear(new(min, max - min), viewport, gained, ref least, ref most);
+                    var thing = Pictured(viewport, part, boxes[i]);
+                    if (hidingThings && boxes[i].Item1 != boxes[i].Item2)
+                        most = MathF.Min(most, (thing.Min.Y - viewport.Max.Y) / gained);
+                    else
+                        Clear(thing, viewport, gained, ref least, ref most);
                 }
 
         return (least, most);
+    }
+
+    /// <summary>Whether a part counts in the search: a part taken out of the picture by the framing itself still does, so that taking
+    /// it out leaves the framing as it was.</summary>
+    private bool IsWeighed(Node part) => part.IsActive || letGo.Contains(part);
+
+    /// <summary>Takes out of the picture each part with a box that the bottom edge cuts at the framing wanted, and puts back the rest.</summary>
+    private void LetGoCut(Rect area)
+    {
+        (camera.Lens, camera.Lift) = wanted;
+        var viewport = camera.Viewport(area);
+        PutBack();
+        foreach (var (part, boxes) in kept)
+            if (part.IsActive)
+                foreach (var box in boxes)
+                    if (box.Item1 != box.Item2 && Pictured(viewport, part, box) is var thing && thing.Min.Y < viewport.Max.Y && thing.Max.Y > viewport.Max.Y)
+                    {
+                        letGo.Add(part);
+                        part.Hide();
+                        break;
+                    }
+    }
+
+    private void PutBack()
+    {
+        foreach (var part in letGo)
+            part.Show();
+        letGo.Clear();
+    }
+
+    /// <summary>The box round a thing's picture, at the lens and the lift as they stand.</summary>
+    private Rect Pictured(Rect viewport, Node part, (Xyz, Xyz) box)
+    {
+        var (one, other) = box;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var at = Project(viewport, part, ((corner & 1) == 0 ? one.X : other.X, (corner & 2) == 0 ? one.Y : other.Y, (corner & 4) == 0 ? one.Z : other.Z));
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+        }
+
+        return new(min, max - min);
     }
 
     /// <summary>

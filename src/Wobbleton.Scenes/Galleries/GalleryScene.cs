@@ -69,11 +69,12 @@ public static class GalleryScene
     }
 
     /// <summary>A window taller than 16:9 looks down past the shooter's drum; it is framed to show what lies there whole and clear of
-    /// the buttons, with the booth's sign under the cards along the top, or, where nothing does, as it is built.</summary>
+    /// the buttons, with the booth's sign under the cards along the top, or, where nothing does, as it is built less what its bottom
+    /// edge would cut.</summary>
     private static void KeepInView(Camera camera, Node underfoot)
     {
         // Less wide than a room may go, so that the booth stays big; a window with too little height to spare sees the fair as it is built.
-        var framing = camera.Node.Attach(new FrameBetweenControls(camera) { WidestBy = 20, Unscaled = true });
+        var framing = camera.Node.Attach(new FrameBetweenControls(camera) { WidestBy = 20, HidesCutParts = true, Unscaled = true });
         framing.Keep(underfoot, [(SignTop, SignTop)]);
         foreach (Node chunk in underfoot.Children)
         {

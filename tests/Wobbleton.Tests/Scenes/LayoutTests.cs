@@ -43,12 +43,13 @@ public class LayoutTests
     }
 
     /// <summary>The things on the near floor of each of the hub's showrooms and of the bonus room, which a square or a tall window shows
-    /// beside the rug, are not hidden under a control on the views named or begun by <paramref name="views"/>: the middle and each
-    /// corner of the box round each lies clear of them all.</summary>
+    /// beside the rug, are neither cut by the picture's bottom edge nor hidden under a control on the views named or begun by
+    /// <paramref name="views"/>: the middle and each corner of the box round each lie above that edge and clear of them all, or none
+    /// of them does.</summary>
     [Theory]
     [InlineData(1000, 1000, "room-", "money-bonus", "money-income", "money-safe-offers")]
     [InlineData(720, 1280, "room-", "money-bonus")]
-    [InlineData(1280, 1024, "money-bonus")]
+    [InlineData(1280, 1024, "money-bonus", "money-income", "money-safe-offers", "room-paint")]
     public void ThingsOnARoomsNearFloorLieClearOfTheControls(int width, int height, params string[] views)
     {
         var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>>
@@ -68,14 +69,17 @@ public class LayoutTests
             var layout = game.Game.Layout;
             foreach (var room in game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.IsActive && node.Model is { } model && near.ContainsKey(model)))
                 foreach (var (one, other) in near[room.Model!])
-                    for (int corner = 0; corner < 9; corner++)
-                    {
-                        // The eight corners, a little inside, and the middle.
-                        var share = corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f);
-                        var point = Vector3.Transform(Vector3.Lerp(one, other, share), room.World);
-                        if (layout.Project(point) is { } at && game.Game.Input.WidgetAt(at * layout.Scale) is { } cover && !CoversAll(cover))
+                {
+                    // The eight corners, a little inside, and the middle.
+                    var points = Enumerable.Range(0, 9).Select(corner => corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f))
+                        .Select(share => layout.Project(Vector3.Transform(Vector3.Lerp(one, other, share), room.World))).ToList();
+                    var seen = points.Count(at => at?.Y < layout.SceneArea.Max.Y);
+                    if (seen > 0 && seen < points.Count)
+                        faults.Add($"{view}: a thing at {(Vector3)one}..{(Vector3)other} in {room.Model!.Name} is cut by the picture's bottom edge");
+                    foreach (var at in points)
+                        if (seen == points.Count && game.Game.Input.WidgetAt(at!.Value * layout.Scale) is { } cover && !CoversAll(cover))
                             faults.Add($"{view}: a thing at {(Vector3)one}..{(Vector3)other} in {room.Model!.Name} is hidden under {Describe(cover)}");
-                    }
+                }
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
@@ -132,6 +136,36 @@ public class LayoutTests
                 faults.Add($"the banker's {point} is out of the picture");
             else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
                 faults.Add($"the banker's {point} is hidden under {Describe(cover)}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>In a window taller than 16:9, no prop underfoot at a gallery lies across the picture's bottom edge: the middle and each
+    /// corner of the box round each prop in view lie above that edge, or none of them does.</summary>
+    [Theory]
+    [InlineData("5", 1280, 1024)]
+    [InlineData("10", 1280, 1024)]
+    [InlineData("20", 1280, 1024)]
+    [InlineData("10", 1000, 1000)]
+    [InlineData("10", 720, 1280)]
+    public void NoPropUnderfootAtAGalleryIsCutByTheBottomEdge(string level, int width, int height)
+    {
+        var game = View.Of(level).Single(view => view.Name == "start").Visit(new BlindScreen { Size = (width, height) });
+        game.Wait(2);
+        var layout = game.Game.Layout;
+        var underfoot = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().First(node => node.Name == "Underfoot");
+        var faults = new List<string>();
+        foreach (Node prop in underfoot.Children)
+        {
+            if (!prop.IsActive)
+                continue;
+            var (min, max) = new MeshBuilder().Build(prop.Model!, .05f, withSmudges: false).Bounds();
+            int above = Enumerable.Range(0, 9)
+                .Select(corner => corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f))
+                .Count(share => layout.Project(Vector3.Transform(Vector3.Lerp(min, max, share), prop.World))?.Y < layout.SceneArea.Max.Y);
+            if (above is > 0 and < 9)
+                faults.Add($"a prop at {Vector3.Transform((min + max) / 2, prop.World)} is cut by the bottom edge");
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));

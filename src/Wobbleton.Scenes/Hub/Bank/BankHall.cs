@@ -16,8 +16,8 @@ internal static class BankHall
 
     private static readonly Xyz BankerAt = (-1.72, 0, -.9), ScreenTop = VaultArt.Middle + (0, 2.05, .4);
 
-    /// <summary>A box round the banker, head and feet.</summary>
-    private static readonly (Xyz, Xyz) BankerBox = (BankerAt + (-.3, 0, -.3), BankerAt + (.3, 1.95, .3));
+    /// <summary>A box round the banker, from his hat to his feet and from his hand to his briefcase.</summary>
+    private static readonly (Xyz, Xyz) BankerBox = (BankerAt + (-.42, 0, -.42), BankerAt + (.42, 1.95, .42));
 
     public static Bank Add(HubScene hub)
     {

@@ -11,6 +11,8 @@ internal static class BonusRoom
     {
         var room = ShowroomSet.Add(hub, "Bonus room", displayed: null);
         var safe = new DailySafe(room.Furnish(BankRooms.SafeRoom, BankRooms.SafeRoomNear));
+        // The side cards of a 5:4 window leave too little floor under them for the bag and the gold there.
+        room.Part<FrameBetweenControls>()!.HidesWhatCannotFit = true;
         var canvas = hub.Panels.AddLayer("Bonus panels").Hidden().With(GoldPill.New(hub.Scene.Game.Store));
         void ShowRoom(bool open) => (room.Shown, canvas.Shown, hub.Square.Root.Shown) = (open, open, !open);
 
