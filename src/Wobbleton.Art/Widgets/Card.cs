@@ -3,10 +3,12 @@ namespace Wobbleton.Art.Widgets;
 /// <summary>A cream card that pops in, with its title on a coloured ribbon across its top edge.</summary>
 public sealed class Card : Widget
 {
+    private const float Radius = 32;
+
     public Card(string title, Xy size, Rgba? ribbon = null)
     {
-        (Size, PopsIn, BlocksClicks) = (size, true, true);
-        Add(new Plate { Stretch = Axes.Both, Radius = 32 });
+        (Size, PopsIn, BlocksClicks, HidesBehind) = (size, true, true, Radius);
+        Add(new Plate { Stretch = Axes.Both, Radius = Radius });
         var band = Add(new Plate { Colour = ribbon ?? Teal, Size = (Math.Min(size.X - 48, Math.Max(230, title.Length * 21 + 60)), 54) }.At(Anchor.Top, 0, -27));
         Title = band.Add(new UiLabel { Text = title, Style = Labels.On(band.Colour, 28), Stretch = Axes.Both, Size = (-36, 0) });
     }

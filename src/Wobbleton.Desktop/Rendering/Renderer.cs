@@ -13,6 +13,7 @@ public sealed class Renderer : IScreen
     private readonly PictureTextures textures;
     private readonly WorldRenderer world;
     private readonly Canvas canvas;
+    private readonly List<Rect> covers = [];
     private Scene? lastScene;
 
     public Renderer(Window window)
@@ -39,7 +40,10 @@ public sealed class Renderer : IScreen
         var (width, height) = Size;
         if (!WorldRenderer.FillsWindow(game.Scene))
             window.Clear();
-        world.Draw(game, width, height);
+        covers.Clear();
+        game.Scene.Ui.GatherCovers(covers);
+        game.Overlay.Ui.GatherCovers(covers);
+        world.Draw(game, width, height, covers);
         LayOutInterface(game, width, height);
         world.Show();
         canvas.Draw();

@@ -29,7 +29,8 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     /// <summary>Whether the world will cover all of the window that the overlay does not.</summary>
     public static bool FillsWindow(Scene scene) => scene.Camera is { FixedAspect: null };
 
-    public void Draw(RunningGame game, int width, int height)
+    /// <summary>Draws the world, but for the models that lie wholly behind the <paramref name="covers"/>, given in layout units.</summary>
+    public void Draw(RunningGame game, int width, int height, IReadOnlyList<Rect> covers)
     {
         var scene = game.Scene;
         if (scene.Camera is not { } camera || Lighting.Of(scene) is not ({ } sun, { } sky))
@@ -39,7 +40,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         Vector2 min = Vector2.Round(viewport.Min * game.Layout.Scale), max = Vector2.Round(viewport.Max * game.Layout.Scale);
         var pixels = new PixelRect((int)min.X, height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         var shot = new Shot(camera.Node.WorldPosition, camera.View * projection, sun, sky, shadows);
-        Choose(scene, camera, shot, pixelsPerUnit: Math.Min(pixels.Height, FinestHeight) * projection.M22 / 2);
+        Choose(scene, camera, shot, pixelsPerUnit: Math.Min(pixels.Height, FinestHeight) * projection.M22 / 2, new(viewport, covers));
         stats.DrawingBegan = Stopwatch.GetTimestamp();
 
         gl.Enable(EnableCap.DepthTest);
@@ -68,7 +69,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     }
 
     /// <summary>Picks the models in view, each as fine as its distance calls for. <paramref name="pixelsPerUnit"/> is at distance 1.</summary>
-    private void Choose(Scene scene, Camera camera, in Shot shot, float pixelsPerUnit)
+    private void Choose(Scene scene, Camera camera, in Shot shot, float pixelsPerUnit, Hiding hiding)
     {
         shown.Clear();
         inView.Clear();
@@ -77,7 +78,8 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         foreach (var drawable in shown)
         {
             float nearest = drawable.DistanceFrom(shot.Eye);
-            if (nearest > camera.SceneryReach && drawable.Node.Shadow != Shadow.None || !drawable.IsIn(shot.ViewProjection))
+            if (nearest > camera.SceneryReach && drawable.Node.Shadow != Shadow.None || !drawable.IsIn(shot.ViewProjection)
+                || hiding.Hides(drawable.Centre, drawable.Half, shot.ViewProjection))
                 continue;
 
             // A large chunk's nearest corner is seldom in the picture, so it alone does not decide.

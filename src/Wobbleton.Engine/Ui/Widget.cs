@@ -35,6 +35,10 @@ public class Widget : SceneObject
     /// <summary>While false, the widget and its children work as usual but are left out of the picture.</summary>
     public bool IsDrawn { get; set; } = true;
 
+    /// <summary>How far in from its edges it hides all that lies behind it once still, as a card with rounded corners does; null if
+    /// something may show through.</summary>
+    public float? HidesBehind { get; init; }
+
     // For animation: these change the picture about the widget's centre, but not where it takes clicks.
     public float Scale { get; set; } = 1;
     public float Angle { get; set; }
@@ -67,6 +71,17 @@ public class Widget : SceneObject
         foreach (var child in Children)
             ((Widget)child).Draw(canvas);
         canvas.Pop();
+    }
+
+    /// <summary>Adds the areas that the still, wholly opaque widgets here hide, so that the world behind them need not be drawn.</summary>
+    public void GatherCovers(List<Rect> into)
+    {
+        if (!Shown || !IsDrawn || (PopsIn && Age < PopSeconds) || Scale != 1 || Angle != 0 || Opacity < 1 || Nudge != default || Squash != Vector2.One)
+            return;
+        if (HidesBehind is { } inset)
+            into.Add(Bounds.Grown(-inset));
+        for (int i = 0; i < Children.Count; i++)
+            ((Widget)Children[i]).GatherCovers(into);
     }
 
     /// <summary>Draws the widget itself, under its children.</summary>
