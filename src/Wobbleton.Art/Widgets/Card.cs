@@ -7,7 +7,8 @@ public sealed class Card : Widget
 
     public Card(string title, Xy size, Rgba? ribbon = null)
     {
-        (Size, PopsIn, BlocksClicks, HidesBehind) = (size, true, true, Radius);
+        // The rounded corners cut no further in than this, where they meet the diagonal.
+        (Size, PopsIn, BlocksClicks, HidesBehind) = (size, true, true, Radius * (1 - MathF.Sqrt(.5f)));
         Add(new Plate { Stretch = Axes.Both, Radius = Radius });
         var band = Add(new Plate { Colour = ribbon ?? Teal, Size = (Math.Min(size.X - 48, Math.Max(230, title.Length * 21 + 60)), 54) }.At(Anchor.Top, 0, -27));
         Title = band.Add(new UiLabel { Text = title, Style = Labels.On(band.Colour, 28), Stretch = Axes.Both, Size = (-36, 0) });
