@@ -94,8 +94,7 @@ public class LayoutTests
     [InlineData(720, 1280)]
     public void TheRacersAtTheFinishLieClearOfTheResultCard(int width, int height)
     {
-        var game = View.Of("Rase1").Single(view => view.Name == "finish").Visit(new BlindScreen { Size = (width, height) });
-        game.Wait(2);
+        var game = Settled("Rase1", "finish", width, height);
         var layout = game.Game.Layout;
         var racers = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Tag is MenuRese.PlayerTag or MenuRese.RivalTag).ToList();
         Assert.Equal(5, racers.Count);
@@ -121,8 +120,7 @@ public class LayoutTests
     [InlineData(720, 1280)]
     public void TheMedalHangsFromTheFinishSignClearOfTheResultCard(int width, int height)
     {
-        var game = View.Of("Rase1").Single(view => view.Name == "finish").Visit(new BlindScreen { Size = (width, height) });
-        game.Wait(2);
+        var game = Settled("Rase1", "finish", width, height);
         var layout = game.Game.Layout;
         var finish = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Single(node => node.Part<MenuRese>() != null);
         var medal = game.Widgets.Single(widget => widget.Name == "Medal won");
@@ -141,8 +139,7 @@ public class LayoutTests
     [InlineData(720, 1280)]
     public void TheBankerStandsClearOfTheCardsWhileTheCodeIsTyped(int width, int height)
     {
-        var game = View.Of("0").Single(view => view.Name == "money-bank-keypad").Visit(new BlindScreen { Size = (width, height) });
-        game.Wait(2);
+        var game = Settled("0", "money-bank-keypad", width, height);
         var layout = game.Game.Layout;
         var hall = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().First(node => node.Name == "Bank hall");
         var banker = Assert.Single(hall.SelfAndDescendants().OfType<Node>(), node => node.Part<FigureAnimator>() != null);
@@ -168,8 +165,7 @@ public class LayoutTests
     [InlineData("10", 720, 1280)]
     public void NoPropUnderfootAtAGalleryIsCutByTheBottomEdge(string level, int width, int height)
     {
-        var game = View.Of(level).Single(view => view.Name == "start").Visit(new BlindScreen { Size = (width, height) });
-        game.Wait(2);
+        var game = Settled(level, "start", width, height);
         var layout = game.Game.Layout;
         var underfoot = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().First(node => node.Name == "Underfoot");
         var faults = new List<string>();
@@ -184,6 +180,14 @@ public class LayoutTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>One view of a scene, once the camera has had time to ease to its framing.</summary>
+    private static Player Settled(string scene, string view, int width, int height)
+    {
+        var game = View.Of(scene).Single(each => each.Name == view).Visit(new BlindScreen { Size = (width, height) });
+        game.Wait(2);
+        return game;
     }
 
     /// <summary>The eight corners of the box from <paramref name="one"/> to <paramref name="other"/>, each a little inside, and its middle.</summary>
