@@ -1,5 +1,6 @@
 using Wobbleton.Art.Bank;
 using Wobbleton.Art.Figures;
+using Wobbleton.Art.Prizes;
 using Wobbleton.Art.Showrooms;
 using Wobbleton.Art.Tracks;
 using Wobbleton.Art.Widgets;
@@ -129,6 +130,35 @@ public class LayoutTests
         Assert.True(foot is { } at && medal.Bounds.Contains(at), $"the medal at {medal.Bounds} is not under the finish sign's middle at {foot}");
         foreach (var part in medal.SelfAndDescendants().OfType<Widget>().Where(part => part.Shown))
             Assert.False(Overlap(part.Bounds, card.Bounds), $"{Describe(part)} at {part.Bounds} lies over the result card at {card.Bounds}");
+    }
+
+    /// <summary>The caption of the prize just won at a roulette, and the tag on it that says it is new, lie clear of the box round
+    /// each thing on the room's near floor.</summary>
+    [Theory]
+    [InlineData("KOL", 1280, 720)]
+    [InlineData("KOL", 1280, 1024)]
+    [InlineData("KOL", 1000, 1000)]
+    [InlineData("KOL", 720, 1280)]
+    [InlineData("Koloruzie", 1280, 1024)]
+    [InlineData("Koloruzie", 720, 1280)]
+    public void APrizesCaptionLiesClearOfTheNearFloor(string scene, int width, int height)
+    {
+        var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>> { [ToyShopArt.Shop] = ToyShopArt.ShopNear, [ArmouryArt.Hall] = ArmouryArt.HallNear };
+        var game = Settled(scene, "prize", width, height);
+        var layout = game.Game.Layout;
+        var room = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Single(node => node.IsActive && node.Model is { } model && near.ContainsKey(model));
+        var caption = game.Widgets.OfType<Pill>().Single(pill => pill.Follows != null);
+        var faults = new List<string>();
+        foreach (var (one, other) in near[room.Model!])
+        {
+            var points = Samples(one, other).Select(point => layout.Project(Vector3.Transform(point, room.World)) ?? default).ToList();
+            var box = new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min));
+            foreach (var part in caption.SelfAndDescendants().OfType<Widget>().Where(part => part.Shown))
+                if (Overlap(part.Bounds, box))
+                    faults.Add($"{Describe(part)} lies over a thing at {(Vector3)one}..{(Vector3)other}, pictured at {box}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>While the vault's code is typed in a squarish or a tall window, the banker beside the vault, seen from the middle of
