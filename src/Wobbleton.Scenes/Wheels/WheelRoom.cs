@@ -69,15 +69,12 @@ internal sealed class WheelRoom
         if (layout.Project(caption.Follows!.WorldPosition) is not { } prize)
             return drop;
         float left = caption.Bounds.Min.X - overhang, right = caption.Bounds.Max.X;
-        foreach (var (one, other) in near)
+        foreach (var box in near)
         {
             var (top, from, to) = (float.MaxValue, float.MaxValue, float.MinValue);
-            for (int corner = 0; corner < 8; corner++)
-            {
-                Xyz point = ((corner & 1) == 0 ? one.X : other.X, (corner & 2) == 0 ? one.Y : other.Y, (corner & 4) == 0 ? one.Z : other.Z);
-                if (layout.Project(Vector3.Transform(point, room.World)) is { } at)
+            foreach (var corner in FrameBetweenControls.Corners(box))
+                if (layout.Project(Vector3.Transform(corner, room.World)) is { } at)
                     (top, from, to) = (MathF.Min(top, at.Y), MathF.Min(from, at.X), MathF.Max(to, at.X));
-            }
 
             if (from < right && to > left)
                 drop = MathF.Min(drop, top - Margin - caption.Size.Y / 2 - prize.Y);
