@@ -28,6 +28,9 @@ public static class ArmouryArt
             Shield(m, segment % 4 == 1 ? Teal : Orange);
     });
 
+    /// <summary>A box round each thing on the room's near floor, corner to corner, which the controls of a window of any shape leave in view.</summary>
+    public static readonly IReadOnlyList<(Xyz, Xyz)> HallNear = [((1.06, 0, 4.96), (1.74, .9, 5.64)), ((-1.73, 0, 4.82), (-1.07, .48, 5.48)), ((-1.21, 0, 5.3), (-.69, .7, 5.7))];
+
     public static readonly Model Hall = new("Armoury hall", m =>
     {
         // The wall stands further from the wheel's viewer than from the stands', so its stones are cut coarser here.

@@ -24,6 +24,9 @@ public static class ToyShopArt
             m.Text(White, "?", default, .3, weight: .14);
     });
 
+    /// <summary>A box round each thing on the room's near floor, corner to corner, which the controls of a window of any shape leave in view.</summary>
+    public static readonly IReadOnlyList<(Xyz, Xyz)> ShopNear = [((.84, 0, 4.92), (1.86, .8, 5.78)), ((-1.78, 0, 4.92), (-.82, .8, 5.58)), ((-.95, 0, 5.35), (-.55, .4, 5.75))];
+
     public static readonly Model Shop = new("Toy shop", m =>
     {
         Room(m);

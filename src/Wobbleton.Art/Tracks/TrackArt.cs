@@ -14,6 +14,9 @@ public static class TrackArt
     /// <summary>Enlarges an arch so that the camera passes under it.</summary>
     public const double ArchSize = 1.45;
 
+    /// <summary>The height of the lower edge of an arch's sign, as set up at the track.</summary>
+    public const double SignFoot = 2.83 * ArchSize;
+
     private const int Tiers = 3;
     private const double TierDepth = .8, TierRise = .45;
 

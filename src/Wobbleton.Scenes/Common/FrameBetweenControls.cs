@@ -158,14 +158,21 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         letGo.Clear();
     }
 
+    /// <summary>The eight corners of a box given by two opposite ones.</summary>
+    public static IEnumerable<Xyz> Corners((Xyz, Xyz) box)
+    {
+        var (one, other) = box;
+        for (int corner = 0; corner < 8; corner++)
+            yield return ((corner & 1) == 0 ? one.X : other.X, (corner & 2) == 0 ? one.Y : other.Y, (corner & 4) == 0 ? one.Z : other.Z);
+    }
+
     /// <summary>The box round a thing's picture, at the lens and the lift as they stand.</summary>
     private Rect Pictured(Rect viewport, Node part, (Xyz, Xyz) box)
     {
-        var (one, other) = box;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (int corner = 0; corner < 8; corner++)
+        foreach (var corner in Corners(box))
         {
-            var at = Project(viewport, part, ((corner & 1) == 0 ? one.X : other.X, (corner & 2) == 0 ? one.Y : other.Y, (corner & 4) == 0 ? one.Z : other.Z));
+            var at = Project(viewport, part, corner);
             (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
         }
 

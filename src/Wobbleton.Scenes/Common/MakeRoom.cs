@@ -26,9 +26,11 @@ public sealed class MakeRoom(Camera camera, params IReadOnlyList<Widget> cards) 
         float gained = viewport.Size.Y * camera.Spare(viewport) / 2, bottom = viewport.Max.Y - gained, wanted = 0, widening = 1;
         if (gained > 0 && cards.FirstOrDefault(card => card.IsActive)?.Bounds is { } card)
         {
-            if (!Sideways)
+            // A card beside the middle is left to the sideways move: a lift would only push the top of the picture out of the window.
+            bool beside = card.Centre.Y < bottom && card.Min.X > viewport.Centre.X;
+            if (!Sideways && !beside)
                 wanted = Lift(layout, card, (bottom - card.Min.Y) / gained, gained);
-            else if (card.Centre.Y < bottom && card.Min.X > viewport.Centre.X)
+            else if (Sideways && beside)
             {
                 wanted = Math.Clamp((viewport.Max.X - card.Min.X) / viewport.Size.X / 2, 0, .5f);
                 widening = MathF.Max(1, KeptBeside * viewport.Size.X / (card.Min.X - viewport.Min.X - 2 * Margin));

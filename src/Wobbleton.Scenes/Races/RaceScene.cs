@@ -112,6 +112,7 @@ public sealed class RaceScene
         var finish = scene.World.Add(new Node { Name = "Finish", Pose = plan.Route.PoseAt(plan.FinishLine) });
         finish.Attach(new Collider { Size = (2 * TrackArt.HalfWidth, 2, .1), Offset = (0, 1, 0), IsZone = true });
         var cannons = finish.Add(new Node().Hidden());
+        medal.HangFrom(finish.Add(new Node { Name = "Under the sign", Position = (0, TrackArt.SignFoot, 0) }), wideCamera.Part<Camera>()!);
         cannons.Attach(new ClipPlayer(new Clip("Salute", 2.5f, _ => { }) { Loops = true, Events = [(.02f, Salute)] })).Play("Salute");
         return finish.Attach(new MenuRese
         {

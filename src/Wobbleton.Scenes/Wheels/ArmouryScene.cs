@@ -12,7 +12,7 @@ public static class ArmouryScene
     private const double WallDistance = 8.2;
 
     private static readonly RouletteLook Look = new(
-        "ARMOURY", "toy weapon", Blue, ArmouryArt.Hall, [((1.06, 0, 4.96), (1.74, .9, 5.64)), ((-1.73, 0, 4.82), (-1.07, .48, 5.48)), ((-1.21, 0, 5.3), (-.69, .7, 5.7))], ArmouryArt.Wheel, ToyWeapons.All, Rarities.Weapons, Music.Armoury, Loops.ArmouryWheel);
+        "ARMOURY", "toy weapon", Blue, ArmouryArt.Hall, ArmouryArt.HallNear, ArmouryArt.Wheel, ToyWeapons.All, Rarities.Weapons, Music.Armoury, Loops.ArmouryWheel);
 
     public static void Build(Scene scene)
     {

@@ -17,6 +17,9 @@ internal sealed class RouletteScene
         new(Red, Icon.Circle(50, 50, 48)), new(Yellow, "M50 50V8A42 42 0 0 1 92 50zM50 50V92A42 42 0 0 1 8 50z"),
         new(Teal, "M50 50H92A42 42 0 0 1 50 92zM50 50H8A42 42 0 0 1 50 8z"), new(White, Icon.Circle(50, 50, 13)));
 
+    /// <summary>How far the prize's caption hangs under it, and how far its "new" tag juts out on its left.</summary>
+    private const float CaptionDrop = 84, MarkerOverhang = 56;
+
     private readonly Scene scene;
     private readonly RouletteLook look;
     private readonly RouletteRules rules;
@@ -71,9 +74,10 @@ internal sealed class RouletteScene
         scene.Ui.With(spins, owned);
         var hint = scene.Ui.Add(NewHint());
         var overPrize = room.Root.Add(new Node { Position = WheelRoom.PrizeSpot });
-        var caption = Panel.Add(new Pill("", 300) { Follows = overPrize, Offset = (-10, 84), PopsIn = true }.Hidden());
-        var marker = caption.Add(Labels.Floating("NEW!", (130, 50), 38, Yellow).At(Anchor.TopLeft, -56, -34).Hidden());
+        var caption = Panel.Add(new Pill("", 300) { Follows = overPrize, Offset = (-10, CaptionDrop), PopsIn = true }.Hidden());
+        var marker = caption.Add(Labels.Floating("NEW!", (130, 50), 38, Yellow).At(Anchor.TopLeft, -MarkerOverhang, -34).Hidden());
         marker.Angle = -12;
+        caption.Attach(new Motion(_ => caption.Offset = (-10, room.CaptionDrop(caption, CaptionDrop, MarkerOverhang))));
 
         var script = scene.Run(newScript(new()
         {

@@ -12,7 +12,7 @@ public static class ToyShopScene
     private const double WallSpacing = 9, WallDistance = 8.2;
 
     private static readonly RouletteLook Look = new(
-        "TOY SHOP", "doll", Pink.Darker(.1), ToyShopArt.Shop, [((.84, 0, 4.92), (1.86, .8, 5.78)), ((-1.78, 0, 4.92), (-.82, .8, 5.58)), ((-.95, 0, 5.35), (-.55, .4, 5.75))], ToyShopArt.Wheel, Dolls.All, Rarities.Dolls, Music.ToyShop, Loops.ToyWheel);
+        "TOY SHOP", "doll", Pink.Darker(.1), ToyShopArt.Shop, ToyShopArt.ShopNear, ToyShopArt.Wheel, Dolls.All, Rarities.Dolls, Music.ToyShop, Loops.ToyWheel);
 
     public static void Build(Scene scene)
     {

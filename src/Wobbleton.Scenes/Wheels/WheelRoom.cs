@@ -13,7 +13,11 @@ internal sealed class WheelRoom
 
     private const float SpinSeconds = 4.2f, DegreesInSpin = 4 * 360 + 150, DegreesInSegment = 360f / WheelArt.Segments;
 
-    private readonly Node disc, pointer, present, stand;
+    /// <summary>The least gap between a caption and the things on the near floor under it.</summary>
+    private const float Margin = 4;
+
+    private readonly Node room, disc, pointer, present, stand;
+    private readonly IReadOnlyList<(Xyz, Xyz)> near;
     private readonly ClipPlayer reveal;
     private float restingAngle;
     private int pegsPassed;
@@ -22,7 +26,7 @@ internal sealed class WheelRoom
     {
         Root = scene.World.Add(new Node { Name = look.Title });
         var camera = Root.AddCamera(Pose.Looking((0, 2.6, -8.9), (0, 1.75, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 15 });
-        var room = Root.Add(look.Room, yaw: 180);
+        (room, near) = (Root.Add(look.Room, yaw: 180), look.Near);
         room.Shadow = Shadow.Still;
         var framing = camera.Node.Attach(new FrameBetweenControls(camera) { Unscaled = true });
         framing.Keep(Root, [(PointerTop, PointerTop)]);
@@ -55,6 +59,28 @@ internal sealed class WheelRoom
         reveal.Play("Reveal");
         Effects.Poof.Spawn(Root.Scene!, PrizeSpot + (0, .6, 0));
         restingAngle = (restingAngle + DegreesInSpin) % 360;
+    }
+
+    /// <summary>How far under the prize a caption may hang, up to <paramref name="drop"/>, and keep clear of what a squarish window
+    /// brings up of the near floor under it; <paramref name="overhang"/> is how far a tag juts out on its left.</summary>
+    public float CaptionDrop(Widget caption, float drop, float overhang)
+    {
+        var layout = Root.Scene!.Game.Layout;
+        if (layout.Project(caption.Follows!.WorldPosition) is not { } prize)
+            return drop;
+        float left = caption.Bounds.Min.X - overhang, right = caption.Bounds.Max.X;
+        foreach (var box in near)
+        {
+            var (top, from, to) = (float.MaxValue, float.MaxValue, float.MinValue);
+            foreach (var corner in FrameBetweenControls.Corners(box))
+                if (layout.Project(Vector3.Transform(corner, room.World)) is { } at)
+                    (top, from, to) = (MathF.Min(top, at.Y), MathF.Min(from, at.X), MathF.Max(to, at.X));
+
+            if (from < right && to > left)
+                drop = MathF.Min(drop, top - Margin - caption.Size.Y / 2 - prize.Y);
+        }
+
+        return drop;
     }
 
     /// <summary>Spins up quickly and runs down slowly; each peg flicks the pointer and ticks.</summary>

@@ -1,6 +1,9 @@
 using Wobbleton.Art.Bank;
 using Wobbleton.Art.Figures;
+using Wobbleton.Art.Prizes;
 using Wobbleton.Art.Showrooms;
+using Wobbleton.Art.Tracks;
+using Wobbleton.Art.Widgets;
 using Wobbleton.Scripts.Garage;
 
 namespace Wobbleton.Tests.Scenes;
@@ -70,9 +73,7 @@ public class LayoutTests
             foreach (var room in game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.IsActive && node.Model is { } model && near.ContainsKey(model)))
                 foreach (var (one, other) in near[room.Model!])
                 {
-                    // The eight corners, a little inside, and the middle.
-                    var points = Enumerable.Range(0, 9).Select(corner => corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f))
-                        .Select(share => layout.Project(Vector3.Transform(Vector3.Lerp(one, other, share), room.World))).ToList();
+                    var points = Samples(one, other).Select(point => layout.Project(Vector3.Transform(point, room.World))).ToList();
                     var seen = points.Count(at => at?.Y < layout.SceneArea.Max.Y);
                     if (seen > 0 && seen < points.Count)
                         faults.Add($"{view}: a thing at {(Vector3)one}..{(Vector3)other} in {room.Model!.Name} is cut by the picture's bottom edge");
@@ -94,17 +95,14 @@ public class LayoutTests
     [InlineData(720, 1280)]
     public void TheRacersAtTheFinishLieClearOfTheResultCard(int width, int height)
     {
-        var game = View.Of("Rase1").Single(view => view.Name == "finish").Visit(new BlindScreen { Size = (width, height) });
-        game.Wait(2);
+        var game = Settled("Rase1", "finish", width, height);
         var layout = game.Game.Layout;
         var racers = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Tag is MenuRese.PlayerTag or MenuRese.RivalTag).ToList();
         Assert.Equal(5, racers.Count);
         var faults = new List<string>();
         foreach (var racer in racers)
-            for (int corner = 0; corner < 9; corner++)
+            foreach (var point in Samples(new(-.6f, 0, -.9f), new(.6f, 1.4f, .9f)).Select(point => Vector3.Transform(point, racer.World)))
             {
-                var share = corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f);
-                var point = Vector3.Transform(Vector3.Lerp(new(-.6f, 0, -.9f), new(.6f, 1.4f, .9f), share), racer.World);
                 if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
                     faults.Add($"a racer at {racer.WorldPosition} is out of the picture");
                 else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
@@ -112,6 +110,55 @@ public class LayoutTests
             }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>Once the camera has made room at the finish, the medal won hangs over the middle of the finish sign's lower edge, and
+    /// neither it nor the count beside it lies over the result card.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 1024)]
+    [InlineData(1000, 1000)]
+    [InlineData(720, 1280)]
+    public void TheMedalHangsFromTheFinishSignClearOfTheResultCard(int width, int height)
+    {
+        var game = Settled("Rase1", "finish", width, height);
+        var layout = game.Game.Layout;
+        var finish = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Single(node => node.Part<MenuRese>() != null);
+        var medal = game.Widgets.Single(widget => widget.Name == "Medal won");
+        var card = game.Widgets.OfType<Card>().Single(card => card.IsActive);
+        var foot = layout.Project(Vector3.Transform(new Vector3(0, (float)TrackArt.SignFoot, 0), finish.World));
+        Assert.True(foot is { } at && medal.Bounds.Contains(at), $"the medal at {medal.Bounds} is not under the finish sign's middle at {foot}");
+        foreach (var part in medal.SelfAndDescendants().OfType<Widget>().Where(part => part.Shown))
+            Assert.False(Overlap(part.Bounds, card.Bounds), $"{Describe(part)} at {part.Bounds} lies over the result card at {card.Bounds}");
+    }
+
+    /// <summary>The caption of the prize just won at a roulette, and the tag on it that says it is new, lie clear of the box round
+    /// each thing on the room's near floor.</summary>
+    [Theory]
+    [InlineData("KOL", 1280, 720)]
+    [InlineData("KOL", 1280, 1024)]
+    [InlineData("KOL", 1000, 1000)]
+    [InlineData("KOL", 720, 1280)]
+    [InlineData("Koloruzie", 1280, 1024)]
+    [InlineData("Koloruzie", 720, 1280)]
+    public void APrizesCaptionLiesClearOfTheNearFloor(string scene, int width, int height)
+    {
+        var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>> { [ToyShopArt.Shop] = ToyShopArt.ShopNear, [ArmouryArt.Hall] = ArmouryArt.HallNear };
+        var game = Settled(scene, "prize", width, height);
+        var layout = game.Game.Layout;
+        var room = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Single(node => node.IsActive && node.Model is { } model && near.ContainsKey(model));
+        var caption = game.Widgets.OfType<Pill>().Single(pill => pill.Follows != null);
+        var faults = new List<string>();
+        foreach (var (one, other) in near[room.Model!])
+        {
+            var points = Samples(one, other).Select(point => layout.Project(Vector3.Transform(point, room.World)) ?? default).ToList();
+            var box = new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min));
+            foreach (var part in caption.SelfAndDescendants().OfType<Widget>().Where(part => part.Shown))
+                if (Overlap(part.Bounds, box))
+                    faults.Add($"{Describe(part)} lies over a thing at {(Vector3)one}..{(Vector3)other}, pictured at {box}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>While the vault's code is typed in a squarish or a tall window, the banker beside the vault, seen from the middle of
@@ -122,16 +169,13 @@ public class LayoutTests
     [InlineData(720, 1280)]
     public void TheBankerStandsClearOfTheCardsWhileTheCodeIsTyped(int width, int height)
     {
-        var game = View.Of("0").Single(view => view.Name == "money-bank-keypad").Visit(new BlindScreen { Size = (width, height) });
-        game.Wait(2);
+        var game = Settled("0", "money-bank-keypad", width, height);
         var layout = game.Game.Layout;
         var hall = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().First(node => node.Name == "Bank hall");
         var banker = Assert.Single(hall.SelfAndDescendants().OfType<Node>(), node => node.Part<FigureAnimator>() != null);
         var faults = new List<string>();
-        for (int corner = 0; corner < 9; corner++)
+        foreach (var point in Samples(new(-.25f, 0, -.25f), new(.25f, 1.6f, .25f)).Select(point => Vector3.Transform(point, banker.World)))
         {
-            var share = corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f);
-            var point = Vector3.Transform(Vector3.Lerp(new(-.25f, 0, -.25f), new(.25f, 1.6f, .25f), share), banker.World);
             if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
                 faults.Add($"the banker's {point} is out of the picture");
             else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
@@ -151,8 +195,7 @@ public class LayoutTests
     [InlineData("10", 720, 1280)]
     public void NoPropUnderfootAtAGalleryIsCutByTheBottomEdge(string level, int width, int height)
     {
-        var game = View.Of(level).Single(view => view.Name == "start").Visit(new BlindScreen { Size = (width, height) });
-        game.Wait(2);
+        var game = Settled(level, "start", width, height);
         var layout = game.Game.Layout;
         var underfoot = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().First(node => node.Name == "Underfoot");
         var faults = new List<string>();
@@ -161,15 +204,25 @@ public class LayoutTests
             if (!prop.IsActive)
                 continue;
             var (min, max) = new MeshBuilder().Build(prop.Model!, .05f, withSmudges: false).Bounds();
-            int above = Enumerable.Range(0, 9)
-                .Select(corner => corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f))
-                .Count(share => layout.Project(Vector3.Transform(Vector3.Lerp(min, max, share), prop.World))?.Y < layout.SceneArea.Max.Y);
+            int above = Samples(min, max).Count(point => layout.Project(Vector3.Transform(point, prop.World))?.Y < layout.SceneArea.Max.Y);
             if (above is > 0 and < 9)
                 faults.Add($"a prop at {Vector3.Transform((min + max) / 2, prop.World)} is cut by the bottom edge");
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    /// <summary>One view of a scene, once the camera has had time to ease to its framing.</summary>
+    private static Player Settled(string scene, string view, int width, int height)
+    {
+        var game = View.Of(scene).Single(each => each.Name == view).Visit(new BlindScreen { Size = (width, height) });
+        game.Wait(2);
+        return game;
+    }
+
+    /// <summary>The eight corners of the box from <paramref name="one"/> to <paramref name="other"/>, each a little inside, and its middle.</summary>
+    private static IEnumerable<Vector3> Samples(Vector3 one, Vector3 other) => Enumerable.Range(0, 9).Select(corner => Vector3.Lerp(one, other,
+        corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f)));
 
     private static bool InReach(Player game, UiButton button)
     {
