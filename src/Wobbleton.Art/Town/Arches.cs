@@ -5,6 +5,12 @@ public static class Arches
 {
     public static readonly Model Finish = Spanning("FINISH", Red, halfSpan: 3.5);
 
+    /// <summary>The height of the middle of a lettered arch's sign, and the sign's own height.</summary>
+    private const double SignMiddle = 3.3, SignHeight = .95;
+
+    /// <summary>The height of the lower edge of a lettered arch's sign.</summary>
+    public const double SignFoot = SignMiddle - SignHeight / 2;
+
     /// <summary>A lettered arch with a chequered line on the ground under it.</summary>
     public static Model Spanning(string text, Rgba colour, double halfSpan) => new($"{text} arch", m =>
     {
@@ -14,8 +20,8 @@ public static class Arches
             m.Place(StreetProps.Balloons, (halfSpan + .7, .1, .3), side * 40);
         }
 
-        m.Box(colour, (0, 3.3, 0), (halfSpan * 2, .95, .3), round: .15);
-        m.Text(White.LitAtNight(), text, (0, 3.3, .17), .55, weight: .14);
+        m.Box(colour, (0, SignMiddle, 0), (halfSpan * 2, SignHeight, .3), round: .15);
+        m.Text(White.LitAtNight(), text, (0, SignMiddle, .17), .55, weight: .14);
         m.Bunting((-halfSpan, 2.85, 0), (halfSpan, 2.85, 0));
         int squares = (int)((halfSpan - .7) * 2 / .4);
         for (int row = 0; row < 3; row++)

@@ -15,7 +15,7 @@ public static class TrackArt
     public const double ArchSize = 1.45;
 
     /// <summary>The height of the lower edge of an arch's sign, as set up at the track.</summary>
-    public const double SignFoot = 2.83 * ArchSize;
+    public const double SignFoot = Arches.SignFoot * ArchSize;
 
     private const int Tiers = 3;
     private const double TierDepth = .8, TierRise = .45;
