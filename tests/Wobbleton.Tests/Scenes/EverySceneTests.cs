@@ -18,6 +18,17 @@ public class EverySceneTests
         Assert.Empty(scene.Ui.SelfAndDescendants().OfType<UiButton>().Where(button => !button.IsWired).Select(button => button.Name));
     }
 
+    [Fact]
+    public void EveryScriptOfTheHubTheEconomyAndTheCharactersStandsInAScene()
+    {
+        var attached = SceneList.All.SelectMany(recipe => Headless.Start(recipe.Name).Game.Scene.All<SceneScript>()).Select(script => script.GetType()).ToHashSet();
+        string[] folders = ["Wobbleton.Scripts.Hub", "Wobbleton.Scripts.Economy", "Wobbleton.Scripts.Characters"];
+        var scripts = typeof(GameScript).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(SceneScript)) && folders.Any(folder => type.Namespace!.StartsWith(folder, StringComparison.Ordinal)));
+        Assert.NotEmpty(scripts);
+        Assert.Empty(scripts.Where(script => !attached.Contains(script)).Select(script => script.Name));
+    }
+
     [Theory]
     [MemberData(nameof(Views))]
     public void EachPicturedViewCanBeReached(string name)

@@ -1,5 +1,6 @@
 using Wobbleton.Art.Audio;
 using Wobbleton.Art.Bank;
+using Wobbleton.Scripts.Economy;
 
 namespace Wobbleton.Scenes.Hub;
 
@@ -13,6 +14,7 @@ internal sealed class DailySafe
     public DailySafe(Node room)
     {
         Root = room.Add(new Node { Name = "Safe", Position = (0, BankRooms.DaisTop, 0), Angles = (0, -10, 0) }.Hidden());
+        Root.Attach(new Bonus());
         body = Root.Add(SafeArt.Body);
         body.Add(new Node { Position = (0, 1.1, .8) }).Attach(new Emitter(Effects.Twinkle));
         var door = body.Add(SafeArt.Door, SafeArt.Hinge);
