@@ -24,14 +24,18 @@ public sealed class Triger2 : GameScript
     /// <summary>The chosen colour from 1 to 8, or 0 for none.</summary>
     public int Igrok2 => Store.Get(Player2) is var colour && colour >= 1 && colour <= PaintColourPairs.Count ? colour : 0;
 
-    /// <summary>Buys a colour, counted from 1.</summary>
-    public void Cvet(int colour)
+    /// <summary>Buys a colour, counted from 1, and says whether the player could.</summary>
+    public bool Cvet(int colour)
     {
         float price = PaintColourPairs[colour - 1].Price;
         if (price == 0 || Point.PricedPurchase(price))
+        {
             Store.Set(Player2, colour);
-        else
-            PanelNetDeneg2.Show();
+            return true;
+        }
+
+        PanelNetDeneg2.Show();
+        return false;
     }
 
     protected override void OnFrame()

@@ -100,6 +100,19 @@ public class HubRoomTests
     }
 
     [Fact]
+    public void OnlyAColourThatIsTakenIsHeardGoingOn()
+    {
+        var game = Headless.Start(save => save.Set(Keys.MyPoint, 49));
+        game.Click("Paint", "Orange");
+        Assert.True(game.Shows("Not enough yet"));
+        Assert.False(game.Heard(Sounds.Paint));
+        game.Click("Back");
+        game.Store.Set(Keys.MyPoint, 50);
+        game.Click("Orange");
+        Assert.True(game.Heard(Sounds.Paint) && game.Store.Get(Keys.MyPoint) == 0);
+    }
+
+    [Fact]
     public void EveryCharacterRefusesInItsOwnVoiceDancesWhenBoughtAndStandsInTheSquareAfterARestart()
     {
         var game = Headless.Start();

@@ -29,17 +29,18 @@ internal static class PaintShop
             new HintLine("Pick a colour. Its top speed and gain per tap replace those of your car."),
             Buttons.Close().Does(() => Swap(false)),
             new UiFlow { Cell = (138, 116) }.At(Anchor.Bottom, 0, -16)
-                .With(Enumerable.Range(1, MotorRooms.Paints.Count).Select(colour => Swatch(script, colour))));
+                .With(Enumerable.Range(1, MotorRooms.Paints.Count).Select(colour => Swatch(script, colour, hub.Scene.Game.Platform.Audio))));
         hub.Menu.PanelNetDeneg2.Add(ShowroomSet.NotEnough("That colour costs more points than you have. Every tap on the road earns one.",
             Buttons.Move("BACK").Does(hub.Menu.ZakrNetDeneg2)));
         hub.LeftDoors.Add(new DoorButton("PAINT", MotorRooms.PaintTin, Pink).Does(() => Swap(true)));
     }
 
-    private static Button Swatch(Triger2 script, int colour)
+    /// <summary>A colour's button. Only a colour that is taken sounds like paint; a refused one clicks like any button.</summary>
+    private static Button Swatch(Triger2 script, int colour, IAudio audio)
     {
         var ((name, paint), (price, pair)) = (MotorRooms.Paints[colour - 1], Triger2.PaintColourPairs[colour - 1]);
         var tick = new UiImage { Sprite = Icons.Tick, Colour = Ink, Size = (30, 30), PopsIn = true };
-        var swatch = new Button(Cream, (128, 108)) { Name = name, ClickSound = Sounds.Paint };
+        var swatch = new Button(Cream, (128, 108)) { Name = name, ClickSound = null };
         var cost = Labels.Bold(price == 0 ? "FREE" : $"¤ {NumberText.Of(price)}", (110, 28), 21).At(Anchor.Top, 0, 50);
         cost.Icon = Icons.Points;
         swatch.Face.With(
@@ -48,7 +49,7 @@ internal static class PaintShop
             Figure(Icons.Gauge, Blue, pair.TopSpeed).At(Anchor.Bottom, -27, -7),
             Figure(Icons.Bolt, Orange, pair.AddSpeed).At(Anchor.Bottom, 27, -7));
         swatch.Attach(new Motion(_ => tick.Shown = script.Igrok2 == colour));
-        return swatch.Does(() => script.Cvet(colour));
+        return swatch.Does(() => audio.PlayOneShot(script.Cvet(colour) ? Sounds.Paint : Sounds.Click));
     }
 
     private static Widget Figure(Icon icon, Rgba colour, float value) => new Widget { Size = (46, 22) }.With(
