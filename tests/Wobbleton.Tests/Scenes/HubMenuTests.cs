@@ -1,4 +1,5 @@
 using Wobbleton.Scripts.Hub;
+using Wobbleton.Services.GameService;
 
 namespace Wobbleton.Tests.Scenes;
 
@@ -17,6 +18,24 @@ public class HubMenuTests
         Assert.Equal(-1, game.Store.Get(Keys.ServisVxod));
 
         Assert.True(game.Restart().CanClick("Play"));
+    }
+
+    [Theory]
+    [InlineData("ZalCar", 13, ServiceIds.AchievementCar, true)]
+    [InlineData("ZalCar", 12, ServiceIds.AchievementCar, false)]
+    [InlineData("ZalPers", 19, ServiceIds.AchievementCharacter, true)]
+    [InlineData("ZalPers", 18, ServiceIds.AchievementCharacter, false)]
+    [InlineData("ZalBank", 1, ServiceIds.AchievementBank, true)]
+    [InlineData("ZalBank", 2, ServiceIds.AchievementBank, false)]
+    public void AHubCollectionIsReportedCompleteOnlyWhileItsCountIsTheGoal(string count, int owned, string achievement, bool reported)
+    {
+        var game = Headless.Start(save =>
+        {
+            save.Set(Keys.ServisVxod, 1);
+            save.Set(new Key<int>(count), owned);
+        });
+        game.Wait(1);
+        Assert.Equal(reported ? 100 : (double?)null, game.Game.Overlay.All<LocalGameService>()[0].Best(achievement));
     }
 
     [Fact]
