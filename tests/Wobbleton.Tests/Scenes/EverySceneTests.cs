@@ -18,6 +18,15 @@ public class EverySceneTests
         Assert.Empty(scene.Ui.SelfAndDescendants().OfType<UiButton>().Where(button => !button.IsWired).Select(button => button.Name));
     }
 
+    [Fact]
+    public void EveryScriptOfTheGarageTheRacesAndTheCollectionsIsCarriedByAScene()
+    {
+        var carried = SceneList.All.SelectMany(scene => Headless.Start(scene.Name).Game.Scene.All<SceneScript>()).Select(script => script.GetType()).ToHashSet();
+        var scripts = typeof(Wobbleton.Scripts.Garage.TarantasMenu).Assembly.GetTypes().Where(type =>
+            !type.IsAbstract && type.IsSubclassOf(typeof(SceneScript)) && type.Namespace is "Wobbleton.Scripts.Garage" or "Wobbleton.Scripts.Collections");
+        Assert.Empty(scripts.Where(script => !carried.Contains(script)).Select(script => script.Name));
+    }
+
     [Theory]
     [MemberData(nameof(Views))]
     public void EachPicturedViewCanBeReached(string name)
