@@ -135,6 +135,7 @@ public sealed class RaceScene
         {
             var rival = new RivalRaceCarMover { Path = plan.Route.Lane(lane * TrackArt.LaneWidth, 0, plan.Route.Length), Mode = SpeedMode.SecondsForPath };
             var body = AddCar(rival, MenuRese.RivalTag);
+            rival.Node.Attach(new Move());
             body.Attach(new Ride(rival, body.Add(RaceCars.All[car].Coarser(RivalTolerance))));
             mover.At(0, rival.Start);
         }

@@ -19,12 +19,11 @@ public class EverySceneTests
     }
 
     [Fact]
-    public void EveryScriptOfTheHubTheEconomyAndTheCharactersStandsInAScene()
+    public void EveryScriptStandsInAScene()
     {
         var attached = SceneList.All.SelectMany(recipe => Headless.Start(recipe.Name).Game.Scene.All<SceneScript>()).Select(script => script.GetType()).ToHashSet();
-        string[] folders = ["Wobbleton.Scripts.Hub", "Wobbleton.Scripts.Economy", "Wobbleton.Scripts.Characters"];
-        var scripts = typeof(GameScript).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(SceneScript)) && folders.Any(folder => type.Namespace!.StartsWith(folder, StringComparison.Ordinal)));
+        // A gallery's bullet is made when it is fired.
+        var scripts = typeof(GameScript).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(SceneScript)) && type != typeof(Scripts.Levels.Gallery.Bullet));
         Assert.NotEmpty(scripts);
         Assert.Empty(scripts.Where(script => !attached.Contains(script)).Select(script => script.Name));
     }
