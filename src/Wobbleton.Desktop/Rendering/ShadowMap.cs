@@ -6,6 +6,11 @@ namespace Wobbleton.Desktop.Rendering;
 /// The sun's view of what lies ahead of the camera. The still things' depth is kept until the camera has moved on;
 /// each frame the moving things are wiped off a copy of it and drawn anew.
 /// </summary>
+/// <remarks>
+/// There are two such copies, drawn in turn, and the world is lit by the one drawn a frame before whenever it shows the
+/// same still things from the same place. A software renderer then fills in this frame's copy while it takes the world's
+/// triangles, where otherwise it would finish the copy before taking a single one. A moving shadow trails by a frame.
+/// </remarks>
 internal sealed class ShadowMap
 {
     private const float Depth = 70;
@@ -20,10 +25,9 @@ internal sealed class ShadowMap
     private readonly MeshCache meshes;
     private readonly DrawStats stats;
     private readonly Shader rigid, jointed;
-    private readonly (uint Frame, uint Texture) kept, live;
-
-    /// <summary>Where the live map differs from the kept one.</summary>
-    private readonly List<PixelRect> stale = [];
+    private readonly (uint Frame, uint Texture) kept;
+    private readonly Copy[] copies;
+    private int turn;
 
     private Matrix4x4 viewProjection;
     private Vector3 centre;
@@ -34,10 +38,12 @@ internal sealed class ShadowMap
         (this.gl, this.meshes, this.stats, this.size) = (gl, meshes, stats, size);
         rigid = new(gl, "depth.vert", "depth.frag", "JOINTS 1");
         jointed = new(gl, "depth.vert", "depth.frag", $"JOINTS {Model.MostJoints + 1}");
-        (kept, live) = (NewTarget(), NewTarget());
+        kept = NewTarget();
+        copies = [new(NewTarget()), new(NewTarget())];
     }
 
-    public uint Texture => live.Texture;
+    /// <summary>The map to light the world with.</summary>
+    public uint Texture { get; private set; }
     public float TexelSize { get; private set; }
     public Matrix4x4 ToMap => viewProjection * Matrix4x4.CreateScale(.5f) * Matrix4x4.CreateTranslation(.5f, .5f, .5f);
 
@@ -56,17 +62,20 @@ internal sealed class ShadowMap
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept.Frame);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             Cast(drawables, Shadow.Still);
-            stale.Clear();
-            stale.Add(Whole);
+            foreach (var copy in copies)
+                copy.Stale = [Whole];
         }
 
-        Merge(stale);
-        foreach (var patch in stale)
-            gl.Copy(kept.Frame, live.Frame, patch, ClearBufferMask.DepthBufferBit);
-        stale.Clear();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, live.Frame);
-        Cast(drawables, Shadow.Moving);
+        var (drawn, before) = (copies[turn], copies[turn ^= 1]);
+        Merge(drawn.Stale);
+        foreach (var patch in drawn.Stale)
+            gl.Copy(kept.Frame, drawn.Target.Frame, patch, ClearBufferMask.DepthBufferBit);
+        drawn.Stale.Clear();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn.Target.Frame);
+        Cast(drawables, Shadow.Moving, drawn.Stale);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        drawn.Signature = signature;
+        Texture = (before.Signature == signature ? before : drawn).Target.Texture;
     }
 
     private void Aim(Camera camera, Sun sun)
@@ -93,14 +102,15 @@ internal sealed class ShadowMap
         return hash.ToHashCode();
     }
 
-    private void Cast(List<Drawable> drawables, Shadow kind)
+    /// <summary>Draws the casters of one kind, and adds where the moving ones fall to <paramref name="moved"/>.</summary>
+    private void Cast(List<Drawable> drawables, Shadow kind, List<PixelRect>? moved = null)
     {
         foreach (var drawable in drawables)
             if (Casts(drawable, kind))
                 meshes.WantMesh(drawable.Node.Model!, ToleranceFor(drawable));
         meshes.Prepare();
-        Cast(drawables, kind, rigid);
-        Cast(drawables, kind, jointed);
+        Cast(drawables, kind, rigid, moved);
+        Cast(drawables, kind, jointed, moved);
     }
 
     /// <summary>Joins two patches wherever the rectangle around both is no larger than the two together.</summary>
@@ -120,7 +130,7 @@ internal sealed class ShadowMap
         }
     }
 
-    private void Cast(List<Drawable> drawables, Shadow kind, Shader shader)
+    private void Cast(List<Drawable> drawables, Shadow kind, Shader shader, List<PixelRect>? moved)
     {
         shader.Use();
         shader.Set("viewProjection", viewProjection);
@@ -130,8 +140,8 @@ internal sealed class ShadowMap
             if (drawable.IsJointed != (shader == jointed) || !Casts(drawable, kind))
                 continue;
             var mesh = meshes.MeshOf(drawable.Node.Model!, ToleranceFor(drawable));
-            if (kind == Shadow.Moving && mesh.SolidBox is { } box)
-                stale.Add(PatchOf(drawable, box, toMap));
+            if (moved != null && mesh.SolidBox is { } box)
+                moved.Add(PatchOf(drawable, box, toMap));
             drawable.Place(shader);
             mesh.Draw(stats);
         }
@@ -170,5 +180,16 @@ internal sealed class ShadowMap
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         return (frame, texture);
+    }
+
+    /// <summary>A copy of the kept map with the moving things drawn on it, and the still things' signature when it was drawn.</summary>
+    private sealed class Copy((uint Frame, uint Texture) target)
+    {
+        public (uint Frame, uint Texture) Target => target;
+
+        /// <summary>Where it differs from the kept map.</summary>
+        public List<PixelRect> Stale { get; set; } = [];
+
+        public int? Signature { get; set; }
     }
 }
