@@ -11,8 +11,8 @@ public abstract class TapDrive : GameScript
 
     private const float MinPitch = 0, MaxPitch = 2;
 
-    /// <summary>Seconds in which the engine's note makes up most of the way to the speed's: it revs a little behind the car.</summary>
-    private const float PitchLag = .12f;
+    /// <summary>How far the engine's note moves toward the speed's on each frame of the slow-down, before easing.</summary>
+    private const float PitchEasing = .2f;
 
     /// <summary>The speed that the slow-down last set. A tap builds on this, not on the tap before it.</summary>
     private float currentSpeed;
@@ -55,30 +55,19 @@ public abstract class TapDrive : GameScript
         StartRoutine(SlowDown(Move));
     }
 
-    /// <summary>Holds the speed a moment, lets it fall to nothing, and brings the engine's note down to idle behind it.</summary>
+    /// <summary>Holds the speed a moment, then lets it fall to nothing, the engine's note following it down.</summary>
     private IEnumerable<Wait> SlowDown(PathMover move)
     {
-        var engine = Owner.Part<SoundSource>();
-        TuneEngine(engine, move.Speed);
         yield return Wait.Seconds(Delay);
         float startSpeed = move.Speed;
+        var engine = Owner.Part<SoundSource>();
         for (float t = 0; t < 1;)
         {
             t += Clock.FrameDelta / SlowTime;
             currentSpeed = startSpeed * (1 - MathF.Min(t, 1));
             move.SetSpeed(currentSpeed);
-            TuneEngine(engine, currentSpeed);
-            yield return Wait.NextFrame;
-        }
-
-        for (float settling = 0; settling < 4 * PitchLag; settling += Clock.FrameDelta)
-        {
-            TuneEngine(engine, 0);
+            engine?.Pitch = float.Lerp(engine.Pitch, float.Lerp(MinPitch, MaxPitch, currentSpeed / TopSpeed), Ease.InOut(PitchEasing));
             yield return Wait.NextFrame;
         }
     }
-
-    /// <summary>Eases the note toward the speed's by the time that has passed, so that it follows alike at any frame rate.</summary>
-    private void TuneEngine(SoundSource? engine, float speed) =>
-        engine?.Pitch = float.Lerp(engine.Pitch, float.Lerp(MinPitch, MaxPitch, speed / TopSpeed), 1 - MathF.Exp(-Clock.FrameDelta / PitchLag));
 }
