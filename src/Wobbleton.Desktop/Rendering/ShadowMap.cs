@@ -63,7 +63,10 @@ internal sealed class ShadowMap
             gl.Clear(ClearBufferMask.DepthBufferBit);
             Cast(drawables, Shadow.Still);
             foreach (var copy in copies)
-                copy.Stale = [Whole];
+            {
+                copy.Stale.Clear();
+                copy.Stale.Add(Whole);
+            }
         }
 
         var (drawn, before) = (copies[turn], copies[turn ^= 1]);
@@ -188,7 +191,7 @@ internal sealed class ShadowMap
         public (uint Frame, uint Texture) Target => target;
 
         /// <summary>Where it differs from the kept map.</summary>
-        public List<PixelRect> Stale { get; set; } = [];
+        public List<PixelRect> Stale { get; } = [];
 
         public int? Signature { get; set; }
     }
