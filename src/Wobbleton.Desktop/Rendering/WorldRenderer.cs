@@ -18,6 +18,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     private readonly ShadowMap shadows = new(gl, meshes, stats);
     private readonly SmoothTarget target = new(gl);
     private readonly FlatPainter flats = new(gl, stats, textures);
+    private readonly CoverMask coverMask = new(gl, stats);
     private readonly List<Node> withModels = [];
     private readonly List<Drawable> shown = [];
     private readonly List<Sighting> inView = [];
@@ -51,6 +52,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         bool plainSky = sky.Horizon == sky.Zenith;
         target.Begin(width, height, plainSky ? sky.Horizon : null);
         gl.Viewport(pixels);
+        coverMask.Draw(viewport, covers, game.Layout.Scale);
         models.DrawSolid(shot, inView);
         flats.DrawPictures(shot, scene.All<PictureView>());
         if (!plainSky)
