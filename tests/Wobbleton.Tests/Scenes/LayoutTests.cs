@@ -212,6 +212,25 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>A race's upright layout in a squarish window shows a poster in each band beside its picture, drawn whole inside the band.</summary>
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1000, 1000)]
+    public void TheUprightRaceHasAPosterInEachBand(int width, int height)
+    {
+        var game = Settled("Rase1", "vertical-grid", width, height);
+        var frame = game.Widgets.Single(widget => widget.Name == "Vertical layout");
+        var bands = frame.Children.OfType<Widget>().Where(band => band.Stretch == Axes.Y).ToList();
+        Assert.Equal(2, bands.Count);
+        foreach (var band in bands)
+        {
+            var posters = band.SelfAndDescendants().OfType<UiModel>().Where(model => model.IsActive).ToList();
+            Assert.True(posters.Count == 1, $"the band at {band.Bounds} shows {posters.Count} posters");
+            var drawn = Drawn(posters[0]);
+            Assert.True(Inside(drawn, band.Bounds), $"the poster drawn at {drawn} is not inside its band at {band.Bounds}");
+        }
+    }
+
     /// <summary>One view of a scene, once the camera has had time to ease to its framing.</summary>
     private static Player Settled(string scene, string view, int width, int height)
     {
@@ -223,6 +242,15 @@ public class LayoutTests
     /// <summary>The eight corners of the box from <paramref name="one"/> to <paramref name="other"/>, each a little inside, and its middle.</summary>
     private static IEnumerable<Vector3> Samples(Vector3 one, Vector3 other) => Enumerable.Range(0, 9).Select(corner => Vector3.Lerp(one, other,
         corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f)));
+
+    /// <summary>The box that a widget is drawn in, once it and each widget that holds it have scaled it about their middles.</summary>
+    private static Rect Drawn(Widget widget)
+    {
+        var (min, max) = (widget.Bounds.Min, widget.Bounds.Max);
+        for (var each = widget; each != null; each = each.Parent as Widget)
+            (min, max) = (each.Bounds.Centre + (min - each.Bounds.Centre) * each.Scale, each.Bounds.Centre + (max - each.Bounds.Centre) * each.Scale);
+        return new(min, max - min);
+    }
 
     private static bool InReach(Player game, UiButton button)
     {
