@@ -1,5 +1,6 @@
 using Wobbleton.Art.Bank;
 using Wobbleton.Art.Figures;
+using Wobbleton.Art.Hall;
 using Wobbleton.Art.Prizes;
 using Wobbleton.Art.Showrooms;
 using Wobbleton.Art.Tracks;
@@ -210,6 +211,33 @@ public class LayoutTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>In a square or a tall window, the rug and the stools on the near floor of the hall's bay in view, and at the photo board
+    /// the camera on its tripod, lie whole in the picture and under no control: the middle and each corner of the box round each.</summary>
+    [Theory]
+    [InlineData("station-1", 1000, 1000)]
+    [InlineData("station-5", 1000, 1000)]
+    [InlineData("board", 1000, 1000)]
+    [InlineData("board", 720, 1280)]
+    public void TheHallsNearThingsLieWholeAndClearOfTheControls(string view, int width, int height)
+    {
+        var game = Settled("ZalSlavi", view, width, height);
+        var layout = game.Game.Layout;
+        var camera = game.Game.Scene.Camera!.Node.WorldPosition;
+        var bay = game.Game.Scene.World.Children.OfType<Node>().Where(node => node.Model is { } model && HallArt.Bays.Contains(model))
+            .MinBy(node => MathF.Abs(node.WorldPosition.X - camera.X))!;
+        var faults = new List<string>();
+        foreach (var (one, other) in bay.Model == HallArt.Bays[0] ? [.. Gallery.Near, HallArt.BoardNear[0]] : Gallery.Near)
+            foreach (var point in Samples(one, other).Select(point => Vector3.Transform(point, bay.World)))
+            {
+                if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
+                    faults.Add($"a thing at {(Vector3)one}..{(Vector3)other} is cut at {point}");
+                else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
+                    faults.Add($"a thing at {(Vector3)one}..{(Vector3)other} is hidden under {Describe(cover)}");
+            }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     /// <summary>A race's upright layout in a squarish window shows a poster in each band beside its picture, drawn whole inside the band.</summary>
