@@ -27,6 +27,10 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     /// props in a foreground may be.</summary>
     public bool HidesCutParts { get; init; }
 
+    /// <summary>Whether the picture stays as it is built, the framing only taking out of it, with <see cref="HidesCutParts"/>, what
+    /// its bottom edge cuts: right for things that only dress a scene whose picture had better not move for them.</summary>
+    public bool StaysAsBuilt { get; init; }
+
     /// <summary>Whether what the sides of a narrow window would cut is widened for as well, which suits a room whose things near its
     /// sides are what it is about, and not one that had rather keep its middle big.</summary>
     public bool KeepsSidesWhole { get; init; }
@@ -80,6 +84,8 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     /// </summary>
     private (float Lens, float Lift) Framing(Rect area)
     {
+        if (StaysAsBuilt)
+            return (lens, 0);
         for (int step = 0; step <= Steps; step++)
         {
             camera.Lens = lens + step * WidestBy / Steps;

@@ -5,6 +5,7 @@ using Wobbleton.Art.Prizes;
 using Wobbleton.Art.Showrooms;
 using Wobbleton.Art.Tracks;
 using Wobbleton.Art.Widgets;
+using Wobbleton.Art.Workshop;
 using Wobbleton.Scripts.Garage;
 
 namespace Wobbleton.Tests.Scenes;
@@ -257,6 +258,39 @@ public class LayoutTests
             var drawn = Drawn(posters[0]);
             Assert.True(Inside(drawn, band.Bounds), $"the poster drawn at {drawn} is not inside its band at {band.Bounds}");
         }
+    }
+
+    /// <summary>What lies on the garage's near floor is never cut by the picture's bottom edge, and a tall window shows all of it whole
+    /// and under no control.</summary>
+    [Theory]
+    [InlineData("shed", 720, 1280, true)]
+    [InlineData("workshop", 720, 1280, true)]
+    [InlineData("shed", 1000, 1000, false)]
+    [InlineData("workshop", 1280, 1024, false)]
+    [InlineData("shed", 1280, 800, false)]
+    public void TheGaragesNearFloorIsNeverCutByTheBottomEdge(string view, int width, int height, bool showsAll)
+    {
+        var game = Settled("TarantasGarag", view, width, height);
+        var layout = game.Game.Layout;
+        var models = Clutter.Plan.Select(thing => thing.Model).ToHashSet();
+        var things = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Model is { } model && models.Contains(model)).ToList();
+        Assert.Equal(Clutter.Plan.Count, things.Count);
+        var faults = new List<string>();
+        foreach (var thing in things)
+        {
+            var (min, max) = new MeshBuilder().Build(thing.Model!, .05f, withSmudges: false).Bounds();
+            var points = Samples(min, max).Select(point => layout.Project(Vector3.Transform(point, thing.World))).ToList();
+            int seen = thing.IsActive ? points.Count(at => at is { } point && layout.SceneArea.Contains(point)) : 0;
+            if (seen is > 0 and < 9)
+                faults.Add($"the {thing.Name} is cut by the picture's edge");
+            else if (showsAll && seen == 0)
+                faults.Add($"the {thing.Name} is out of the picture");
+            foreach (var at in seen == 9 && showsAll ? points : [])
+                if (game.Game.Input.WidgetAt(at!.Value * layout.Scale) is { Stretch: not Axes.Both } cover)
+                    faults.Add($"the {thing.Name} is hidden under {Describe(cover)}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     /// <summary>One view of a scene, once the camera has had time to ease to its framing.</summary>
