@@ -16,7 +16,7 @@ internal static class HallScene
         scene.AddMusic(Music.Hall);
         scene.World.AddGallery(HallArt.Bays);
         var camera = scene.World.AddCamera(ViewOf(1), NewCamera()).Node;
-        KeepNearFloorInView(camera, FollowingAlong(scene.World, camera), HallArt.StationTops);
+        camera.KeepNearFloorInView(camera.FollowingAlong(), HallArt.StationTops, widestBy: 20);
         var studio = new PhotoStudio(scene);
         var shutter = new PhotoShutter(scene.Run(new ScreenCapture()));
 
@@ -56,23 +56,6 @@ internal static class HallScene
             frame.ZakrSkrin.Does(() => wall.Zakr(i));
             frame.Dobavit.Does(() => wall.Zagruzka(i), () => Effects.ConfettiBurst.Spawn(scene, frame.Mesh.Node.WorldPosition - Vector3.UnitZ));
         }
-    }
-
-    /// <summary>A window taller than 16:9 shows the near floor of the bay in view; it is framed to keep the rug and the stools there
-    /// whole and clear of the controls, with what else of the bay is given whole too, or, if a point, under the title and the hint.
-    /// A window with too little height to spare for that leaves them below the picture, as it is built, rather than see the bay small.</summary>
-    public static void KeepNearFloorInView(Node camera, Node bay, IReadOnlyList<(Xyz, Xyz)> more)
-    {
-        var framing = camera.Attach(new FrameBetweenControls(camera.Part<Camera>()!) { WidestBy = 20, HidesWhatCannotFit = true, KeepsSidesWhole = true, Unscaled = true });
-        framing.Keep(bay, [.. Gallery.Near, .. more]);
-    }
-
-    /// <summary>A stand-in for the bay that a camera touring the row faces, which keeps in front of it as it glides from bay to bay.</summary>
-    private static Node FollowingAlong(Node world, Node camera)
-    {
-        var bay = world.Add(new Node { Name = "Bay in view", Angles = (0, 180, 0) });
-        bay.Attach(new Motion(_ => bay.Position = (camera.WorldPosition.X, 0, 0)) { Unscaled = true });
-        return bay;
     }
 
     private static Pill GoalPill(bool met) => new Pill("", 300, met ? Icons.Tick : Icons.Lock, met ? Green : Stone).At(Anchor.BottomRight, -22, -34);
