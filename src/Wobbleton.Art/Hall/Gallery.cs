@@ -10,11 +10,12 @@ public static class Gallery
     public const double BayWidth = 12;
 
     private const double RugDepth = 3.6, StoolDepth = 3.7, StoolSpacing = 1.45, StoolSize = .65, StoolReach = .19;
+    private static readonly Xy RugSize = (2.3, .95);
 
     /// <summary>A box round the rug and each stool on a bay's near floor, corner to corner, which a window of any shape shows whole.</summary>
     public static readonly IReadOnlyList<(Xyz, Xyz)> Near =
     [
-        ((-1.2, 0, RugDepth - .5), (1.2, .07, RugDepth + .5)),
+        AroundRug((0, 0, RugDepth), RugSize),
         ((-StoolSpacing - StoolReach, 0, StoolDepth - StoolReach), (-StoolSpacing + StoolReach, .31, StoolDepth + StoolReach)),
         ((StoolSpacing - StoolReach, 0, StoolDepth - StoolReach), (StoolSpacing + StoolReach, .31, StoolDepth + StoolReach)),
     ];
@@ -33,7 +34,7 @@ public static class Gallery
         m.Floor(White, Sand.Lighter(.25), (1.2, 1.2), BayWidth);
         m.Mat(Gold, (0, .012, 1.15), (BayWidth, 1.5));
         m.Mat(Red.Darker(.22), (0, .024, 1.15), (BayWidth, 1.3));
-        m.Rug(colour, (0, 0, RugDepth), (2.3, .95));
+        m.Rug(colour, (0, 0, RugDepth), RugSize);
         foreach (int side in m.BothSides())
             using (m.At((StoolSpacing, 0, StoolDepth), size: StoolSize))
                 m.Stool(default, colour.Darker(.2));

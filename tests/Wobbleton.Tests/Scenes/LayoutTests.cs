@@ -295,6 +295,34 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>In a squarish window, the rug before each wall of a roulette's collection lies whole in the picture or wholly under it:
+    /// the middle and each corner of the box round it lie above the picture's bottom edge, or none of them does.</summary>
+    [Theory]
+    [InlineData("KOL", "collection-1")]
+    [InlineData("KOL", "collection-3")]
+    [InlineData("Koloruzie", "collection-1")]
+    [InlineData("Koloruzie", "collection-10")]
+    public void ACollectionsRugIsNotCutByTheBottomEdge(string scene, string view)
+    {
+        static IEnumerable<(Xyz, Xyz)> RugsOf(Node node) =>
+            node.Model == ToyShopArt.Gallery ? ToyShopArt.GalleryNear : node.Model?.Name == "Weapon stand" ? ArmouryArt.BayNear.Take(1) : [];
+
+        var game = Settled(scene, view, 1000, 1000);
+        var layout = game.Game.Layout;
+        var rooms = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.IsActive && RugsOf(node).Any()).ToList();
+        Assert.NotEmpty(rooms);
+        var faults = new List<string>();
+        foreach (var room in rooms)
+            foreach (var (one, other) in RugsOf(room))
+            {
+                int above = Samples(one, other).Count(point => layout.Project(Vector3.Transform(point, room.World))?.Y < layout.SceneArea.Max.Y);
+                if (above is > 0 and < 9)
+                    faults.Add($"a rug at {Vector3.Transform((Vector3)one, room.World)} is cut by the bottom edge");
+            }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     /// <summary>One view of a scene, once the camera has had time to ease to its framing.</summary>
     private static Player Settled(string scene, string view, int width, int height)
     {
