@@ -100,18 +100,11 @@ public class LayoutTests
     public void TheRacersAtTheFinishLieClearOfTheResultCard(int width, int height)
     {
         var game = Settled("Rase1", "finish", width, height);
-        var layout = game.Game.Layout;
         var racers = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Tag is MenuRese.PlayerTag or MenuRese.RivalTag).ToList();
         Assert.Equal(5, racers.Count);
         var faults = new List<string>();
         foreach (var racer in racers)
-            foreach (var point in Samples(new(-.6f, 0, -.9f), new(.6f, 1.4f, .9f)).Select(point => Vector3.Transform(point, racer.World)))
-            {
-                if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
-                    faults.Add($"a racer at {racer.WorldPosition} is out of the picture");
-                else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
-                    faults.Add($"a racer at {racer.WorldPosition} is hidden under {Describe(cover)}");
-            }
+            InViewAndClear(game, $"a racer at {racer.WorldPosition}", Samples(new(-.6f, 0, -.9f), new(.6f, 1.4f, .9f)).Select(point => Vector3.Transform(point, racer.World)), faults);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
@@ -174,17 +167,10 @@ public class LayoutTests
     public void TheBankerStandsClearOfTheCardsWhileTheCodeIsTyped(int width, int height)
     {
         var game = Settled("0", "money-bank-keypad", width, height);
-        var layout = game.Game.Layout;
         var hall = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().First(node => node.Name == "Bank hall");
         var banker = Assert.Single(hall.SelfAndDescendants().OfType<Node>(), node => node.Part<FigureAnimator>() != null);
         var faults = new List<string>();
-        foreach (var point in Samples(new(-.25f, 0, -.25f), new(.25f, 1.6f, .25f)).Select(point => Vector3.Transform(point, banker.World)))
-        {
-            if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
-                faults.Add($"the banker's {point} is out of the picture");
-            else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
-                faults.Add($"the banker's {point} is hidden under {Describe(cover)}");
-        }
+        InViewAndClear(game, "the banker", Samples(new(-.25f, 0, -.25f), new(.25f, 1.6f, .25f)).Select(point => Vector3.Transform(point, banker.World)), faults);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -226,19 +212,12 @@ public class LayoutTests
     public void TheHallsNearThingsLieWholeAndClearOfTheControls(string view, int width, int height)
     {
         var game = Settled("ZalSlavi", view, width, height);
-        var layout = game.Game.Layout;
         var camera = game.Game.Scene.Camera!.Node.WorldPosition;
         var bay = game.Game.Scene.World.Children.OfType<Node>().Where(node => node.Model is { } model && HallArt.Bays.Contains(model))
             .MinBy(node => MathF.Abs(node.WorldPosition.X - camera.X))!;
         var faults = new List<string>();
         foreach (var (one, other) in bay.Model == HallArt.Bays[0] ? [.. Gallery.Near, HallArt.BoardNear[0]] : Gallery.Near)
-            foreach (var point in Samples(one, other).Select(point => Vector3.Transform(point, bay.World)))
-            {
-                if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
-                    faults.Add($"a thing at {(Vector3)one}..{(Vector3)other} is cut at {point}");
-                else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
-                    faults.Add($"a thing at {(Vector3)one}..{(Vector3)other} is hidden under {Describe(cover)}");
-            }
+            InViewAndClear(game, $"a thing at {(Vector3)one}..{(Vector3)other}", Samples(one, other).Select(point => Vector3.Transform(point, bay.World)), faults);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
@@ -329,6 +308,19 @@ public class LayoutTests
         var game = View.Of(scene).Single(each => each.Name == view).Visit(new BlindScreen { Size = (width, height) });
         game.Wait(2);
         return game;
+    }
+
+    /// <summary>Adds a fault for each point of a thing that lies out of the picture or under a control, other than a panel over the whole screen.</summary>
+    private static void InViewAndClear(Player game, string thing, IEnumerable<Vector3> points, List<string> faults)
+    {
+        var layout = game.Game.Layout;
+        foreach (var point in points)
+        {
+            if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
+                faults.Add($"{thing} is out of the picture at {point}");
+            else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
+                faults.Add($"{thing} is hidden under {Describe(cover)}");
+        }
     }
 
     /// <summary>The eight corners of the box from <paramref name="one"/> to <paramref name="other"/>, each a little inside, and its middle.</summary>
