@@ -9,6 +9,17 @@ public static class Gallery
 {
     public const double BayWidth = 12;
 
+    private const double RugDepth = 3.6, StoolDepth = 3.7, StoolSpacing = 1.45, StoolSize = .65, StoolReach = .19;
+    private static readonly Xy RugSize = (2.3, .95);
+
+    /// <summary>A box round the rug and each stool on a bay's near floor, corner to corner, which a window of any shape shows whole.</summary>
+    public static readonly IReadOnlyList<(Xyz, Xyz)> Near =
+    [
+        AroundRug((0, 0, RugDepth), RugSize),
+        ((-StoolSpacing - StoolReach, 0, StoolDepth - StoolReach), (-StoolSpacing + StoolReach, .31, StoolDepth + StoolReach)),
+        ((StoolSpacing - StoolReach, 0, StoolDepth - StoolReach), (StoolSpacing + StoolReach, .31, StoolDepth + StoolReach)),
+    ];
+
     public static readonly Model EndBay = new("End bay", m =>
     {
         m.Bay(Lilac);
@@ -23,9 +34,9 @@ public static class Gallery
         m.Floor(White, Sand.Lighter(.25), (1.2, 1.2), BayWidth);
         m.Mat(Gold, (0, .012, 1.15), (BayWidth, 1.5));
         m.Mat(Red.Darker(.22), (0, .024, 1.15), (BayWidth, 1.3));
-        m.Rug(colour, (0, 0, 3.6), (2.3, .95));
+        m.Rug(colour, (0, 0, RugDepth), RugSize);
         foreach (int side in m.BothSides())
-            using (m.At((1.45, 0, 3.7), size: .65))
+            using (m.At((StoolSpacing, 0, StoolDepth), size: StoolSize))
                 m.Stool(default, colour.Darker(.2));
         m.Cornice(colour, 6.6, BayWidth);
         using var border = m.At((BayWidth / 2, 0, Wall + .3));

@@ -10,6 +10,11 @@ public static class GoldCarGallery
 
     public static readonly IReadOnlyList<Rgba> Colours = [Teal, Blue, Plum];
 
+    private const double NicheHeight = 3.1;
+
+    /// <summary>The top of a wall's middle niche, which the title and the hint leave in view.</summary>
+    public static readonly IReadOnlyList<(Xyz, Xyz)> NicheTops = [((0, NicheHeight, Interior.Wall + .12), (0, NicheHeight, Interior.Wall + .12))];
+
     public static readonly IReadOnlyList<Model> Walls = [.. Colours.Select(colour => new Model("Gold cars' wall", m => Wall(m, colour)))];
 
     /// <summary>A car under a repaintable dust sheet, tied up like a present.</summary>
@@ -37,7 +42,7 @@ public static class GoldCarGallery
         {
             // Seen from +Z, the left is at +X. The niches stand wider apart, to line up behind the platforms.
             double x = (1 - rank) * Spacing, nicheX = x * 1.2;
-            m.Niche(colour.Darker(.35), nicheX, 2.9, 3.1);
+            m.Niche(colour.Darker(.35), nicheX, 2.9, NicheHeight);
             foreach (int _ in m.Row(rank + 1, (.56, 0, 0)))
                 m.Star(Gold.Gloss(), (nicheX, 2.2, Interior.Wall + .2), .26);
             using (m.At((x, 0, -PlatformsBack)))

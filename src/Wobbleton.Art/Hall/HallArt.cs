@@ -13,6 +13,24 @@ public static class HallArt
     public static readonly Xy PhotoSize = (3, 2.25);
     public static readonly Xyz TrophySpot = (2, PedestalHeight, -1.6), FrameSpot = (-1.8, 2.25, PhotoDepth), SampleSpot = (-3.2, .22, -.9);
 
+    private const double NicheX = 2.75, NicheHeight = 3.7, RosetteHeight = 3.62;
+    private static readonly Xyz TripodSpot = (-3.6, 0, -.7);
+
+    /// <summary>The tops of a station's niche and frame, which the title and the hint leave in view.</summary>
+    public static readonly IReadOnlyList<(Xyz, Xyz)> StationTops =
+    [
+        ((NicheX, NicheHeight, Wall + .12), (NicheX, NicheHeight, Wall + .12)),
+        (FrameSpot + (0, PhotoSize.Y / 2 + .2, 0), FrameSpot + (0, PhotoSize.Y / 2 + .2, 0)),
+    ];
+
+    /// <summary>A box round the camera on its tripod before the board, and the top of the rosette over the board, which a window of
+    /// any shape shows whole and under the title and the hint.</summary>
+    public static readonly IReadOnlyList<(Xyz, Xyz)> BoardNear =
+    [
+        (TripodSpot + (-.45, 0, -.45), TripodSpot + (.45, 1.42, .45)),
+        ((0, RosetteHeight + .34, Wall + .3), (0, RosetteHeight + .34, Wall + .3)),
+    ];
+
     public static readonly Icon CameraIcon = new(
         new(Rgba.White, "M14 32H32L38 21H62L68 32H86V79H14z", 8), new(Rgba.White, Icon.Circle(50, 54, 12), 8));
 
@@ -51,7 +69,7 @@ public static class HallArt
     private static void Station(MeshBuilder m, Rgba colour)
     {
         m.Bay(colour);
-        m.Niche(colour.Darker(.35), 2.75, 2.9, 3.7);
+        m.Niche(colour.Darker(.35), NicheX, 2.9, NicheHeight);
         m.Pedestal(colour, (TrophySpot.X, 0, TrophySpot.Z), PedestalHeight);
         m.Rope((2, 0, -.3), 2);
         Frame(m, FrameSpot, colour);
@@ -81,8 +99,8 @@ public static class HallArt
         Frame(m, BoardFrameSpot(1), Teal);
         BoardTrim(m);
         m.Place(StreetProps.Balloons, (4.7, 0, Wall + 1));
-        m.Place(Camera, (-3.6, .8, -.7), 40, .7);
-        using var tripod = m.At((-3.6, 0, -.7));
+        m.Place(Camera, TripodSpot + (0, .8, 0), 40, .7);
+        using var tripod = m.At(TripodSpot);
         m.Smudge(Shade, (0, .03, 0), (1.3, 1.3));
         foreach (int _ in m.Around(3))
             m.Rod(Wood, (0, .82, 0), (0, 0, .45), .045);
@@ -93,7 +111,7 @@ public static class HallArt
     {
         foreach (int _ in m.BothSides())
             m.Bunting((4.3, 4.75, Wall + .3), (.5, 4.75, Wall + .3));
-        using (m.At((0, 3.62, Wall + .3), size: .8))
+        using (m.At((0, RosetteHeight, Wall + .3), size: .8))
         {
             foreach (int _ in m.BothSides())
                 m.Extrude(Red, (.16, -.42, -.02), [(-.13, .3), (.13, .3), (.13, -.3), (0, -.2), (-.13, -.3)], .05, turn: (0, 0, 14));

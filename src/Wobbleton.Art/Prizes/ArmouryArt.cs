@@ -137,6 +137,15 @@ public static class ArmouryArt
             m.Cylinder(Gold.Lighter(.2).Gloss(), (0, .7 + i % 2 * .03, .12), .09, .03, turn: (50 - i * 20, 0, 0));
     }
 
+    private static readonly Xyz RugSpot = (0, 0, .6);
+    private static readonly Xy RugSize = (4.2, 1.3);
+
+    private const double BannerTop = 3.75;
+
+    /// <summary>A box round the rug before a stand, which a tall or squarish window shows whole or not at all, and the top of the
+    /// banners' rod, which the title and the hint leave in view.</summary>
+    public static readonly IReadOnlyList<(Xyz, Xyz)> BayNear = [AroundRug(RugSpot, RugSize), ((0, BannerTop + .06, Wall + .16), (0, BannerTop + .06, Wall + .16))];
+
     /// <summary>A stretch of the gallery with three plinths under three banners.</summary>
     public static Model Bay(Rgba colour) => new("Weapon stand", m =>
     {
@@ -144,11 +153,11 @@ public static class ArmouryArt
         m.Mat(colour.Lighter(.15), (0, .012, Wall + 1.3), (7.4, 2.2), round: .3);
 
         // Under the camera, so that a tall window, which sees more of the floor, finds a rug before the plinths.
-        m.Rug(colour, (0, 0, .6), (4.2, 1.3));
+        m.Rug(colour, RugSpot, RugSize);
         for (int place = 0; place < WeaponsOnStand; place++)
         {
             var top = PlaceOf(place);
-            Banner(m, (top.X, 3.75, Wall + .12), colour.Lighter(.5), 1.9, 2.9);
+            Banner(m, (top.X, BannerTop, Wall + .12), colour.Lighter(.5), 1.9, 2.9);
             m.Smudge(Shade, (top.X, .03, top.Z), (2.1, 1.7));
             m.Lathe(Cream, (top.X, 0, top.Z),
                 [(.72, 0), (.72, .16), (.52, .24), (.52, PlinthHeight - .28), (.76, PlinthHeight - .2), (.76, PlinthHeight - .08), (0, PlinthHeight - .08)], round: .04);

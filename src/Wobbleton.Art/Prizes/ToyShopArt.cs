@@ -62,6 +62,14 @@ public static class ToyShopArt
             m.Block((-4.9 + block % 2 * .74 + block / 2 * .36, block / 2 * .66, -1), .66, block);
     });
 
+    private static readonly Xy RugSize = (3.2, 1.2);
+
+    /// <summary>The top of a cabinet, which the title and the hint leave in view.</summary>
+    public static readonly Xyz CabinetTop = (0, Plinth + Rows * CellHeight + .16, Wall + Depth / 2);
+
+    /// <summary>A box round the rug before each cabinet, which a tall or squarish window shows whole or not at all.</summary>
+    public static readonly IReadOnlyList<(Xyz, Xyz)> GalleryNear = [.. Enumerable.Range(0, Walls.Count).Select(wall => AroundRug(RugSpot(wall), RugSize))];
+
     /// <summary>The empty shop, as the cabinets' backdrop.</summary>
     public static readonly Model Gallery = new("Doll gallery", m =>
     {
@@ -71,8 +79,10 @@ public static class ToyShopArt
 
         // Under the camera, so that a tall window, which sees more of the floor, finds a rug before each cabinet.
         for (int wall = 0; wall < Walls.Count; wall++)
-            m.Rug(Walls[wall].Colour, ((1 - wall) * 9, 0, .9), (3.2, 1.2));
+            m.Rug(Walls[wall].Colour, RugSpot(wall), RugSize);
     });
+
+    private static Xyz RugSpot(int wall) => ((1 - wall) * 9, 0, .9);
 
     /// <summary>A wall's cabinet, standing against the back wall.</summary>
     public static Model Cabinet(Rgba colour) => new("Doll cabinet", m =>

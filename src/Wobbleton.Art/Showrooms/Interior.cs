@@ -55,6 +55,10 @@ public static class Interior
         }
     }
 
+    /// <summary>Two opposite corners of the box round a rug laid by <see cref="Rug"/>, fringes and all.</summary>
+    public static (Xyz, Xyz) AroundRug(Xyz centre, Xy size) =>
+        (centre + (-size.X / 2 - .1, 0, -size.Y / 2), centre + (size.X / 2 + .1, .07, size.Y / 2));
+
     /// <summary>
     /// A rug lying on the floor: a thick edge with a shadow under it, a border of little diamonds round a plain field
     /// with a medallion, and fringes at both ends. Its length runs along X.

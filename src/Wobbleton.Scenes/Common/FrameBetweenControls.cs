@@ -27,6 +27,14 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     /// props in a foreground may be.</summary>
     public bool HidesCutParts { get; init; }
 
+    /// <summary>Whether the picture stays as it is built, the framing only taking out of it, with <see cref="HidesCutParts"/>, what
+    /// its bottom edge cuts: right for things that only dress a scene whose picture had better not move for them.</summary>
+    public bool StaysAsBuilt { get; init; }
+
+    /// <summary>Whether what the sides of a narrow window would cut is widened for as well, which suits a room whose things near its
+    /// sides are what it is about, and not one that had rather keep its middle big.</summary>
+    public bool KeepsSidesWhole { get; init; }
+
     /// <summary>How many degrees the lens may widen by: a room had rather be seen smaller than have its things hidden, but not every
     /// scene would.</summary>
     public float WidestBy { get; init; } = 36;
@@ -76,6 +84,8 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     /// </summary>
     private (float Lens, float Lift) Framing(Rect area)
     {
+        if (StaysAsBuilt)
+            return (lens, 0);
         for (int step = 0; step <= Steps; step++)
         {
             camera.Lens = lens + step * WidestBy / Steps;
@@ -185,6 +195,9 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     /// </summary>
     private void Clear(Rect thing, Rect viewport, float gained, ref float least, ref float most)
     {
+        // No lift brings back what the sides cut; only a wider lens does.
+        if (KeepsSidesWhole && (thing.Min.X < viewport.Min.X + Margin || thing.Max.X > viewport.Max.X - Margin))
+            (least, most) = (1, -1);
         least = MathF.Max(least, (thing.Max.Y - viewport.Max.Y + Margin) / gained);
         most = MathF.Min(most, (thing.Min.Y - viewport.Min.Y - Margin) / gained);
         foreach (var control in controls)

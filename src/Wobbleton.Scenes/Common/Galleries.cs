@@ -10,4 +10,29 @@ public static class Galleries
         foreach (var (place, bay) in bays.Prepend(Gallery.EndBay).Append(Gallery.EndBay).Index())
             parent.Add(bay, ((place - 1) * Gallery.BayWidth, 0, 0), 180).Shadow = Shadow.Still;
     }
+
+    /// <summary>A window taller than 16:9 shows the near floor of the bay in view; it is framed to keep the rug and the stools there
+    /// whole and clear of the controls, with what else of the bay is given whole too, or, if a point, under the title and the hint.
+    /// A window with too little height to spare for that, short of widening the lens by more than <paramref name="widestBy"/> degrees,
+    /// leaves them below the picture rather than see the bay small.</summary>
+    public static void KeepNearFloorInView(this Node camera, Node bay, IReadOnlyList<(Xyz, Xyz)> more, float widestBy)
+    {
+        var framing = camera.Attach(new FrameBetweenControls(camera.Part<Camera>()!)
+        {
+            WidestBy = widestBy,
+            HidesWhatCannotFit = true,
+            KeepsSidesWhole = true,
+            Unscaled = true,
+        });
+        framing.Keep(bay, [.. Gallery.Near, .. more]);
+    }
+
+    /// <summary>A stand-in for the bay that a camera touring a row faces, beside it in the same parent, which keeps in front of it as
+    /// it glides from bay to bay.</summary>
+    public static Node FollowingAlong(this Node camera)
+    {
+        var bay = ((Node)camera.Parent!).Add(new Node { Name = "Bay in view", Angles = (0, 180, 0) });
+        bay.Attach(new Motion(_ => bay.Position = (camera.Position.X, 0, 0)) { Unscaled = true });
+        return bay;
+    }
 }

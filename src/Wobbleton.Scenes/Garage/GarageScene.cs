@@ -12,9 +12,10 @@ public static class GarageScene
     public static void Build(Scene scene)
     {
         scene.AddMusic(Music.Garage);
-        scene.World.AddCamera(Pose.Looking((0, 2.9, -7.6), (0, 1.3, 0)), new() { Lens = 40, Lighting = Lights.Room, ShadowReach = 15 });
+        var camera = scene.World.AddCamera(Pose.Looking((0, 2.9, -7.6), (0, 1.3, 0)), new() { Lens = 40, Lighting = Lights.Room, ShadowReach = 15 });
         var shed = scene.World.Add(Shed.Room, yaw: 180);
         shed.Shadow = Shadow.Still;
+        AddClutter(camera, shed);
         shed.Add(new Node(Shed.Lamp) { Position = Shed.LampSpot, Shadow = Shadow.None });
         var turntable = scene.World.Add(new Node { Name = "Turntable" });
         Node[] cars = [.. RaceCars.All.Select(car => turntable.Add(car, (0, .22, 0), 140, 1.25).Hidden())];
@@ -71,6 +72,20 @@ public static class GarageScene
             NoviUroven = Sounds.LevelUp,
             ServisBat = controls.Leaderboard,
         });
+    }
+
+    /// <summary>Strews the near floor, which a tall window shows, and takes out of the picture each thing that its bottom edge cuts.</summary>
+    private static void AddClutter(Camera camera, Node shed)
+    {
+        // The shed is seen as it is built, whatever shows of the floor: the things only dress it.
+        var framing = camera.Node.Attach(new FrameBetweenControls(camera) { StaysAsBuilt = true, HidesCutParts = true, Unscaled = true });
+        foreach (var (model, at, yaw) in Clutter.Plan)
+        {
+            var thing = shed.Add(new Node(model) { Pose = Pose.At(at, yaw), Shadow = Shadow.Still });
+            // Coarsely built, as only its size is wanted.
+            var (min, max) = new MeshBuilder().Build(model, .05f, withSmudges: false).Bounds();
+            framing.Keep(thing, [(min, max)]);
+        }
     }
 
     /// <summary>The cogs on the wall that drive the turntable, until the player takes it in hand.</summary>

@@ -7,6 +7,10 @@ internal sealed class PortraitFrame : Widget
 
     private const float PosterWidth = 340;
 
+    /// <summary>The least share of its size that a poster is drawn at in a narrow band, as a squarish window leaves; below it the
+    /// band shows only its colour.</summary>
+    private const float SmallestPoster = .4f;
+
     private readonly Widget[] sides;
 
     public PortraitFrame(TrackPlan plan, Model car)
@@ -26,7 +30,9 @@ internal sealed class PortraitFrame : Widget
         foreach (var side in sides)
         {
             side.Size = ((Bounds.Size.X - picture.X) / 2, 0);
-            side.Children[0].Shown = side.Size.X >= PosterWidth;
+            var poster = (Widget)side.Children[0];
+            poster.Scale = MathF.Min(1, side.Size.X / PosterWidth);
+            poster.Shown = poster.Scale >= SmallestPoster;
         }
 
         base.ArrangeChildren();

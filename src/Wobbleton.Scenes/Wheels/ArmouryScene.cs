@@ -20,7 +20,8 @@ public static class ArmouryScene
         var camera = roulette.Gallery.AddCamera(KolOrujCam.FirstStand, new() { Lighting = Lights.Room, ShadowReach = 11, KeptWidth = .88f });
         foreach (int end in (int[])[-1, ArmouryArt.Stands.Count])
             roulette.Gallery.Add(ArmouryArt.Passage, FloorOf(end), yaw: 180).Shadow = Shadow.Still;
-        TourStop[] stops = [.. ArmouryArt.Stands.Select((_, stand) => AddStand(roulette, stand))];
+        var framing = RouletteScene.KeepRugsWhole(camera);
+        TourStop[] stops = [.. ArmouryArt.Stands.Select((_, stand) => AddStand(roulette, stand, framing))];
         var row = new TourRow(camera.Node, roulette.GalleryPanel, stops, KolOrujCam.ClipName, pulsesArrows: true);
         row.Wire(roulette.Run(stage => new KolOrujCam { Stage = stage, Stands = row.Tour }, draw: script => script.RandomV).Otkr);
     }
@@ -29,11 +30,12 @@ public static class ArmouryScene
 
     private static Xyz FloorOf(int stand) => ViewOf(stand).Point((0, 0, WallDistance + Interior.Wall)) with { Y = 0 };
 
-    private static TourStop AddStand(RouletteScene roulette, int stand)
+    private static TourStop AddStand(RouletteScene roulette, int stand, FrameBetweenControls framing)
     {
         var (name, colour) = ArmouryArt.Stands[stand];
         var bay = roulette.Gallery.Add(ArmouryArt.Bay(colour), FloorOf(stand), yaw: 180);
         bay.Shadow = Shadow.Still;
+        framing.Keep(bay, ArmouryArt.BayNear);
         var tags = Enumerable.Range(0, ArmouryArt.WeaponsOnStand)
             .Select(weapon => roulette.AddPlace(bay, ArmouryArt.PlaceOf(weapon), ArmouryArt.WeaponSize, (0, 84), 220));
         return new(ViewOf(stand), roulette.AddCaptions($"{name}  {stand + 1}/{ArmouryArt.Stands.Count}", tags));

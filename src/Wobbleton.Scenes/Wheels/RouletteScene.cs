@@ -38,6 +38,12 @@ internal sealed class RouletteScene
         owned.Icon.Colour = look.Colour;
     }
 
+    /// <summary>Frames the collection so that a tall or squarish window shows the rug before each wall whole, with the wall's top
+    /// under the title and the hint, widening the lens a little at most, or else leaves it below the picture rather than cut by the
+    /// bottom edge.</summary>
+    public static FrameBetweenControls KeepRugsWhole(Camera camera) =>
+        camera.Node.Attach(new FrameBetweenControls(camera) { WidestBy = 8, HidesWhatCannotFit = true, Unscaled = true });
+
     /// <summary>The collection's room.</summary>
     public Node Gallery { get; }
 

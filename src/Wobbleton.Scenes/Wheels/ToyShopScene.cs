@@ -18,8 +18,11 @@ public static class ToyShopScene
     {
         var roulette = new RouletteScene(scene, Look, RandomS.Rules);
         var camera = roulette.Gallery.AddCamera(ViewOf(0), new() { Lighting = Lights.Cabinet, ShadowReach = 10, KeptWidth = .88f });
-        roulette.Gallery.Add(ToyShopArt.Gallery, FloorOf(1), yaw: 180).Shadow = Shadow.Still;
-        TourStop[] stops = [.. ToyShopArt.Walls.Select((_, wall) => AddWall(roulette, wall))];
+        var shop = roulette.Gallery.Add(ToyShopArt.Gallery, FloorOf(1), yaw: 180);
+        shop.Shadow = Shadow.Still;
+        var framing = RouletteScene.KeepRugsWhole(camera);
+        framing.Keep(shop, ToyShopArt.GalleryNear);
+        TourStop[] stops = [.. ToyShopArt.Walls.Select((_, wall) => AddWall(roulette, wall, framing))];
         var row = new TourRow(camera.Node, roulette.GalleryPanel, stops, CamKolLudi.ClipName, pulsesArrows: false);
         var walls = scene.Run(new CamKolLudi { Tour = row.Tour });
         row.Wire(walls.Stenka);
@@ -34,11 +37,12 @@ public static class ToyShopScene
 
     private static Xyz FloorOf(int wall) => (RandomS.FirstWall.X + wall * WallSpacing, 0, RandomS.FirstWall.Z + WallDistance + Interior.Wall);
 
-    private static TourStop AddWall(RouletteScene roulette, int wall)
+    private static TourStop AddWall(RouletteScene roulette, int wall, FrameBetweenControls framing)
     {
         var (name, colour) = ToyShopArt.Walls[wall];
         var cabinet = roulette.Gallery.Add(ToyShopArt.Cabinet(colour), FloorOf(wall), yaw: 180);
         cabinet.Shadow = Shadow.Still;
+        framing.Keep(cabinet, [(ToyShopArt.CabinetTop, ToyShopArt.CabinetTop)]);
         var tags = Enumerable.Range(0, ToyShopArt.DollsOnWall)
             .Select(doll => roulette.AddPlace(cabinet, ToyShopArt.PlaceOf(doll), ToyShopArt.DollSize, (0, 11), 112));
         return new(ViewOf(wall), roulette.AddCaptions($"{name}  {wall + 1}/{ToyShopArt.Walls.Count}", tags));

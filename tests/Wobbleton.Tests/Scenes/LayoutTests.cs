@@ -1,9 +1,11 @@
 using Wobbleton.Art.Bank;
 using Wobbleton.Art.Figures;
+using Wobbleton.Art.Hall;
 using Wobbleton.Art.Prizes;
 using Wobbleton.Art.Showrooms;
 using Wobbleton.Art.Tracks;
 using Wobbleton.Art.Widgets;
+using Wobbleton.Art.Workshop;
 using Wobbleton.Scripts.Garage;
 
 namespace Wobbleton.Tests.Scenes;
@@ -45,7 +47,7 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>The things on the near floor of each of the hub's showrooms and of the bonus room, which a square or a tall window shows
+    /// <summary>The things on the near floor of each of the hub's showrooms, of the bonus room and of the gold cars' room, which a square or a tall window shows
     /// beside the rug, are neither cut by the picture's bottom edge nor hidden under a control on the views named or begun by
     /// <paramref name="views"/>: the middle and each corner of the box round each lie above that edge and clear of them all, or none
     /// of them does.</summary>
@@ -53,9 +55,11 @@ public class LayoutTests
     [InlineData(1000, 1000, "room-", "money-bonus", "money-income", "money-safe-offers")]
     [InlineData(720, 1280, "room-", "money-bonus")]
     [InlineData(1280, 1024, "money-bonus", "money-income", "money-safe-offers", "room-paint")]
+    [InlineData(1000, 1000, "gold-")]
+    [InlineData(1280, 1024, "gold-wrapped", "gold-wall-", "gold-shop")]
     public void ThingsOnARoomsNearFloorLieClearOfTheControls(int width, int height, params string[] views)
     {
-        var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>>
+        var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>>(GoldCarGallery.Walls.Select(wall => KeyValuePair.Create(wall, Gallery.Near)))
         {
             [MotorRooms.Showroom] = MotorRooms.ShowroomNear,
             [MotorRooms.PaintShop] = MotorRooms.PaintShopNear,
@@ -96,18 +100,11 @@ public class LayoutTests
     public void TheRacersAtTheFinishLieClearOfTheResultCard(int width, int height)
     {
         var game = Settled("Rase1", "finish", width, height);
-        var layout = game.Game.Layout;
         var racers = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Tag is MenuRese.PlayerTag or MenuRese.RivalTag).ToList();
         Assert.Equal(5, racers.Count);
         var faults = new List<string>();
         foreach (var racer in racers)
-            foreach (var point in Samples(new(-.6f, 0, -.9f), new(.6f, 1.4f, .9f)).Select(point => Vector3.Transform(point, racer.World)))
-            {
-                if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
-                    faults.Add($"a racer at {racer.WorldPosition} is out of the picture");
-                else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
-                    faults.Add($"a racer at {racer.WorldPosition} is hidden under {Describe(cover)}");
-            }
+            InViewAndClear(game, $"a racer at {racer.WorldPosition}", Samples(new(-.6f, 0, -.9f), new(.6f, 1.4f, .9f)).Select(point => Vector3.Transform(point, racer.World)), faults);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
@@ -170,17 +167,10 @@ public class LayoutTests
     public void TheBankerStandsClearOfTheCardsWhileTheCodeIsTyped(int width, int height)
     {
         var game = Settled("0", "money-bank-keypad", width, height);
-        var layout = game.Game.Layout;
         var hall = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().First(node => node.Name == "Bank hall");
         var banker = Assert.Single(hall.SelfAndDescendants().OfType<Node>(), node => node.Part<FigureAnimator>() != null);
         var faults = new List<string>();
-        foreach (var point in Samples(new(-.25f, 0, -.25f), new(.25f, 1.6f, .25f)).Select(point => Vector3.Transform(point, banker.World)))
-        {
-            if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
-                faults.Add($"the banker's {point} is out of the picture");
-            else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
-                faults.Add($"the banker's {point} is hidden under {Describe(cover)}");
-        }
+        InViewAndClear(game, "the banker", Samples(new(-.25f, 0, -.25f), new(.25f, 1.6f, .25f)).Select(point => Vector3.Transform(point, banker.World)), faults);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -212,6 +202,106 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>In a square or a tall window, the rug and the stools on the near floor of the hall's bay in view, and at the photo board
+    /// the camera on its tripod, lie whole in the picture and under no control: the middle and each corner of the box round each.</summary>
+    [Theory]
+    [InlineData("station-1", 1000, 1000)]
+    [InlineData("station-5", 1000, 1000)]
+    [InlineData("board", 1000, 1000)]
+    [InlineData("board", 720, 1280)]
+    public void TheHallsNearThingsLieWholeAndClearOfTheControls(string view, int width, int height)
+    {
+        var game = Settled("ZalSlavi", view, width, height);
+        var camera = game.Game.Scene.Camera!.Node.WorldPosition;
+        var bay = game.Game.Scene.World.Children.OfType<Node>().Where(node => node.Model is { } model && HallArt.Bays.Contains(model))
+            .MinBy(node => MathF.Abs(node.WorldPosition.X - camera.X))!;
+        var faults = new List<string>();
+        foreach (var (one, other) in bay.Model == HallArt.Bays[0] ? [.. Gallery.Near, HallArt.BoardNear[0]] : Gallery.Near)
+            InViewAndClear(game, $"a thing at {(Vector3)one}..{(Vector3)other}", Samples(one, other).Select(point => Vector3.Transform(point, bay.World)), faults);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>A race's upright layout in a squarish window shows a poster in each band beside its picture, drawn whole inside the band.</summary>
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1000, 1000)]
+    public void TheUprightRaceHasAPosterInEachBand(int width, int height)
+    {
+        var game = Settled("Rase1", "vertical-grid", width, height);
+        var frame = game.Widgets.Single(widget => widget.Name == "Vertical layout");
+        var bands = frame.Children.OfType<Widget>().Where(band => band.Stretch == Axes.Y).ToList();
+        Assert.Equal(2, bands.Count);
+        foreach (var band in bands)
+        {
+            var posters = band.SelfAndDescendants().OfType<UiModel>().Where(model => model.IsActive).ToList();
+            Assert.True(posters.Count == 1, $"the band at {band.Bounds} shows {posters.Count} posters");
+            var drawn = Drawn(posters[0]);
+            Assert.True(Inside(drawn, band.Bounds), $"the poster drawn at {drawn} is not inside its band at {band.Bounds}");
+        }
+    }
+
+    /// <summary>What lies on the garage's near floor is never cut by the picture's bottom edge, and a tall window shows all of it whole
+    /// and under no control.</summary>
+    [Theory]
+    [InlineData("shed", 720, 1280, true)]
+    [InlineData("workshop", 720, 1280, true)]
+    [InlineData("shed", 1000, 1000, false)]
+    [InlineData("workshop", 1280, 1024, false)]
+    [InlineData("shed", 1280, 800, false)]
+    public void TheGaragesNearFloorIsNeverCutByTheBottomEdge(string view, int width, int height, bool showsAll)
+    {
+        var game = Settled("TarantasGarag", view, width, height);
+        var layout = game.Game.Layout;
+        var models = Clutter.Plan.Select(thing => thing.Model).ToHashSet();
+        var things = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Model is { } model && models.Contains(model)).ToList();
+        Assert.Equal(Clutter.Plan.Count, things.Count);
+        var faults = new List<string>();
+        foreach (var thing in things)
+        {
+            var (min, max) = new MeshBuilder().Build(thing.Model!, .05f, withSmudges: false).Bounds();
+            var points = Samples(min, max).Select(point => layout.Project(Vector3.Transform(point, thing.World))).ToList();
+            int seen = thing.IsActive ? points.Count(at => at is { } point && layout.SceneArea.Contains(point)) : 0;
+            if (seen is > 0 and < 9)
+                faults.Add($"the {thing.Name} is cut by the picture's edge");
+            else if (showsAll && seen == 0)
+                faults.Add($"the {thing.Name} is out of the picture");
+            foreach (var at in seen == 9 && showsAll ? points : [])
+                if (game.Game.Input.WidgetAt(at!.Value * layout.Scale) is { Stretch: not Axes.Both } cover)
+                    faults.Add($"the {thing.Name} is hidden under {Describe(cover)}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>In a squarish window, the rug before each wall of a roulette's collection lies whole in the picture or wholly under it:
+    /// the middle and each corner of the box round it lie above the picture's bottom edge, or none of them does.</summary>
+    [Theory]
+    [InlineData("KOL", "collection-1")]
+    [InlineData("KOL", "collection-3")]
+    [InlineData("Koloruzie", "collection-1")]
+    [InlineData("Koloruzie", "collection-10")]
+    public void ACollectionsRugIsNotCutByTheBottomEdge(string scene, string view)
+    {
+        static IEnumerable<(Xyz, Xyz)> RugsOf(Node node) =>
+            node.Model == ToyShopArt.Gallery ? ToyShopArt.GalleryNear : node.Model?.Name == "Weapon stand" ? ArmouryArt.BayNear.Take(1) : [];
+
+        var game = Settled(scene, view, 1000, 1000);
+        var layout = game.Game.Layout;
+        var rooms = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.IsActive && RugsOf(node).Any()).ToList();
+        Assert.NotEmpty(rooms);
+        var faults = new List<string>();
+        foreach (var room in rooms)
+            foreach (var (one, other) in RugsOf(room))
+            {
+                int above = Samples(one, other).Count(point => layout.Project(Vector3.Transform(point, room.World))?.Y < layout.SceneArea.Max.Y);
+                if (above is > 0 and < 9)
+                    faults.Add($"a rug at {Vector3.Transform((Vector3)one, room.World)} is cut by the bottom edge");
+            }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     /// <summary>One view of a scene, once the camera has had time to ease to its framing.</summary>
     private static Player Settled(string scene, string view, int width, int height)
     {
@@ -220,9 +310,31 @@ public class LayoutTests
         return game;
     }
 
+    /// <summary>Adds a fault for each point of a thing that lies out of the picture or under a control, other than a panel over the whole screen.</summary>
+    private static void InViewAndClear(Player game, string thing, IEnumerable<Vector3> points, List<string> faults)
+    {
+        var layout = game.Game.Layout;
+        foreach (var point in points)
+        {
+            if (layout.Project(point) is not { } at || !layout.SceneArea.Contains(at))
+                faults.Add($"{thing} is out of the picture at {point}");
+            else if (game.Game.Input.WidgetAt(at * layout.Scale) is { Stretch: not Axes.Both } cover)
+                faults.Add($"{thing} is hidden under {Describe(cover)}");
+        }
+    }
+
     /// <summary>The eight corners of the box from <paramref name="one"/> to <paramref name="other"/>, each a little inside, and its middle.</summary>
     private static IEnumerable<Vector3> Samples(Vector3 one, Vector3 other) => Enumerable.Range(0, 9).Select(corner => Vector3.Lerp(one, other,
         corner == 8 ? new Vector3(.5f) : new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * .9f + new Vector3(.05f)));
+
+    /// <summary>The box that a widget is drawn in, once it and each widget that holds it have scaled it about their middles.</summary>
+    private static Rect Drawn(Widget widget)
+    {
+        var (min, max) = (widget.Bounds.Min, widget.Bounds.Max);
+        for (var each = widget; each != null; each = each.Parent as Widget)
+            (min, max) = (each.Bounds.Centre + (min - each.Bounds.Centre) * each.Scale, each.Bounds.Centre + (max - each.Bounds.Centre) * each.Scale);
+        return new(min, max - min);
+    }
 
     private static bool InReach(Player game, UiButton button)
     {

@@ -54,6 +54,8 @@ internal static class GoldCarRoom
         Pose[] views = [.. Enumerable.Range(0, Chains).Select(wall => wall * Gallery.BayWidth).Select(x => Pose.Looking((x, 3, -7.5), (x, .75, 1.2)))];
         var camera = room.CamKol.AddCamera(views[0], new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 15 });
         var walls = TourRow.Glides(camera.Node, views, CamKol.ClipName);
+        // The cars are what the room is about, so it widens far less for its rug than the hall does.
+        camera.Node.KeepNearFloorInView(camera.Node.FollowingAlong(), GoldCarGallery.NicheTops, widestBy: 8);
         var script = hub.Scene.Run(new CamKol { Anim = walls, Kol = room.Kol, Perex = Sounds.Page });
         foreach (var (layer, (from, to)) in room.Kol.Zip([(2, 1), (1, 2), (2, 3), (3, 2)]))
             layer.Add(TourRow.Arrow(from, to).Does(() => script.Stenka(from, to)));

@@ -1,0 +1,89 @@
+namespace Wobbleton.Art.Workshop;
+
+/// <summary>What lies about the shed's near floor, which only a tall window shows. None of it is a workshop piece, as those mark how far
+/// the garage has come.</summary>
+public static class Clutter
+{
+    /// <summary>A mechanic's creeper: a padded board on a steel frame with a castor at each corner, to lie on under a car.</summary>
+    private static readonly Model Creeper = new("Creeper", m =>
+    {
+        m.Smudge(Shade, (0, .02, 0), (.75, 1.35));
+        foreach (int _ in m.BothSides())
+        {
+            m.Rod(Steel.Gloss(), (.22, .1, -.5), (.22, .1, .5), .025);
+            foreach (int end in m.Row(2, (0, 0, .9)))
+            {
+                m.Rod(Steel, (.22, .1, 0), (.22, .06, 0), .018);
+                m.Cylinder(Ink, (.22, .045, 0), .045, .04, turn: (0, 0, 90));
+            }
+        }
+
+        m.Box(Red.Gloss(), (0, .14, -.06), (.44, .07, .86), round: .03);
+        foreach (int rib in m.Row(4, (0, 0, .2)))
+            m.Box(Red.Darker(.12), (0, .178, -.06), (.4, .01, .05), round: .005);
+        m.Box(Red.Gloss(), (0, .19, .43), (.36, .1, .18), round: .05, top: (1, .7));
+        using var small = m.Coarser(.014);
+        using (m.At((.05, .19, -.15), (0, 30, 0)))
+        {
+            m.Rod(Steel.Gloss(), (-.13, 0, 0), (.13, 0, 0), .014);
+            foreach (int _ in m.BothSides())
+                m.Ring(Steel.Gloss(), (.16, 0, 0), .035, .014);
+        }
+    });
+
+    /// <summary>A carry box of tools with its handle up, and a spanner and a screwdriver dropped beside it.</summary>
+    private static readonly Model Toolbox = new("Toolbox", m =>
+    {
+        m.Smudge(Shade, (0, .02, 0), (.95, .6));
+        m.Box(Blue.Gloss(), (0, .14, 0), (.58, .24, .28), round: .04, top: (.96, .9));
+        m.Box(Blue.Darker(.15), (0, .27, 0), (.6, .03, .3), round: .015);
+        m.Box(Steel.Gloss(), (.2, .17, .145), (.07, .05, .02), round: .01);
+        m.Tube(Ink, [(-.16, .28, 0), (-.16, .38, 0), (.16, .38, 0), (.16, .28, 0)], .022, round: .05);
+        using var small = m.Coarser(.014);
+        using (m.At((-.08, .015, .33), (0, 70, 0)))
+        {
+            m.Rod(Steel.Gloss(), (-.17, 0, 0), (.17, 0, 0), .016);
+            foreach (int _ in m.BothSides())
+                m.Ring(Steel.Gloss(), (.2, 0, 0), .045, .018);
+        }
+
+        m.Rod(Steel.Gloss(), (.27, .02, .26), (.43, .02, .36), .008);
+        m.Cylinder(Red.Gloss(), (.23, .025, .235), .025, .12, round: .01, turn: (90, 58, 0));
+    });
+
+    /// <summary>Two cans of oil and an oiler with a long spout, and a third can knocked over into its own puddle.</summary>
+    private static readonly Model OilCans = new("Oil Cans", m =>
+    {
+        m.Smudge(Shade, (0, .02, 0), (.9, .8));
+        m.Mat(Navy.Darker(.2).Gloss(), (.22, .012, .2), (.42, .3), round: .14, yaw: 30);
+        foreach (var (at, paint) in (ReadOnlySpan<(Xyz, Rgba)>)[((-.16, 0, -.12), Yellow), ((.1, 0, -.18), Green)])
+        {
+            m.Cylinder(paint.Gloss(), at + (0, .14, 0), .1, .28, round: .015);
+            m.Cylinder(Cream, at + (0, .14, 0), .102, .1, round: 0);
+            m.Cylinder(Steel, at + (.05, .29, 0), .022, .03);
+        }
+
+        m.Lathe(Orange.Gloss(), (-.24, 0, .14), [(.12, 0), (.12, .06), (.09, .12), (.03, .17), (.03, .2), (0, .2)]);
+        m.Rod(Steel.Gloss(), (-.24, .18, .14), (-.24, .34, .36), .02, .009);
+        m.Cylinder(Teal.Gloss(), (.14, .09, .12), .09, .26, round: .015, turn: (90, 30, 0));
+        m.Cylinder(Cream, (.14, .09, .12), .092, .09, round: 0, turn: (90, 30, 0));
+    });
+
+    /// <summary>Two worn tyres lying flat, one on the other, with a hubcap left on top.</summary>
+    private static readonly Model SpareTyres = new("Spare Tyres", m =>
+    {
+        m.Smudge(Shade, (0, .02, 0), (.9, .9));
+        m.Ring(Ink, (0, .055, 0), .26, .1);
+        m.Ring(Ink.Lighter(.08), (.04, .16, .03), .25, .1);
+        m.Cylinder(Steel.Gloss(), (.04, .2, .03), .14, .025, round: .01);
+        m.Cylinder(Steel.Darker(.1), (.04, .215, .03), .05, .02, round: .005);
+    });
+    /// <summary>Each thing, where it lies in the shed, and how it is turned.</summary>
+    public static IReadOnlyList<(Model Model, Xyz At, double Yaw)> Plan { get; } =
+    [
+        (Creeper, (1.15, 0, 4.25), 70),
+        (Toolbox, (.05, 0, 4.2), -8),
+        (OilCans, (-1.3, 0, 4.2), 20),
+        (SpareTyres, (-.55, 0, 4.65), 0),
+    ];
+}
