@@ -16,7 +16,8 @@ internal sealed class PortraitStudio(GL gl, ModelPainter models)
 
     /// <summary>
     /// Puts each picture in its area of a framebuffer, as premultiplied RGBA, top row first. The models are built on all cores, as
-    /// each takes long; the pictures go straight to the framebuffer, so that nothing waits for the driver to finish them.
+    /// each takes long. They are all taken side by side in one target before any is resolved, so that the driver need not finish
+    /// one picture before it starts on the next.
     /// </summary>
     public void Shoot(IReadOnlyList<Sitting> sittings, uint frame)
     {
@@ -29,13 +30,25 @@ internal sealed class PortraitStudio(GL gl, ModelPainter models)
             return builder;
         }, _ => { });
 
-        // Each is taken in the corner of a target that fits them all, which is then made only once.
-        var largest = (sittings.Max(sitting => sitting.Area.Width), sittings.Max(sitting => sitting.Area.Height));
+        var (width, height) = (sittings.Max(sitting => sitting.Area.Width), sittings.Max(sitting => sitting.Area.Height));
+        int columns = (int)MathF.Ceiling(MathF.Sqrt(sittings.Count)), rows = (sittings.Count + columns - 1) / columns;
+        PixelRect CellOf(int i) => new(i % columns * width, i / columns * height, sittings[i].Area.Width, sittings[i].Area.Height);
+
+        target.Begin(columns * width, rows * height, background: new(0, 0, 0, 0));
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.FrontFace(FrontFaceDirection.Ccw);
         for (int i = 0; i < sittings.Count; i++)
-            Photograph(sittings[i], built[i].Mesh, built[i].Centre, built[i].Half, largest, frame);
+            Photograph(sittings[i], built[i].Mesh, built[i].Centre, built[i].Half, CellOf(i));
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.Disable(EnableCap.ScissorTest);
+        for (int i = 0; i < sittings.Count; i++)
+            target.ResolveInto(frame, sittings[i].Area, from: CellOf(i));
     }
 
-    private void Photograph(Sitting sitting, Mesh mesh, Vector3 centre, Vector3 half, (int Width, int Height) largest, uint frame)
+    /// <summary>Draws a model in its cell of the target, which nothing it draws may leave.</summary>
+    private void Photograph(Sitting sitting, Mesh mesh, Vector3 centre, Vector3 half, PixelRect cell)
     {
         var (model, view, area) = sitting;
         float size = half.Length() * 2;
@@ -50,15 +63,10 @@ internal sealed class PortraitStudio(GL gl, ModelPainter models)
 
         using var uploaded = new GpuMesh(gl, mesh);
         List<Sighting> sitter = [new(new(new Node(model), centre, half, 1), uploaded, Distance: 0, Shading.Close)];
-        target.Begin(largest.Width, largest.Height, background: new(0, 0, 0, 0));
-        gl.Viewport(new PixelRect(0, 0, area.Width, area.Height));
-        gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.CullFace);
-        gl.FrontFace(FrontFaceDirection.Ccw);
+        gl.Viewport(cell);
+        gl.Scissor(cell.X, cell.Y, (uint)cell.Width, (uint)cell.Height);
         models.DrawSolid(shot, sitter);
         models.DrawSheer(shot, sitter);
-        gl.FrontFace(FrontFaceDirection.CW);
-        target.ResolveInto(frame, area);
     }
 
     /// <summary>Centres and enlarges the shape to fill the picture, flipped so that it is read back top row first.</summary>

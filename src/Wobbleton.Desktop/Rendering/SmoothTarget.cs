@@ -38,8 +38,8 @@ internal sealed class SmoothTarget(GL gl)
     /// <summary>Averages the samples of each pixel of an area into the same place in the window.</summary>
     public void ResolveToWindow(PixelRect area) => ResolveInto(0, area, shift: default);
 
-    /// <summary>Averages the samples of the picture's corner of an area's size into that area of another framebuffer.</summary>
-    public void ResolveInto(uint frame, PixelRect area) => ResolveInto(frame, area, shift: new(area.X, area.Y));
+    /// <summary>Averages the samples of a part of the picture, of an area's size, into that area of another framebuffer.</summary>
+    public void ResolveInto(uint frame, PixelRect area, PixelRect from) => ResolveInto(frame, area, shift: new(area.X - from.X, area.Y - from.Y));
 
     /// <summary>Leaves the framebuffer bound.</summary>
     private void ResolveInto(uint frame, PixelRect area, Vector2 shift)
