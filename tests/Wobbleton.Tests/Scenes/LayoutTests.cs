@@ -47,6 +47,30 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>On every pictured view of the hub, no two of the cards that ride on things in the world, as the card under each car
+    /// for sale, overlap where they lie in the picture.</summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    [InlineData(1280, 1024)]
+    public void NoTwoCardsOnThingsInTheWorldOverlap(int width, int height)
+    {
+        var faults = new List<string>();
+        foreach (var view in View.Of("0"))
+        {
+            var game = view.Visit(new BlindScreen { Size = (width, height) });
+            game.Step();
+            var area = game.Game.Layout.SceneArea;
+            var cards = game.Widgets.Where(widget => widget is { Follows: not null, SizedByWorld: false, Children.Count: > 0 } && widget.IsActive && widget.IsDrawn
+                && Overlap(widget.Bounds, area)).ToList();
+            for (int i = 0; i < cards.Count; i++)
+                for (int j = i + 1; j < cards.Count; j++)
+                    if (!Nested(cards[i], cards[j]) && Overlap(cards[i].Bounds, cards[j].Bounds))
+                        faults.Add($"{view}: {Describe(cards[i])} overlaps {Describe(cards[j])}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>The things on the near floor of each of the hub's showrooms, of the bonus room and of the gold cars' room, which a square or a tall window shows
     /// beside the rug, are neither cut by the picture's bottom edge nor hidden under a control on the views named or begun by
     /// <paramref name="views"/>: the middle and each corner of the box round each lie above that edge and clear of them all, or none
