@@ -80,7 +80,7 @@ public class LayoutTests
     [InlineData(720, 1280, "room-", "money-bonus")]
     [InlineData(1280, 1024, "money-bonus", "money-income", "money-safe-offers", "room-paint")]
     [InlineData(1000, 1000, "gold-")]
-    [InlineData(1280, 1024, "gold-wrapped", "gold-wall-", "gold-shop")]
+    [InlineData(1280, 1024, "gold-")]
     public void ThingsOnARoomsNearFloorLieClearOfTheControls(int width, int height, params string[] views)
     {
         var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>>(GoldCarGallery.Walls.Select(wall => KeyValuePair.Create(wall, Gallery.Near)))
