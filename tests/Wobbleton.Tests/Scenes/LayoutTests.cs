@@ -6,6 +6,7 @@ using Wobbleton.Art.Showrooms;
 using Wobbleton.Art.Tracks;
 using Wobbleton.Art.Widgets;
 using Wobbleton.Art.Workshop;
+using Wobbleton.Art.Yards;
 using Wobbleton.Scripts.Garage;
 
 namespace Wobbleton.Tests.Scenes;
@@ -296,6 +297,36 @@ public class LayoutTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>A tall window shows the lawn before the yard's pavement dressed: as many rows of the verge there as are named lie whole
+    /// above the picture's bottom edge, the middle and each corner of the box round each, and that edge cuts no row in view.</summary>
+    [Theory]
+    [InlineData("yard-entry", 1)]
+    [InlineData("yard-empty", 2)]
+    [InlineData("yard-full-1", 2)]
+    [InlineData("yard-full-8", 2)]
+    public void TheYardsVergeShowsWholeInATallWindow(string view, int wholeRows)
+    {
+        var game = Settled("0", view, 720, 1280);
+        var layout = game.Game.Layout;
+        var area = layout.SceneArea;
+        var faults = new List<string>();
+        int whole = 0;
+        foreach (var row in game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Model is { } model && Homestead.Verge.Contains(model)))
+        {
+            var (min, max) = new MeshBuilder().Build(row.Model!, .05f, withSmudges: false).Bounds();
+            if (layout.Project(Vector3.Transform((min + max) / 2, row.World)) is not { } middle || middle.X < area.Min.X || middle.X > area.Max.X)
+                continue;
+            var points = Samples(min, max).Select(point => layout.Project(Vector3.Transform(point, row.World))).ToList();
+            int seen = row.IsActive ? points.Count(at => at is { } point && point.Y < area.Max.Y) : 0;
+            if (seen is > 0 and < 9)
+                faults.Add($"the {row.Name} at {row.WorldPosition} is cut by the picture's bottom edge");
+            whole += seen == 9 ? 1 : 0;
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.True(whole >= wholeRows, $"{whole} rows of the verge show whole, not {wholeRows}");
     }
 
     /// <summary>In a squarish window, the rug before each wall of a roulette's collection lies whole in the picture or wholly under it:
