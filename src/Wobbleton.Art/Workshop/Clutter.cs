@@ -63,8 +63,13 @@ public static class Clutter
             m.Cylinder(Steel, at + (.05, .29, 0), .022, .03);
         }
 
-        m.Lathe(Orange.Gloss(), (-.24, 0, .14), [(.12, 0), (.12, .06), (.09, .12), (.03, .17), (.03, .2), (0, .2)]);
-        m.Rod(Steel.Gloss(), (-.24, .18, .14), (-.24, .34, .36), .02, .009);
+        // The oiler: a squat can with a pump lever on top, and its spout reaching out sideways, where the picture shows it long.
+        Xyz oiler = (-.26, 0, .14);
+        m.Lathe(Orange.Gloss(), oiler, [(.14, 0), (.14, .05), (.12, .1), (.05, .16), (.035, .17), (.035, .21), (0, .21)], round: .02);
+        m.Ring(Cream, oiler + (0, .05, 0), .137, .022);
+        m.Rod(Gold.Gloss(), oiler + (-.03, .19, 0), oiler + (-.24, .37, -.06), .028, .012);
+        m.Rod(Steel.Darker(.2), oiler + (0, .21, 0), oiler + (.12, .27, 0), .016);
+        m.Ball(Red.Gloss(), oiler + (.12, .27, 0), .028);
         m.Cylinder(Teal.Gloss(), (.14, .09, .12), .09, .26, round: .015, turn: (90, 30, 0));
         m.Cylinder(Cream, (.14, .09, .12), .092, .09, round: 0, turn: (90, 30, 0));
     });
