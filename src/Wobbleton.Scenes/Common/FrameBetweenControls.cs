@@ -14,7 +14,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     private readonly float lens = camera.Lens;
     private readonly List<Rect> controls = [];
     private readonly List<(Node Part, IReadOnlyList<(Xyz, Xyz)> Boxes)> kept = [];
-    private readonly HashSet<Node> letGo = [];
+    private readonly HashSet<Node> letGo = [], tallOnly = [];
     private (float Lens, float Lift) shown, wanted;
     private int searched;
     private bool inView;
@@ -40,8 +40,14 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     public float WidestBy { get; init; } = 36;
 
     /// <summary>Keeps some things of a part of the scene whole in view while that part is shown, each given by two opposite corners of
-    /// a box round it; a box of no size keeps a point, such as the top of what is on display.</summary>
-    public void Keep(Node part, IReadOnlyList<(Xyz, Xyz)> boxes) => kept.Add((part, boxes));
+    /// a box round it; a box of no size keeps a point, such as the top of what is on display. A part <paramref name="onlyTall"/> is
+    /// taken out of the picture in a window no taller than 16:9, as things that dress what only a taller one shows free are.</summary>
+    public void Keep(Node part, IReadOnlyList<(Xyz, Xyz)> boxes, bool onlyTall = false)
+    {
+        kept.Add((part, boxes));
+        if (onlyTall)
+            tallOnly.Add(part);
+    }
 
     protected override void Advance(float seconds)
     {
@@ -56,7 +62,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         {
             // A window no taller than 16:9 has nothing to spare, nor anything to look for.
             (shown, camera.Lift) = ((lens, 0), 0);
-            PutBack();
+            PutBack(tall: false);
             return;
         }
 
@@ -70,6 +76,8 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
             (searched, wanted) = (signature, Framing(area));
             if (HidesCutParts)
                 LetGoCut(area);
+            else
+                PutBack(tall: true);
         }
 
         float eased = wasInView ? Ease.Follow(Rate, seconds) : 1;
@@ -149,7 +157,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     {
         (camera.Lens, camera.Lift) = wanted;
         var viewport = camera.Viewport(area);
-        PutBack();
+        PutBack(tall: true);
         foreach (var (part, boxes) in kept)
             if (part.IsActive)
                 foreach (var box in boxes)
@@ -161,11 +169,17 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
                     }
     }
 
-    private void PutBack()
+    /// <summary>Puts back in the picture each part taken out of it, but for those that only a tall window shows where it is not one.</summary>
+    private void PutBack(bool tall)
     {
         foreach (var part in letGo)
-            part.Show();
-        letGo.Clear();
+            if (tall || !tallOnly.Contains(part))
+                part.Show();
+        letGo.RemoveWhere(part => tall || !tallOnly.Contains(part));
+        if (!tall)
+            foreach (var part in tallOnly)
+                if (letGo.Add(part))
+                    part.Hide();
     }
 
     /// <summary>The eight corners of a box given by two opposite ones.</summary>
