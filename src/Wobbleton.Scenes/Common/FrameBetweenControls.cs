@@ -152,7 +152,8 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     /// it out leaves the framing as it was.</summary>
     private bool IsWeighed(Node part) => part.IsActive || letGo.Contains(part);
 
-    /// <summary>Takes out of the picture each part with a box that the bottom edge cuts at the framing wanted, and puts back the rest.</summary>
+    /// <summary>Takes out of the picture each part with a box that the bottom edge cuts at the framing wanted, or, of those that only a
+    /// tall window shows, that a control hides some of, and puts back the rest.</summary>
     private void LetGoCut(Rect area)
     {
         (camera.Lens, camera.Lift) = wanted;
@@ -161,12 +162,21 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         foreach (var (part, boxes) in kept)
             if (part.IsActive)
                 foreach (var box in boxes)
-                    if (box.Item1 != box.Item2 && Pictured(viewport, part, box) is var thing && thing.Min.Y < viewport.Max.Y && thing.Max.Y > viewport.Max.Y)
+                    if (box.Item1 != box.Item2 && Pictured(viewport, part, box) is var thing
+                        && (thing.Min.Y < viewport.Max.Y && thing.Max.Y > viewport.Max.Y || tallOnly.Contains(part) && IsUnderAControl(thing)))
                     {
                         letGo.Add(part);
                         part.Hide();
                         break;
                     }
+    }
+
+    private bool IsUnderAControl(Rect thing)
+    {
+        foreach (var control in controls)
+            if (thing.Min.X < control.Max.X && thing.Max.X > control.Min.X && thing.Min.Y < control.Max.Y && thing.Max.Y > control.Min.Y)
+                return true;
+        return false;
     }
 
     /// <summary>Puts back in the picture each part taken out of it, but for those that only a tall window shows where it is not one.</summary>
