@@ -48,15 +48,15 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>On every pictured view of the hub, no two of the cards that ride on things in the world, as the card under each car
-    /// for sale, overlap where they lie in the picture.</summary>
+    /// <summary>On every pictured view, no two of the cards and tags that ride on things in the world, as the card under each car for
+    /// sale or the name tag under each doll won, overlap where they lie in the picture.</summary>
     [Theory]
     [MemberData(nameof(Windows))]
     [InlineData(1280, 1024)]
     public void NoTwoCardsOnThingsInTheWorldOverlap(int width, int height)
     {
         var faults = new List<string>();
-        foreach (var view in View.Of("0"))
+        foreach (var view in View.Of(scene: null))
         {
             var game = view.Visit(new BlindScreen { Size = (width, height) });
             game.Step();
