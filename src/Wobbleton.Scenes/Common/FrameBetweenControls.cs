@@ -12,7 +12,8 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     private const int Steps = 72;
 
     private readonly float lens = camera.Lens;
-    private readonly List<Rect> controls = [];
+    // The controls above the last panel that covers the window, and those under it, which still hide what only dresses the room.
+    private readonly List<Rect> controls = [], beneath = [];
     private readonly List<(Node Part, IReadOnlyList<(Xyz, Xyz)> Boxes)> kept = [];
     private readonly HashSet<Node> letGo = [], tallOnly = [];
     private (float Lens, float Lift) shown, wanted;
@@ -67,6 +68,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         }
 
         controls.Clear();
+        beneath.Clear();
         Controls(game.Scene.Ui);
 
         // The search takes a good share of a frame where nothing fits, so it is made again only when what it weighs has changed.
@@ -115,6 +117,8 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         hash.Add(area);
         hash.Add(camera.Node.World);
         foreach (var control in controls)
+            hash.Add(control);
+        foreach (var control in beneath)
             hash.Add(control);
         foreach (var (part, _) in kept)
             hash.Add(IsWeighed(part) ? part.World : default);
@@ -173,7 +177,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
 
     private bool IsUnderAControl(Rect thing)
     {
-        foreach (var control in controls)
+        foreach (var control in controls.Concat(beneath))
             if (thing.Min.X < control.Max.X && thing.Max.X > control.Min.X && thing.Min.Y < control.Max.Y && thing.Max.Y > control.Min.Y)
                 return true;
         return false;
@@ -252,7 +256,11 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
             if (child.Stretch != Axes.None)
             {
                 if (child.BlocksClicks && child.Stretch == Axes.Both)
+                {
+                    beneath.AddRange(controls);
                     controls.Clear();
+                }
+
                 Controls(child);
             }
             else if (child.Size.X > 0)
