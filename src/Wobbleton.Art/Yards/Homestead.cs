@@ -71,6 +71,42 @@ public static class Homestead
                 m.Mat(Palette.Pavement.Mix(Peach, .5 * Rng.Hash(column, row)), (0, .03, 0), (1.19, 1.14), round: .16);
     });
 
+    /// <summary>The two rows of the lawn before the pavement, which only a tall window shows, each centred on a plot's middle and starting
+    /// at the pavement's front edge: hedges and flowering bushes along it, and flower beds and tulips nearer the viewer. None of it is a
+    /// garden's decoration, as those are what a player wins.</summary>
+    public static readonly IReadOnlyList<Model> Verge =
+    [
+        new("Verge by the pavement", m =>
+        {
+            foreach (int side in m.BothSides())
+            {
+                m.Place(Plants.Tulips, (1, 0, -.55), side * 40);
+                m.Place(Plants.Tuft, (1.5, 0, -1));
+                m.Place(Plants.FlowerBush, (2.1, 0, -.75), side * 30, .55);
+                m.Place(Plants.Hedge, (3.6, 0, -.7), side * 4, .7);
+                m.Place(Plants.Hedge, (5.3, 0, -.65), 0, .7);
+                m.Place(Plants.Tulips, (6.7, 0, -.6), side * 70);
+            }
+
+            m.Place(Plants.FlowerBed, (0, 0, -.7), 0, .7);
+        }),
+        new("Verge before the viewer", m =>
+        {
+            foreach (int side in m.BothSides())
+            {
+                m.Place(Plants.Tulips, (.6, 0, -1.65), 100);
+                m.Place(Plants.FlowerBed, (1.7, 0, -1.45), side * 8, .65);
+                m.Place(Plants.Tuft, (2.8, 0, -1.25), 60);
+                m.Place(Plants.Bush, (3.5, 0, -1.55), side * 40, .65);
+                m.Place(Plants.Tulips, (4.4, 0, -1.35));
+                m.Place(Plants.FlowerBed, (5.5, 0, -1.55), side * -6, .65);
+                m.Place(Plants.Bush, (7, 0, -1.45), side * 70, .7);
+            }
+
+            m.Place(Plants.Tuft, (0, 0, -1.35));
+        }),
+    ];
+
     private static void Tower(MeshBuilder m)
     {
         using var placed = m.At((TowerX, 0, .3));

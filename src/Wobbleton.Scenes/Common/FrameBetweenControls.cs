@@ -12,9 +12,10 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     private const int Steps = 72;
 
     private readonly float lens = camera.Lens;
-    private readonly List<Rect> controls = [];
+    // The controls above the last panel that covers the window, and those under it, which still hide what only dresses the room.
+    private readonly List<Rect> controls = [], beneath = [];
     private readonly List<(Node Part, IReadOnlyList<(Xyz, Xyz)> Boxes)> kept = [];
-    private readonly HashSet<Node> letGo = [];
+    private readonly HashSet<Node> letGo = [], tallOnly = [];
     private (float Lens, float Lift) shown, wanted;
     private int searched;
     private bool inView;
@@ -40,8 +41,14 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     public float WidestBy { get; init; } = 36;
 
     /// <summary>Keeps some things of a part of the scene whole in view while that part is shown, each given by two opposite corners of
-    /// a box round it; a box of no size keeps a point, such as the top of what is on display.</summary>
-    public void Keep(Node part, IReadOnlyList<(Xyz, Xyz)> boxes) => kept.Add((part, boxes));
+    /// a box round it; a box of no size keeps a point, such as the top of what is on display. A part <paramref name="onlyTall"/> is
+    /// taken out of the picture in a window no taller than 16:9, as things that dress what only a taller one shows free are.</summary>
+    public void Keep(Node part, IReadOnlyList<(Xyz, Xyz)> boxes, bool onlyTall = false)
+    {
+        kept.Add((part, boxes));
+        if (onlyTall)
+            tallOnly.Add(part);
+    }
 
     protected override void Advance(float seconds)
     {
@@ -56,11 +63,12 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         {
             // A window no taller than 16:9 has nothing to spare, nor anything to look for.
             (shown, camera.Lift) = ((lens, 0), 0);
-            PutBack();
+            PutBack(tall: false);
             return;
         }
 
         controls.Clear();
+        beneath.Clear();
         Controls(game.Scene.Ui);
 
         // The search takes a good share of a frame where nothing fits, so it is made again only when what it weighs has changed.
@@ -70,6 +78,8 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
             (searched, wanted) = (signature, Framing(area));
             if (HidesCutParts)
                 LetGoCut(area);
+            else
+                PutBack(tall: true);
         }
 
         float eased = wasInView ? Ease.Follow(Rate, seconds) : 1;
@@ -108,6 +118,8 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         hash.Add(camera.Node.World);
         foreach (var control in controls)
             hash.Add(control);
+        foreach (var control in beneath)
+            hash.Add(control);
         foreach (var (part, _) in kept)
             hash.Add(IsWeighed(part) ? part.World : default);
         return hash.ToHashCode();
@@ -144,16 +156,18 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     /// it out leaves the framing as it was.</summary>
     private bool IsWeighed(Node part) => part.IsActive || letGo.Contains(part);
 
-    /// <summary>Takes out of the picture each part with a box that the bottom edge cuts at the framing wanted, and puts back the rest.</summary>
+    /// <summary>Takes out of the picture each part with a box that the bottom edge cuts at the framing wanted, or, of those that only a
+    /// tall window shows, that a control hides some of, and puts back the rest.</summary>
     private void LetGoCut(Rect area)
     {
         (camera.Lens, camera.Lift) = wanted;
         var viewport = camera.Viewport(area);
-        PutBack();
+        PutBack(tall: true);
         foreach (var (part, boxes) in kept)
             if (part.IsActive)
                 foreach (var box in boxes)
-                    if (box.Item1 != box.Item2 && Pictured(viewport, part, box) is var thing && thing.Min.Y < viewport.Max.Y && thing.Max.Y > viewport.Max.Y)
+                    if (box.Item1 != box.Item2 && Pictured(viewport, part, box) is var thing
+                        && (thing.Min.Y < viewport.Max.Y && thing.Max.Y > viewport.Max.Y || tallOnly.Contains(part) && IsUnderAControl(thing)))
                     {
                         letGo.Add(part);
                         part.Hide();
@@ -161,11 +175,25 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
                     }
     }
 
-    private void PutBack()
+    private bool IsUnderAControl(Rect thing)
+    {
+        foreach (var control in controls.Concat(beneath))
+            if (thing.Min.X < control.Max.X && thing.Max.X > control.Min.X && thing.Min.Y < control.Max.Y && thing.Max.Y > control.Min.Y)
+                return true;
+        return false;
+    }
+
+    /// <summary>Puts back in the picture each part taken out of it, but for those that only a tall window shows where it is not one.</summary>
+    private void PutBack(bool tall)
     {
         foreach (var part in letGo)
-            part.Show();
-        letGo.Clear();
+            if (tall || !tallOnly.Contains(part))
+                part.Show();
+        letGo.RemoveWhere(part => tall || !tallOnly.Contains(part));
+        if (!tall)
+            foreach (var part in tallOnly)
+                if (letGo.Add(part))
+                    part.Hide();
     }
 
     /// <summary>The eight corners of a box given by two opposite ones.</summary>
@@ -228,7 +256,11 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
             if (child.Stretch != Axes.None)
             {
                 if (child.BlocksClicks && child.Stretch == Axes.Both)
+                {
+                    beneath.AddRange(controls);
                     controls.Clear();
+                }
+
                 Controls(child);
             }
             else if (child.Size.X > 0)

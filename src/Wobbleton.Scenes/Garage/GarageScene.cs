@@ -79,12 +79,12 @@ public static class GarageScene
     {
         // The shed is seen as it is built, whatever shows of the floor: the things only dress it.
         var framing = camera.Node.Attach(new FrameBetweenControls(camera) { StaysAsBuilt = true, HidesCutParts = true, Unscaled = true });
-        foreach (var (model, at, yaw) in Clutter.Plan)
+        foreach (var (model, at, yaw, onlyTall) in Clutter.Plan)
         {
             var thing = shed.Add(new Node(model) { Pose = Pose.At(at, yaw), Shadow = Shadow.Still });
             // Coarsely built, as only its size is wanted.
             var (min, max) = new MeshBuilder().Build(model, .05f, withSmudges: false).Bounds();
-            framing.Keep(thing, [(min, max)]);
+            framing.Keep(thing, [(min, max)], onlyTall);
         }
     }
 

@@ -61,7 +61,8 @@ internal sealed class RouletteScene
         if (rare)
             model.Add(new Node { Position = (0, .6, .2) }).Attach(new Emitter(Effects.Twinkle));
 
-        var name = Labels.Bold(rare ? "Rare!" : "", (tagWidth - 12, tagWidth * .18), (float)tagWidth * .11f);
+        var name = Labels.Bold(rare ? "Rare!" : "", (-12, tagWidth * .18), (float)tagWidth * .11f);
+        name.Stretch = Axes.X;
         var tag = new Plate { Colour = rare ? Yellow : Cream, IsFlat = true, Size = (tagWidth, name.Size.Y), Follows = place, Offset = tagOffset, Shown = rare };
         tag.Add(name);
         model.Attach(new Motion(_ => (empty.Shown, tag.Shown, name.Text) = (false, true, model.Name)));
@@ -70,7 +71,35 @@ internal sealed class RouletteScene
     }
 
     /// <summary>Adds what is shown only at one wall or stand: its title and its name tags.</summary>
-    public Widget AddCaptions(string title, IEnumerable<Widget> tags) => GalleryPanel.AddLayer().Hidden().With(tags).With(Pill.Title(title, 440));
+    public Widget AddCaptions(string title, IEnumerable<Widget> tags)
+    {
+        List<Widget> all = [.. tags];
+        var layer = GalleryPanel.AddLayer().Hidden().With(all).With(Pill.Title(title, 440));
+        float width = all[0].Size.X;
+        layer.Attach(new Motion(_ =>
+        {
+            if (layer.IsActive)
+                FitBetweenNeighbours(all, width, scene.Game.Layout);
+        }));
+        return layer;
+    }
+
+    /// <summary>Narrows each name tag where the places beside it on its shelf stand closer on screen than its width, as in a squarish
+    /// window, so that neighbouring tags never overlap; the names in them are drawn smaller to fit.</summary>
+    private static void FitBetweenNeighbours(List<Widget> tags, float width, ScreenLayout layout)
+    {
+        const float Gap = 2;
+        foreach (var tag in tags)
+        {
+            if (layout.Project(tag.Follows!.WorldPosition) is not { } here)
+                continue;
+            float room = width;
+            foreach (var other in tags)
+                if (other != tag && layout.Project(other.Follows!.WorldPosition) is { } there && MathF.Abs(there.Y - here.Y) < tag.Size.Y)
+                    room = MathF.Min(room, MathF.Abs(there.X - here.X) - Gap);
+            tag.Size = (room, tag.Size.Y);
+        }
+    }
 
     /// <summary>Finishes the interface, makes the script with <paramref name="newScript"/>, and wires every button to it.</summary>
     public T Run<T>(Func<RouletteStage, T> newScript, Func<T, Action> draw) where T : PrizeRoulette

@@ -6,6 +6,7 @@ using Wobbleton.Art.Showrooms;
 using Wobbleton.Art.Tracks;
 using Wobbleton.Art.Widgets;
 using Wobbleton.Art.Workshop;
+using Wobbleton.Art.Yards;
 using Wobbleton.Scripts.Garage;
 
 namespace Wobbleton.Tests.Scenes;
@@ -47,6 +48,30 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>On every pictured view, no two of the cards and tags that ride on things in the world, as the card under each car for
+    /// sale or the name tag under each doll won, overlap where they lie in the picture.</summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    [InlineData(1280, 1024)]
+    public void NoTwoCardsOnThingsInTheWorldOverlap(int width, int height)
+    {
+        var faults = new List<string>();
+        foreach (var view in View.Of(scene: null))
+        {
+            var game = view.Visit(new BlindScreen { Size = (width, height) });
+            game.Step();
+            var area = game.Game.Layout.SceneArea;
+            var cards = game.Widgets.Where(widget => widget is { Follows: not null, SizedByWorld: false, Children.Count: > 0 } && widget.IsActive && widget.IsDrawn
+                && Overlap(widget.Bounds, area)).ToList();
+            for (int i = 0; i < cards.Count; i++)
+                for (int j = i + 1; j < cards.Count; j++)
+                    if (!Nested(cards[i], cards[j]) && Overlap(cards[i].Bounds, cards[j].Bounds))
+                        faults.Add($"{view}: {Describe(cards[i])} overlaps {Describe(cards[j])}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>The things on the near floor of each of the hub's showrooms, of the bonus room and of the gold cars' room, which a square or a tall window shows
     /// beside the rug, are neither cut by the picture's bottom edge nor hidden under a control on the views named or begun by
     /// <paramref name="views"/>: the middle and each corner of the box round each lie above that edge and clear of them all, or none
@@ -56,7 +81,7 @@ public class LayoutTests
     [InlineData(720, 1280, "room-", "money-bonus")]
     [InlineData(1280, 1024, "money-bonus", "money-income", "money-safe-offers", "room-paint")]
     [InlineData(1000, 1000, "gold-")]
-    [InlineData(1280, 1024, "gold-wrapped", "gold-wall-", "gold-shop")]
+    [InlineData(1280, 1024, "gold-")]
     public void ThingsOnARoomsNearFloorLieClearOfTheControls(int width, int height, params string[] views)
     {
         var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>>(GoldCarGallery.Walls.Select(wall => KeyValuePair.Create(wall, Gallery.Near)))
@@ -272,6 +297,36 @@ public class LayoutTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>A tall window shows the lawn before the yard's pavement dressed: as many rows of the verge there as are named lie whole
+    /// above the picture's bottom edge, the middle and each corner of the box round each, and that edge cuts no row in view.</summary>
+    [Theory]
+    [InlineData("yard-entry", 1)]
+    [InlineData("yard-empty", 2)]
+    [InlineData("yard-full-1", 2)]
+    [InlineData("yard-full-8", 2)]
+    public void TheYardsVergeShowsWholeInATallWindow(string view, int wholeRows)
+    {
+        var game = Settled("0", view, 720, 1280);
+        var layout = game.Game.Layout;
+        var area = layout.SceneArea;
+        var faults = new List<string>();
+        int whole = 0;
+        foreach (var row in game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Model is { } model && Homestead.Verge.Contains(model)))
+        {
+            var (min, max) = new MeshBuilder().Build(row.Model!, .05f, withSmudges: false).Bounds();
+            if (layout.Project(Vector3.Transform((min + max) / 2, row.World)) is not { } middle || middle.X < area.Min.X || middle.X > area.Max.X)
+                continue;
+            var points = Samples(min, max).Select(point => layout.Project(Vector3.Transform(point, row.World))).ToList();
+            int seen = row.IsActive ? points.Count(at => at is { } point && point.Y < area.Max.Y) : 0;
+            if (seen is > 0 and < 9)
+                faults.Add($"the {row.Name} at {row.WorldPosition} is cut by the picture's bottom edge");
+            whole += seen == 9 ? 1 : 0;
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.True(whole >= wholeRows, $"{whole} rows of the verge show whole, not {wholeRows}");
     }
 
     /// <summary>In a squarish window, the rug before each wall of a roulette's collection lies whole in the picture or wholly under it:

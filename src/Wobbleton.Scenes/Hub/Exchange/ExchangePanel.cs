@@ -7,7 +7,8 @@ internal sealed class ExchangePanel : Widget
 {
     private static readonly Xy[] Heap = [(0, 0), (-46, 0), (46, 0), (-23, -26), (23, -26), (0, -52)];
 
-    private readonly Card card = new Card("EXCHANGE OFFICE", (770, 410), Orange).At(Anchor.Centre, 0, 30);
+    // A squarish window has just room for the rug whole between the card's bottom and the picture's, with the card a little higher.
+    private readonly Card card = new Card("EXCHANGE OFFICE", (770, 410), Orange).At(Anchor.Centre, 0, 30).TallAt(Anchor.Centre, 0, 15, above: ScreenLayout.SquareHeight);
 
     public ExchangePanel()
     {

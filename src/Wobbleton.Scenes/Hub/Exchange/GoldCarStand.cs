@@ -7,7 +7,11 @@ namespace Wobbleton.Scenes.Hub;
 /// <summary>One gold car on its platform, the wrap that stands in for it, and its card on the cars panel.</summary>
 internal sealed class GoldCarStand
 {
-    private const double Yaw = 222, CardWidth = 306;
+    private const double Yaw = 222;
+
+    /// <summary>A card is as wide as its picture of the car and its words, or, where the platforms stand too close on screen for that, as
+    /// its words alone; it keeps a gap to its neighbours either way.</summary>
+    private const float CardWidth = 306, NarrowCardWidth = 198, CardHeight = 122, Gap = 12;
 
     private static readonly Rgba[] Wraps = [Pink, Lilac.Lighter(), Glass];
 
@@ -26,15 +30,24 @@ internal sealed class GoldCarStand
         Buy = new Button(Green, (170, 52), $"BUY ¤ {NumberText.Of(Obmenik.PriceOf(car))}", Icons.GoldBar)
             .Named($"Buy {model.Name}").At(Anchor.BottomRight, -14, -20);
         var status = Labels.Body("", Buy.Size, 18).At(Anchor.BottomRight, -14, -16);
-        panel.Add(new Widget { Follows = stand, Size = (CardWidth, 122), Offset = (0, 132), PopsIn = true }).With(
+        var picture = new Widget { Size = (102, 102) }.At(Anchor.Left, 10).With(
+            new Plate { Colour = GoldCarGallery.Colours[wall].Lighter(.6), IsFlat = true, Radius = 18, Stretch = Axes.Both },
+            new UiModel { Model = model, Stretch = Axes.Both });
+        var card = panel.Add(new Widget { Follows = stand, Size = (CardWidth, CardHeight), Offset = (0, 132), PopsIn = true }).With(
             new Plate { Stretch = Axes.Both },
-            new Plate { Colour = GoldCarGallery.Colours[wall].Lighter(.6), IsFlat = true, Radius = 18, Size = (102, 102) }.At(Anchor.Left, 10),
-            new UiModel { Model = model, Size = (102, 102) }.At(Anchor.Left, 10),
+            picture,
             Labels.Bold(model.Name, (176, 36), 19).At(Anchor.TopRight, -11, 8),
             status,
             Buy);
         stand.Attach(new Motion(_ =>
         {
+            // Measured only while the card is up, when the room's own camera looks at the platforms.
+            if (card.IsActive)
+            {
+                picture.Shown = HasRoomForPicture(stand);
+                card.Size = (picture.Shown ? CardWidth : NarrowCardWidth, CardHeight);
+            }
+
             (wrap.Shown, status.Shown) = (!Car.Shown, !Buy.Shown);
             status.Text = Car.Shown ? "It's yours!" : "Buy the car on its left first";
         }));
@@ -42,6 +55,15 @@ internal sealed class GoldCarStand
 
     public Node Car { get; }
     public Button Buy { get; }
+
+    /// <summary>Whether the platform beside this one stands far enough off on screen for a card with its picture between them.</summary>
+    private static bool HasRoomForPicture(Node stand)
+    {
+        var layout = stand.Scene!.Game.Layout;
+        return layout.Project(stand.WorldPosition) is not { } here
+            || layout.Project(Vector3.Transform(new Vector3((float)GoldCarGallery.Spacing, 0, 0), stand.World)) is not { } next
+            || MathF.Abs(next.X - here.X) >= CardWidth + Gap;
+    }
 
     public void CelebrateIfBought()
     {

@@ -3,7 +3,7 @@ using Wobbleton.Art.Yards;
 
 namespace Wobbleton.Scenes.Hub;
 
-/// <summary>What surrounds the plots: the pavement in front, trees between them and the neighbours' houses behind.</summary>
+/// <summary>What surrounds the plots: the pavement and the verge in front, trees between them and the neighbours' houses behind.</summary>
 internal static class YardLane
 {
     private const double Spacing = 15;
@@ -13,16 +13,24 @@ internal static class YardLane
     /// <summary>The middle of a plot, a little above the meadow.</summary>
     public static Xyz PlotAt(int yard) => ((yard + 1) * Spacing, .06, 0);
 
-    public static void Add(Node lane)
+    private const double PavementMiddle = -5.3, PavementFront = PavementMiddle - 1.25;
+
+    public static void Add(Node lane, Camera camera)
     {
         var scenery = new Scenery(lane, chunkSize: 7.5f);
+        // The lane is seen as it is built, whatever shows of the lawn in front: the verge only dresses it.
+        var framing = camera.Node.Attach(new FrameBetweenControls(camera) { StaysAsBuilt = true, HidesCutParts = true, Unscaled = true });
+        // Coarsely built, as only their sizes are wanted.
+        var bounds = Homestead.Verge.Select(model => new MeshBuilder().Build(model, .05f, withSmudges: false).Bounds()).ToList();
 
         // Beyond the entry and the last plot too, for wide windows.
         for (int stretch = -2; stretch <= YardDesigns.Eight.Count; stretch++)
         {
             Xyz middle = (PlotAt(stretch).X, 0, 0);
             int pick = stretch + 2;
-            scenery.Add(Homestead.Pavement, middle + (0, 0, -5.3));
+            scenery.Add(Homestead.Pavement, middle + (0, 0, PavementMiddle));
+            foreach (var (row, model) in Homestead.Verge.Index())
+                framing.Keep(lane.Add(new Node(model) { Position = middle + (0, 0, PavementFront), Shadow = Shadow.Still }), [bounds[row]]);
             scenery.Add(Houses.All[pick % Houses.All.Count], middle + (-5, 0, 9.5), 175);
             scenery.Add(Houses.All[(pick + 3) % Houses.All.Count], middle + (4.6, 0, 10), 188);
             scenery.Add(Trees[pick % Trees.Length], middle + (7.5, 0, 4.2), pick * 70, 1.15);

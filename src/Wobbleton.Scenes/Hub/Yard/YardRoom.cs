@@ -17,7 +17,7 @@ internal static class YardRoom
         var lane = hub.Scene.World.Add(new Node { Name = "Yard" }.Hidden());
         var camera = lane.AddCamera(EntryView, new() { Lens = 38, ShadowReach = 24, SceneryReach = 42 });
         lane.AddHorizon(camera.Node, Grass);
-        YardLane.Add(lane);
+        YardLane.Add(lane, camera);
         YardHouse.Add(lane);
 
         var controls = hub.Panels.AddLayer().Hidden();
