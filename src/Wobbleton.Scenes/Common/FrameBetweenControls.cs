@@ -175,10 +175,12 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
                     }
     }
 
-    private bool IsUnderAControl(Rect thing)
+    private bool IsUnderAControl(Rect thing) => Overlaps(thing, controls) || Overlaps(thing, beneath);
+
+    private static bool Overlaps(Rect thing, List<Rect> areas)
     {
-        foreach (var control in controls.Concat(beneath))
-            if (thing.Min.X < control.Max.X && thing.Max.X > control.Min.X && thing.Min.Y < control.Max.Y && thing.Max.Y > control.Min.Y)
+        foreach (var area in areas)
+            if (thing.Min.X < area.Max.X && thing.Max.X > area.Min.X && thing.Min.Y < area.Max.Y && thing.Max.Y > area.Min.Y)
                 return true;
         return false;
     }
@@ -189,11 +191,17 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         foreach (var part in letGo)
             if (tall || !tallOnly.Contains(part))
                 part.Show();
-        letGo.RemoveWhere(part => tall || !tallOnly.Contains(part));
-        if (!tall)
-            foreach (var part in tallOnly)
-                if (letGo.Add(part))
-                    part.Hide();
+        if (tall)
+        {
+            letGo.Clear();
+            return;
+        }
+
+        // This runs every frame in a 16:9 window, so it makes nothing new.
+        letGo.IntersectWith(tallOnly);
+        foreach (var part in tallOnly)
+            if (letGo.Add(part))
+                part.Hide();
     }
 
     /// <summary>The eight corners of a box given by two opposite ones.</summary>

@@ -76,28 +76,33 @@ internal sealed class RouletteScene
         List<Widget> all = [.. tags];
         var layer = GalleryPanel.AddLayer().Hidden().With(all).With(Pill.Title(title, 440));
         float width = all[0].Size.X;
+        var spots = new Vector2?[all.Count];
         layer.Attach(new Motion(_ =>
         {
             if (layer.IsActive)
-                FitBetweenNeighbours(all, width, scene.Game.Layout);
+                FitBetweenNeighbours(all, width, scene.Game.Layout, spots);
         }));
         return layer;
     }
 
     /// <summary>Narrows each name tag where the places beside it on its shelf stand closer on screen than its width, as in a squarish
-    /// window, so that neighbouring tags never overlap; the names in them are drawn smaller to fit.</summary>
-    private static void FitBetweenNeighbours(List<Widget> tags, float width, ScreenLayout layout)
+    /// window, so that neighbouring tags never overlap; the names in them are drawn smaller to fit. Each place is projected once,
+    /// into <paramref name="spots"/>.</summary>
+    private static void FitBetweenNeighbours(List<Widget> tags, float width, ScreenLayout layout, Vector2?[] spots)
     {
         const float Gap = 2;
-        foreach (var tag in tags)
+        for (int i = 0; i < tags.Count; i++)
+            spots[i] = layout.Project(tags[i].Follows!.WorldPosition);
+        for (int i = 0; i < tags.Count; i++)
         {
-            if (layout.Project(tag.Follows!.WorldPosition) is not { } here)
+            if (spots[i] is not { } here)
                 continue;
             float room = width;
-            foreach (var other in tags)
-                if (other != tag && layout.Project(other.Follows!.WorldPosition) is { } there && MathF.Abs(there.Y - here.Y) < tag.Size.Y)
+            for (int j = 0; j < tags.Count; j++)
+                if (j != i && spots[j] is { } there && MathF.Abs(there.Y - here.Y) < tags[i].Size.Y)
                     room = MathF.Min(room, MathF.Abs(there.X - here.X) - Gap);
-            tag.Size = (room, tag.Size.Y);
+            if (tags[i].Size.X != room)
+                tags[i].Size = (room, tags[i].Size.Y);
         }
     }
 

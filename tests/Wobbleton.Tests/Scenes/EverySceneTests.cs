@@ -28,6 +28,25 @@ public class EverySceneTests
         Assert.Empty(scripts.Where(script => !attached.Contains(script)).Select(script => script.Name));
     }
 
+    /// <summary>A room that stands still makes no garbage from frame to frame, its framing included: less than a byte a frame, as the
+    /// benchmark counts it, where a one-off may still happen.</summary>
+    [Theory]
+    [InlineData("0/room-cars")]
+    [InlineData("0/yard-full-1")]
+    [InlineData("0/money-bank")]
+    [InlineData("KOL/collection-2")]
+    [InlineData("ZalSlavi/station-4")]
+    [InlineData("TarantasGarag/workshop")]
+    public void AStillRoomMakesNothingNewEachFrame(string name)
+    {
+        var game = View.Of(scene: null).Single(view => view.ToString() == name).Visit(new BlindScreen { Size = (1280, 720) });
+        const int Frames = 60;
+        game.Step(Frames);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(Frames);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Frames - 1);
+    }
+
     [Theory]
     [MemberData(nameof(Views))]
     public void EachPicturedViewCanBeReached(string name)
