@@ -12,12 +12,15 @@ internal sealed class PortraitStudio(GL gl, ModelPainter models)
     /// <summary>Far enough for a portrait to have next to no perspective, in sizes of the model.</summary>
     private const float Distance = 4;
 
+    /// <summary>Portraits are taken in a square of this many a side at a time, which keeps the multisampled target small.</summary>
+    private const int Side = 2, AtOnce = Side * Side;
+
     private readonly SmoothTarget target = new(gl);
 
     /// <summary>
     /// Puts each picture in its area of a framebuffer, as premultiplied RGBA, top row first. The models are built on all cores, as
-    /// each takes long. They are all taken side by side in one target before any is resolved, so that the driver need not finish
-    /// one picture before it starts on the next.
+    /// each takes long. They are taken side by side, a few at a time, in one target before any of them is resolved, so that the
+    /// driver need not finish one picture before it starts on the next.
     /// </summary>
     public void Shoot(IReadOnlyList<Sitting> sittings, uint frame)
     {
@@ -31,20 +34,22 @@ internal sealed class PortraitStudio(GL gl, ModelPainter models)
         }, _ => { });
 
         var (width, height) = (sittings.Max(sitting => sitting.Area.Width), sittings.Max(sitting => sitting.Area.Height));
-        int columns = (int)MathF.Ceiling(MathF.Sqrt(sittings.Count)), rows = (sittings.Count + columns - 1) / columns;
-        PixelRect CellOf(int i) => new(i % columns * width, i / columns * height, sittings[i].Area.Width, sittings[i].Area.Height);
-
-        target.Begin(columns * width, rows * height, background: new(0, 0, 0, 0));
-        gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.CullFace);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.FrontFace(FrontFaceDirection.Ccw);
-        for (int i = 0; i < sittings.Count; i++)
-            Photograph(sittings[i], built[i].Mesh, built[i].Centre, built[i].Half, CellOf(i));
-        gl.FrontFace(FrontFaceDirection.CW);
-        gl.Disable(EnableCap.ScissorTest);
-        for (int i = 0; i < sittings.Count; i++)
-            target.ResolveInto(frame, sittings[i].Area, from: CellOf(i));
+        PixelRect CellOf(int i) => new(i % Side * width, i % AtOnce / Side * height, sittings[i].Area.Width, sittings[i].Area.Height);
+        for (int first = 0; first < sittings.Count; first += AtOnce)
+        {
+            int end = Math.Min(first + AtOnce, sittings.Count);
+            target.Begin(Side * width, Side * height, background: new(0, 0, 0, 0));
+            gl.Enable(EnableCap.DepthTest);
+            gl.Enable(EnableCap.CullFace);
+            gl.Enable(EnableCap.ScissorTest);
+            gl.FrontFace(FrontFaceDirection.Ccw);
+            for (int i = first; i < end; i++)
+                Photograph(sittings[i], built[i].Mesh, built[i].Centre, built[i].Half, CellOf(i));
+            gl.FrontFace(FrontFaceDirection.CW);
+            gl.Disable(EnableCap.ScissorTest);
+            for (int i = first; i < end; i++)
+                target.ResolveInto(frame, sittings[i].Area, from: CellOf(i));
+        }
     }
 
     /// <summary>Draws a model in its cell of the target, which nothing it draws may leave.</summary>
