@@ -49,15 +49,11 @@ internal sealed class ShaderWarmup : IDisposable
         {
             var target = new SmoothTarget(gl);
             target.Begin(PictureSize, PictureSize);
-            UnseenInWindow(gl);
-            target.ResolveToWindow(Picture);
-        },
-        gl =>
-        {
-            new SmoothTarget(gl).Begin(PictureSize, PictureSize);
             gl.Enable(EnableCap.DepthTest);
             gl.Enable(EnableCap.CullFace);
             new CoverMask(gl, new()).Draw(new(default, new(PictureSize)), [new(default, new(PictureSize))], pixelsPerUnit: 1);
+            UnseenInWindow(gl);
+            target.ResolveToWindow(Picture);
         },
         gl =>
         {
