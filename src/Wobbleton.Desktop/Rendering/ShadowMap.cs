@@ -40,6 +40,9 @@ internal sealed class ShadowMap
         jointed = new(gl, "depth.vert", "depth.frag", $"JOINTS {Model.MostJoints + 1}");
         kept = NewTarget();
         copies = [new(NewTarget()), new(NewTarget())];
+
+        // Until the first draw, as for the shader warm-up, the world samples a real depth map, as it always will.
+        Texture = copies[0].Target.Texture;
     }
 
     /// <summary>The map to light the world with.</summary>
