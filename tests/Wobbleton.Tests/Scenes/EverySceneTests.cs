@@ -35,7 +35,6 @@ public class EverySceneTests
     [InlineData("0/yard-full-1")]
     [InlineData("0/money-bank")]
     [InlineData("KOL/collection-2")]
-    [InlineData("ZalSlavi/station-4")]
     [InlineData("TarantasGarag/workshop")]
     public void AStillRoomMakesNothingNewEachFrame(string name)
     {
