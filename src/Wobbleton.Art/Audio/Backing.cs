@@ -8,12 +8,13 @@ namespace Wobbleton.Art.Audio;
 /// <param name="Level">Its peak, where a melody's is about 1.</param>
 public sealed record Backing(Instrument Instrument, string Lowest, float Level, string Figure)
 {
+    /// <summary>The figure over every chord, at whatever loudness it comes to: the tune brings it to <see cref="Level"/> as it mixes.</summary>
     /// <param name="chords">One to a bar, such as "C", "F#m" or "Bb7".</param>
     internal Wave Play(float step, string[] chords, float swing)
     {
         string[] figure = Notes.Words(Figure);
         var words = chords.SelectMany(chord => figure.Select(word => word is "-" or "." ? word : $"{chord}:{word}"));
-        return Notes.Sequence(step, string.Join(' ', words), swing, Sound).Peak(Level);
+        return Notes.Sequence(step, string.Join(' ', words), swing, Sound);
     }
 
     private Wave Sound(string word, float seconds)

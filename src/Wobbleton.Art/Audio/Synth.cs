@@ -20,7 +20,7 @@ public static class Synth
     /// Keep it in <see cref="Loops"/>.
     /// </summary>
     public static Sound Loop(float peak, float seconds, Func<Wave> recipe, [CallerMemberName] string name = "") =>
-        new(name, () => recipe().Wrapped(seconds).Centred().Peak(peak).Samples);
+        new(name, () => recipe().Wrapped(seconds).CentredAtPeak(peak).Samples);
 
     public static Sound Song(Tune tune, [CallerMemberName] string name = "") => Loop(MusicPeak, tune.Seconds, tune.Play, name);
 }

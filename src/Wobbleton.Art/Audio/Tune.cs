@@ -31,18 +31,26 @@ public sealed record Tune(float Tempo, string Beat, string Fill, Backing[] Band,
         return Wave.MixInTurn(Parts()).InRoom(Room);
     }
 
-    /// <summary>The band's parts and each section's melody and drums, made one at a time: each of them is as long as the tune or half of it.</summary>
-    private IEnumerable<(float Start, Wave Part)> Parts()
+    /// <summary>
+    /// The band's parts and each section's melody and drums, made one at a time, each with the gain that sets its level in the mix.
+    /// Each of them is as long as the tune or half of it, so none is scaled on its own.
+    /// </summary>
+    private IEnumerable<(float Start, Wave Part, float Gain)> Parts()
     {
         foreach (var backing in Band)
-            yield return (0, backing.Play(Step, Chords, Swing));
+        {
+            var part = backing.Play(Step, Chords, Swing);
+            yield return (0, part, part.GainToPeak(backing.Level));
+        }
+
         float start = 0;
         foreach (var section in Sections)
         {
             int bars = Notes.Words(section.Chords).Length;
             string drums = string.Join('|', Enumerable.Repeat(Beat, bars - 1).Append(Fill));
-            yield return (start, Melody(section, bars));
-            yield return (start, Drums.Play(Step, drums, Swing) * DrumLevel);
+            var melody = Melody(section, bars);
+            yield return (start, melody, melody.GainToLoudness(MelodyLoudness));
+            yield return (start, Drums.Play(Step, drums, Swing), DrumLevel);
             start += bars * BarSeconds;
         }
     }
@@ -53,7 +61,7 @@ public sealed record Tune(float Tempo, string Beat, string Fill, Backing[] Band,
         if (bars.Length != chords)
             throw new FormatException($"A melody of {bars.Length} bars does not fit the chords '{section.Chords}'.");
         RequireWholeBars(bars);
-        return Notes.Play(section.Lead, Step, section.Melody, Swing).Loudness(MelodyLoudness);
+        return Notes.Play(section.Lead, Step, section.Melody, Swing);
     }
 
     private void RequireWholeBars(string[] bars)

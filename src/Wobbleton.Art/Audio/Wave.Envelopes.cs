@@ -21,23 +21,32 @@ public sealed partial class Wave
     /// <summary>Dips the loudness by a share, so many times a second.</summary>
     public Wave Flutter(float hertz, float depth) => Map((sample, time) => sample * (1 - depth * (.5f - .5f * MathF.Cos(MathF.Tau * hertz * time))));
 
-    /// <summary>Shifts the wave so that it averages zero. A loop that leans to one side for minutes on end only wastes headroom.</summary>
-    public Wave Centred()
+    /// <summary>
+    /// Shifts the wave so that it averages zero, and scales it so that its loudest sample has this level: a loop that leans to one
+    /// side for minutes on end only wastes headroom. Both in one step, as a whole tune passes through here.
+    /// </summary>
+    public Wave CentredAtPeak(float level)
     {
         float mean = samples.Average();
-        return Map((sample, _) => sample - mean);
+        float gain = GainToPeak(level, mean);
+        return Map((sample, _) => (sample - mean) * gain);
     }
 
     /// <summary>Scales the wave so that its loudest sample has this level.</summary>
-    public Wave Peak(float level)
+    public Wave Peak(float level) => this * GainToPeak(level);
+
+    /// <summary>The gain that would bring the loudest sample, measured from a centre, to this level; 1 for silence.</summary>
+    public float GainToPeak(float level, float centre = 0)
     {
         float loudest = 0;
         foreach (float sample in samples)
-            if (MathF.Abs(sample) > loudest)
-                loudest = MathF.Abs(sample);
-        return loudest == 0 ? this : this * (level / loudest);
+            loudest = MathF.Max(loudest, MathF.Abs(sample - centre));
+        return loudest == 0 ? 1 : level / loudest;
     }
 
     /// <summary>Scales the wave to an average (root mean square) level, which is nearer to what the ear hears than its peak is.</summary>
-    public Wave Loudness(float level) => this * (level / MathF.Sqrt(samples.Average(sample => sample * sample)));
+    public Wave Loudness(float level) => this * GainToLoudness(level);
+
+    /// <summary>The gain that would bring the wave to this average level.</summary>
+    public float GainToLoudness(float level) => level / MathF.Sqrt(samples.Average(sample => sample * sample));
 }

@@ -3,11 +3,12 @@ namespace Wobbleton.Art.Audio;
 public sealed partial class Wave
 {
     private const float RoomTail = .6f;
+    private const float LowPassSharpness = .7f;
 
     public Wave LowPass(float hertz) => LowPass(hertz, hertz);
 
     /// <summary>Muffles what lies above a pitch that slides over the wave's length.</summary>
-    public Wave LowPass(float from, float to) => Filter(from, to, sharpness: .7f, bandOnly: false);
+    public Wave LowPass(float from, float to) => Filter(from, to, LowPassSharpness, bandOnly: false);
 
     /// <summary>Keeps what lies near a pitch that slides over the wave's length. Sharpness 1 is a breath and 10 nearly a whistle.</summary>
     public Wave Band(float from, float to, float sharpness) => Filter(from, to, sharpness, bandOnly: true);
@@ -17,23 +18,27 @@ public sealed partial class Wave
     /// <summary>Adds the soft ring of a room: .1 is a hint and .4 a hall.</summary>
     public Wave InRoom(float strength)
     {
-        var muffled = LowPass(3500).Samples;
-        var ring = new float[Count(Seconds + RoomTail)];
-
         // The walls' distances, in samples, share no factor, so that no one pitch stands out.
-        foreach (int wall in (int[])[1031, 1327, 1523, 1801, 2111])
+        int[] walls = [1031, 1327, 1523, 1801, 2111];
+        var bounces = walls.Select(wall => new float[wall]).ToArray();
+        var kept = walls.Select(wall => MathF.Pow(.004f, wall * Tick / RoomTail)).ToArray();
+        var at = new int[walls.Length];
+
+        // A whole tune passes through here, so the muffled sound is made as it is heard and never kept.
+        var muffler = new StateVariableFilter(3500, 3500, LowPassSharpness, samples.Length);
+        var ring = new float[Count(Seconds + RoomTail)];
+        for (int i = 0; i < ring.Length; i++)
         {
-            float kept = MathF.Pow(.004f, wall * Tick / RoomTail);
-            var bounce = new float[wall];
-            for (int i = 0, at = 0; i < ring.Length; i++)
+            float muffled = i < samples.Length ? muffler.Next(samples[i], i).Low : 0;
+            for (int wall = 0; wall < walls.Length; wall++)
             {
-                ring[i] += bounce[at];
-                bounce[at] = (i < muffled.Length ? muffled[i] : 0) - bounce[at] * kept;
-                at = at + 1 < wall ? at + 1 : 0;
+                ref float bounce = ref bounces[wall][at[wall]];
+                ring[i] += bounce;
+                bounce = muffled - bounce * kept[wall];
+                at[wall] = at[wall] + 1 < walls[wall] ? at[wall] + 1 : 0;
             }
         }
 
-        // All in one array: a whole tune passes through here.
         Smear(ring, 281);
         Smear(ring, 97);
         for (int i = 0; i < ring.Length; i++)
@@ -53,26 +58,38 @@ public sealed partial class Wave
         }
     }
 
-    /// <summary>A two-pole state-variable filter, which stays stable while its pitch slides.</summary>
     private Wave Filter(float from, float to, float sharpness, bool bandOnly)
     {
-        const int retuneEvery = 32;
+        var filter = new StateVariableFilter(from, to, sharpness, samples.Length);
         var filtered = new float[samples.Length];
-        float tuning = 0, scale = 0, bandState = 0, lowState = 0;
         for (int i = 0; i < filtered.Length; i++)
         {
-            if (i % retuneEvery == 0)
-            {
-                tuning = MathF.Tan(MathF.PI * Tick * MathF.Min(Between(from, to, (float)i / filtered.Length), Sound.SampleRate * .45f));
-                scale = 1 / (1 + tuning * (tuning + 1 / sharpness));
-            }
-
-            float band = (bandState + tuning * (samples[i] - lowState)) * scale;
-            float low = lowState + tuning * band;
-            (bandState, lowState) = (2 * band - bandState, 2 * low - lowState);
+            var (band, low) = filter.Next(samples[i], i);
             filtered[i] = bandOnly ? band / sharpness : low;
         }
 
         return new(filtered);
+    }
+
+    /// <summary>A two-pole state-variable filter, which stays stable while its pitch slides. It takes a wave of a known length a sample at a time.</summary>
+    private struct StateVariableFilter(float from, float to, float sharpness, int length)
+    {
+        private const int RetuneEvery = 32;
+        private float tuning, scale, bandState, lowState;
+
+        /// <summary>Filters the sample at an index, which must come one after another from the first.</summary>
+        public (float Band, float Low) Next(float sample, int index)
+        {
+            if (index % RetuneEvery == 0)
+            {
+                tuning = MathF.Tan(MathF.PI * Tick * MathF.Min(Between(from, to, (float)index / length), Sound.SampleRate * .45f));
+                scale = 1 / (1 + tuning * (tuning + 1 / sharpness));
+            }
+
+            float band = (bandState + tuning * (sample - lowState)) * scale;
+            float low = lowState + tuning * band;
+            (bandState, lowState) = (2 * band - bandState, 2 * low - lowState);
+            return (band, low);
+        }
     }
 }

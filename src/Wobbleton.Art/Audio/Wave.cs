@@ -59,18 +59,18 @@ public sealed partial class Wave(float[] samples)
     }
 
     /// <summary>
-    /// Lays waves over each other like <see cref="Mix"/>, but adds each as soon as it is made, so that only one need be kept
-    /// beside the sum. For a few long waves, such as a tune's parts: the sum grows only when a wave runs past its end.
+    /// Lays waves over each other like <see cref="Mix"/>, each at its own gain, but adds each as soon as it is made, so that only one
+    /// need be kept beside the sum. For a few long waves, such as a tune's parts: the sum grows only when a wave runs past its end.
     /// </summary>
-    public static Wave MixInTurn(IEnumerable<(float Start, Wave Wave)> layers)
+    public static Wave MixInTurn(IEnumerable<(float Start, Wave Wave, float Gain)> layers)
     {
         var sum = Array.Empty<float>();
-        foreach (var (start, layer) in layers)
+        foreach (var (start, layer, gain) in layers)
         {
             int at = Count(start);
             if (at + layer.Samples.Length > sum.Length)
                 Array.Resize(ref sum, at + layer.Samples.Length);
-            Add(layer.Samples, sum.AsSpan(at));
+            Add(layer.Samples, sum.AsSpan(at), gain);
         }
 
         return new(sum);
