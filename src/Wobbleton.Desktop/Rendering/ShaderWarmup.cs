@@ -84,8 +84,11 @@ internal sealed class ShaderWarmup : IDisposable
 
     public bool IsDone => workers.TrueForAll(worker => !worker.Thread.IsAlive);
 
+    /// <summary>Waits for the warm-up, then hands back the memory that compiling took.</summary>
     public void Dispose()
     {
+        if (workers.Count == 0)
+            return;
         foreach (var (thread, context) in workers)
         {
             thread.Join();
@@ -93,6 +96,7 @@ internal sealed class ShaderWarmup : IDisposable
         }
 
         workers.Clear();
+        Machine.NativeHeap.GiveBackFreedMemory();
     }
 
     private static void Work(Window window, IntPtr context, Action<GL> job)
