@@ -28,8 +28,10 @@ public class EverySceneTests
         Assert.Empty(scripts.Where(script => !attached.Contains(script)).Select(script => script.Name));
     }
 
-    /// <summary>A room that stands still makes no garbage from frame to frame, its framing included: less than a byte a frame, as the
-    /// benchmark counts it, where a one-off may still happen.</summary>
+    /// <summary>
+    /// A room that stands still makes no garbage from frame to frame, its framing included: less than a byte a frame, as the
+    /// benchmark counts it. A one-off, such as a figure's idle moment, may fall in any stretch of frames but not in all of them.
+    /// </summary>
     [Theory]
     [InlineData("0/room-cars")]
     [InlineData("0/yard-full-1")]
@@ -39,11 +41,17 @@ public class EverySceneTests
     public void AStillRoomMakesNothingNewEachFrame(string name)
     {
         var game = View.Of(scene: null).Single(view => view.ToString() == name).Visit(new BlindScreen { Size = (1280, 720) });
-        const int Frames = 60;
+        const int Frames = 60, Stretches = 3;
         game.Step(Frames);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(Frames);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Frames - 1);
+        long least = long.MaxValue;
+        for (int stretch = 0; stretch < Stretches; stretch++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step(Frames);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.InRange(least, 0, Frames - 1);
     }
 
     [Theory]
