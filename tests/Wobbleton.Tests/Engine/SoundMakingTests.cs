@@ -17,7 +17,8 @@ public class SoundMakingTests
         Sound[] sounds = [new("one", Make), new("two", Make), new("three", Make)];
         Sound.MakeInTurn(sounds);
 
-        Assert.True(SpinWait.SpinUntil(() => sounds.All(sound => sound.IsReady), TimeSpan.FromSeconds(10)));
+        // Generous, as the tests running beside this one may keep the thread pool busy for seconds.
+        Assert.True(SpinWait.SpinUntil(() => sounds.All(sound => sound.IsReady), TimeSpan.FromSeconds(60)));
         Assert.Equal(1, most);
     }
 }

@@ -38,6 +38,7 @@ public class EverySceneTests
     [InlineData("0/money-bank")]
     [InlineData("KOL/collection-2")]
     [InlineData("TarantasGarag/workshop")]
+    [InlineData("ZalSlavi/station-4")]
     public void AStillRoomMakesNothingNewEachFrame(string name)
     {
         var game = View.Of(scene: null).Single(view => view.ToString() == name).Visit(new BlindScreen { Size = (1280, 720) });
