@@ -8,7 +8,7 @@ namespace Wobbleton.Art.Audio;
 // Driving, and what is met on the road.
 public static partial class Sounds
 {
-    public static readonly Sound Tap = Effect(.23f, () => Slide(200, 360, .09f, .45f, .15f).Struck(.005f) + Puff(900, 500, .06f) * .35f);
+    public static readonly Sound Tap = Effect(.23f, () => Slide(200, 360, .09f, .45f, .15f).Struck(.005f) + Puff(900, 500, .06f).LowPass(1400) * .35f);
 
     public static readonly Sound SpeedUp = Effect(.38f, () =>
         Slide(130, 520, .55f, .6f, .4f, .2f).Flutter(26, .5f).Held(.05f, .25f) * .5f + Whoosh(500, 4000, .65f)

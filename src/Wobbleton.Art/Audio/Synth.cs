@@ -9,7 +9,8 @@ namespace Wobbleton.Art.Audio;
 /// </code></example>
 public static class Synth
 {
-    private const float MusicPeak = .2f;
+    /// <summary>Every tune's average level, so that one with sparse notes is as loud as a busy one. The mixer lifts it to about -20 LUFS.</summary>
+    private const float MusicLoudness = .032f;
 
     /// <summary>A sound played once. Peak at .3 to .5, or near .2 if it is heard many times a second.</summary>
     public static Sound Effect(float peak, Func<Wave> recipe, [CallerMemberName] string name = "") =>
@@ -22,5 +23,6 @@ public static class Synth
     public static Sound Loop(float peak, float seconds, Func<Wave> recipe, [CallerMemberName] string name = "") =>
         new(name, () => recipe().Wrapped(seconds).CentredAtPeak(peak).Samples);
 
-    public static Sound Song(Tune tune, [CallerMemberName] string name = "") => Loop(MusicPeak, tune.Seconds, tune.Play, name);
+    public static Sound Song(Tune tune, [CallerMemberName] string name = "") =>
+        new(name, () => tune.Play().Wrapped(tune.Seconds).CentredAtLoudness(MusicLoudness).Samples);
 }

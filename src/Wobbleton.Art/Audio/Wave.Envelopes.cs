@@ -32,6 +32,17 @@ public sealed partial class Wave
         return Map((sample, _) => (sample - mean) * gain);
     }
 
+    /// <summary>Shifts the wave so that it averages zero, and scales it to an average (root mean square) level, in one step.</summary>
+    public Wave CentredAtLoudness(float level)
+    {
+        float mean = samples.Average();
+        double squares = 0;
+        foreach (float sample in samples)
+            squares += (sample - mean) * (sample - mean);
+        float gain = squares == 0 ? 1 : level / (float)Math.Sqrt(squares / samples.Length);
+        return Map((sample, _) => (sample - mean) * gain);
+    }
+
     /// <summary>Scales the wave so that its loudest sample has this level.</summary>
     public Wave Peak(float level) => this * GainToPeak(level);
 

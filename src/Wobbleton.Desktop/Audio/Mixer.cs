@@ -8,11 +8,23 @@ public sealed class Mixer : IAudio
     /// <summary>The share of the gap to its wanted volume and rate that a loop closes with each sample: about 30 ms in all.</summary>
     private const float Glide = .0008f;
 
-    /// <summary>Above this level the sum is squeezed so that it never reaches full scale.</summary>
-    private const float Knee = .7f;
+    /// <summary>
+    /// The whole mix is lifted by this much, about 10 dB. The recipes keep their balance at a level that leaves each of them headroom,
+    /// and this brings the tunes to a comfortable listening level.
+    /// </summary>
+    private const float Level = 3.35f;
+
+    /// <summary>The mix never rises above this, a decibel under full scale.</summary>
+    private const float Ceiling = .891f;
+
+    /// <summary>The share of the way back to full gain that the limiter closes with each sample after a peak: about 80 ms in all.</summary>
+    private const float Recovery = .00028f;
 
     private readonly Lock mixing = new();
     private readonly List<Voice> voices = [];
+
+    /// <summary>How far the limiter holds the mix down now; only the audio thread touches it.</summary>
+    private float held = 1;
 
     public void PlayOneShot(Sound sound)
     {
@@ -48,9 +60,14 @@ public sealed class Mixer : IAudio
             voices.RemoveAll(static voice => voice.IsOver);
         }
 
+        // A peak is held down at once, and the gain comes back slowly enough that the music under it does not flutter.
         foreach (ref float sample in output)
-            if (MathF.Abs(sample) > Knee)
-                sample = MathF.CopySign(Knee + (.98f - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (.98f - Knee)), sample);
+        {
+            float lifted = sample * Level;
+            float allowed = MathF.Abs(lifted) > Ceiling ? Ceiling / MathF.Abs(lifted) : 1;
+            held = MathF.Min(allowed, held + (1 - held) * Recovery);
+            sample = lifted * held;
+        }
     }
 
     private Voice LoopOf(SoundSource source)

@@ -3,8 +3,8 @@ namespace Wobbleton.Playtest;
 /// <summary>What a stretch of recorded sound measures: how loud it is, whether it leans off zero, and whether it clips.</summary>
 public readonly record struct Loudness(float Peak, float Rms, float Offset, int Clipped, float BoldestStep)
 {
-    /// <summary>The mixer keeps its sum below this, so a sample at or above it has been cut off.</summary>
-    private const float FullScale = .99f;
+    /// <summary>The mixer keeps its sum a decibel under full scale, so a sample above that has been cut off.</summary>
+    private const float FullScale = .9f;
 
     private const float Audible = .003f;
 

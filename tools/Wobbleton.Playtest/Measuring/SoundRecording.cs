@@ -157,7 +157,7 @@ public static class SoundRecording
             string heard = shown is { } at
                 ? $"  shown at {(at - from) / (double)Sound.SampleRate:0.00} s, sound {Loudness.SecondsToSound(samples.AsSpan((int)(at - from))):0.00} s later"
                 : "";
-            Console.WriteLine(Loudness.Of(samples).Describe(name) + heard);
+            Console.WriteLine($"{Loudness.Of(samples).Describe(name)}  {HeardLoudness.Of(samples).Describe()}{heard}");
         }
     }
 
