@@ -36,6 +36,12 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     /// sides are what it is about, and not one that had rather keep its middle big.</summary>
     public bool KeepsSidesWhole { get; init; }
 
+    /// <summary>How far a window taller than 16:9 moves the camera from the node that places it, for each degree that the lens gains
+    /// in the window's height: a room whose floor is what it is about, such as a garden, is then seen from higher and nearer, rather than
+    /// over a band of the ground before it. It is asked each frame, as it may change along a tour. The camera must hang from a node
+    /// of its own for this, which the tour moves.</summary>
+    public Func<Climb>? Climbs { get; init; }
+
     /// <summary>How many degrees the lens may widen by: a room had rather be seen smaller than have its things hidden, but not every
     /// scene would.</summary>
     public float WidestBy { get; init; } = 36;
@@ -59,7 +65,10 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
             return;
         var area = game.Layout.SceneArea;
         camera.Lens = lens;
-        if (camera.Spare(camera.Viewport(area)) <= 0)
+        float spare = camera.Spare(camera.Viewport(area));
+        if (Climbs != null)
+            Climb(Climbs(), Gained(spare));
+        if (spare <= 0)
         {
             // A window no taller than 16:9 has nothing to spare, nor anything to look for.
             (shown, camera.Lift) = ((lens, 0), 0);
@@ -123,6 +132,26 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         foreach (var (part, _) in kept)
             hash.Add(IsWeighed(part) ? part.World : default);
         return hash.ToHashCode();
+    }
+
+    /// <summary>The degrees that the lens gains in the window's height, where it has spare height.</summary>
+    private float Gained(float spare)
+    {
+        float half = float.DegreesToRadians(lens) / 2;
+        return spare <= 0 ? 0 : 2 * float.RadiansToDegrees(MathF.Atan(MathF.Tan(half) / (1 - spare)) - half);
+    }
+
+    /// <summary>Moves the camera up and ahead over the ground, and tips it down, by as much of a climb as the degrees gained call for,
+    /// whichever way the node that places it faces.</summary>
+    private void Climb(Climb climb, float degrees)
+    {
+        var placing = (Node)camera.Node.Parent!;
+        Matrix4x4.Invert(placing.World, out var back);
+        var ahead = Curves.Unit(placing.Forward with { Y = 0 });
+        var offset = Vector3.TransformNormal(degrees * (climb.Up * Vector3.UnitY + climb.Ahead * ahead), back);
+        var pose = new Pose(offset, Quat.FromEuler((degrees * climb.Tip, 0, 0)));
+        if (pose != camera.Node.Pose)
+            camera.Node.Pose = pose;
     }
 
     /// <summary>Goes part of the way, and all of it once near, so that a 16:9 window comes back to the room as it is built.</summary>
@@ -287,4 +316,12 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
                 (min, max) = (Vector2.Min(min, part.Bounds.Min), Vector2.Max(max, part.Bounds.Max));
         return new(min, max - min);
     }
+}
+
+/// <summary>How far a camera climbs for each degree that its lens gains in a tall window's height: <paramref name="Up"/>,
+/// <paramref name="Ahead"/> over the ground, and tipped down by <paramref name="Tip"/> degrees.</summary>
+public readonly record struct Climb(float Up, float Ahead, float Tip)
+{
+    public static Climb Lerp(Climb from, Climb to, float share) =>
+        new(float.Lerp(from.Up, to.Up, share), float.Lerp(from.Ahead, to.Ahead, share), float.Lerp(from.Tip, to.Tip, share));
 }

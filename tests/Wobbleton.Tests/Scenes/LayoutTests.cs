@@ -299,16 +299,18 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
-    /// <summary>A tall window shows the lawn before the yard's pavement dressed: as many rows of the verge there as are named lie whole
-    /// above the picture's bottom edge, the middle and each corner of the box round each, and that edge cuts no row in view.</summary>
+    /// <summary>A square or tall window shows the lawn before the yard's pavement dressed at the mill house, and a garden's climb leaves
+    /// none of the verge cut: as many rows of it as are named lie whole above the picture's bottom edge, the middle and each corner of
+    /// the box round each, and that edge cuts no row in view.</summary>
     [Theory]
-    [InlineData("yard-entry", 1)]
-    [InlineData("yard-empty", 2)]
-    [InlineData("yard-full-1", 2)]
-    [InlineData("yard-full-8", 2)]
-    public void TheYardsVergeShowsWholeInATallWindow(string view, int wholeRows)
+    [InlineData("yard-entry", 720, 1280, 1)]
+    [InlineData("yard-entry", 1000, 1000, 1)]
+    [InlineData("yard-empty", 720, 1280, 0)]
+    [InlineData("yard-full-1", 720, 1280, 0)]
+    [InlineData("yard-full-8", 1000, 1000, 0)]
+    public void TheYardsVergeShowsWholeInATallWindow(string view, int width, int height, int wholeRows)
     {
-        var game = Settled("0", view, 720, 1280);
+        var game = Settled("0", view, width, height);
         var layout = game.Game.Layout;
         var area = layout.SceneArea;
         var faults = new List<string>();
@@ -327,6 +329,32 @@ public class LayoutTests
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.True(whole >= wholeRows, $"{whole} rows of the verge show whole, not {wholeRows}");
+    }
+
+    /// <summary>A garden fills a window of any shape down to its front kerb, rather than stand over a band of bare pavement: the share of
+    /// the picture's height under the kerb's middle is no larger than in a 16:9 window, where the pavement carries the pill.</summary>
+    [Theory]
+    [InlineData("yard-full-1", 1000, 1000)]
+    [InlineData("yard-full-5", 720, 1280)]
+    [InlineData("yard-full-8", 720, 1280)]
+    [InlineData("yard-empty", 1000, 1000)]
+    [InlineData("yard-full-3", 2560, 1080)]
+    public void AGardenFillsThePictureDownToItsKerb(string view, int width, int height)
+    {
+        float wide = UnderTheKerb(view, 1280, 720), band = UnderTheKerb(view, width, height);
+        Assert.True(band > 0 && band < wide + .01f, $"{band:P0} of the picture lies under the kerb, and {wide:P0} in a 16:9 window");
+    }
+
+    /// <summary>The share of the picture's height that lies under the front kerb of the garden in view.</summary>
+    private static float UnderTheKerb(string view, int width, int height)
+    {
+        var game = Settled("0", view, width, height);
+        var (layout, area) = (game.Game.Layout, game.Game.Layout.SceneArea);
+        var grounds = YardDesigns.Eight.Select(design => design.Ground).ToHashSet();
+        var kerbs = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.IsActive && node.Model is { } model && grounds.Contains(model))
+            .Select(plot => layout.Project(Vector3.Transform(new Vector3(0, 0, -(float)YardDesign.Depth / 2), plot.World)))
+            .OfType<Vector2>().Where(at => at.X > area.Min.X && at.X < area.Max.X).ToList();
+        return (area.Max.Y - Assert.Single(kerbs).Y) / area.Size.Y;
     }
 
     /// <summary>In a squarish window, the rug before each wall of a roulette's collection lies whole in the picture or wholly under it:

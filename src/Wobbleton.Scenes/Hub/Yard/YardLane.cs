@@ -13,13 +13,23 @@ internal static class YardLane
     /// <summary>The middle of a plot, a little above the meadow.</summary>
     public static Xyz PlotAt(int yard) => ((yard + 1) * Spacing, .06, 0);
 
+    private static readonly Climb AtTheHouse = new(Up: -.041f, Ahead: .05f, Tip: .32f), OverAGarden = new(Up: .158f, Ahead: .114f, Tip: .39f);
+
     private const double PavementMiddle = -5.3, PavementFront = PavementMiddle - 1.25;
 
     public static void Add(Node lane, Camera camera)
     {
         var scenery = new Scenery(lane, chunkSize: 7.5f);
-        // The lane is seen as it is built, whatever shows of the lawn in front: the verge only dresses it.
-        var framing = camera.Node.Attach(new FrameBetweenControls(camera) { StaysAsBuilt = true, HidesCutParts = true, Unscaled = true });
+        // A tall window sees a garden from higher and nearer, so that it fills the picture rather than stands over the pavement, and
+        // the mill house from lower, over the verge that dresses the lawn in front.
+        var stand = (Node)camera.Node.Parent!;
+        var framing = camera.Node.Attach(new FrameBetweenControls(camera)
+        {
+            StaysAsBuilt = true,
+            HidesCutParts = true,
+            Climbs = () => Climb.Lerp(AtTheHouse, OverAGarden, Math.Clamp(stand.Position.X / (float)Spacing, 0, 1)),
+            Unscaled = true,
+        });
         // Coarsely built, as only their sizes are wanted.
         var bounds = Homestead.Verge.Select(model => new MeshBuilder().Build(model, .05f, withSmudges: false).Bounds()).ToList();
 

@@ -15,7 +15,9 @@ internal static class YardRoom
     public static void Add(HubScene hub)
     {
         var lane = hub.Scene.World.Add(new Node { Name = "Yard" }.Hidden());
-        var camera = lane.AddCamera(EntryView, new() { Lens = 38, ShadowReach = 24, SceneryReach = 42 });
+        // The tour moves the camera's stand, from which a tall window lets the camera climb.
+        var stand = lane.Add(new Node { Name = "Camera stand", Pose = EntryView });
+        var camera = stand.AddCamera(Pose.At(default), new() { Lens = 38, ShadowReach = 24, SceneryReach = 42 });
         lane.AddHorizon(camera.Node, Grass);
         YardLane.Add(lane, camera);
         YardHouse.Add(lane);
@@ -25,7 +27,7 @@ internal static class YardRoom
         var panel = controls.AddLayer().With(Pill.Title("YARD"), new HintLine("Eight gardens along the lane are waiting for their decorations."), gardens);
         YardPlot[] plots = [.. YardDesigns.Eight.Select((_, yard) => AddPlot(lane, controls, yard))];
         TourStop[] stops = [new(EntryView, panel), .. plots.Select((plot, yard) => new TourStop(ViewOf(yard), plot.TextDvor, plot.Booton))];
-        var row = new TourRow(camera.Node, controls, stops, AnimBonus2.ClipName, pulsesArrows: true);
+        var row = new TourRow(stand, controls, stops, AnimBonus2.ClipName, pulsesArrows: true);
         var script = hub.Scene.Run(new AnimBonus2
         {
             Yards = plots,
