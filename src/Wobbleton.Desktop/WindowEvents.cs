@@ -9,6 +9,9 @@ internal sealed unsafe class WindowEvents(Window window, RunningGame game)
 {
     private const int IdleMilliseconds = 250;
 
+    /// <summary>When the events were last taken, which is about when the frame that they come in began.</summary>
+    private ulong lastPumpNanoseconds = SDL_GetTicksNS();
+
     public bool IsClosing { get; private set; }
 
     /// <summary>Takes every waiting event. While the game is minimised it sleeps until one comes.</summary>
@@ -16,9 +19,11 @@ internal sealed unsafe class WindowEvents(Window window, RunningGame game)
     {
         if (game.IsAppPaused)
             SDL_WaitEventTimeout(null, IdleMilliseconds);
+        ulong now = SDL_GetTicksNS();
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Take(next);
+        lastPumpNanoseconds = now;
     }
 
     private static KeyCode KeyOf(SDL_Keycode key) => key switch
@@ -48,7 +53,7 @@ internal sealed unsafe class WindowEvents(Window window, RunningGame game)
                 Point(InputKind.Move, next.motion.x, next.motion.y);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Point(next.button.down ? InputKind.Press : InputKind.Release, next.button.x, next.button.y);
+                Point(next.button.down ? InputKind.Press : InputKind.Release, next.button.x, next.button.y, next.button.timestamp);
                 break;
             case SDL_EVENT_KEY_DOWN when !next.key.repeat:
                 game.Input.Post(new(InputKind.Key, Key: KeyOf(next.key.key)));
@@ -59,5 +64,6 @@ internal sealed unsafe class WindowEvents(Window window, RunningGame game)
         }
     }
 
-    private void Point(InputKind kind, float x, float y) => game.Input.Post(new(kind, new Vector2(x, y) * window.Density));
+    private void Point(InputKind kind, float x, float y, ulong? madeAt = null) => game.Input.Post(new(kind, new Vector2(x, y) * window.Density,
+        SecondsIntoFrame: madeAt is { } at ? (at > lastPumpNanoseconds ? at - lastPumpNanoseconds : 0) / 1e9f : null));
 }

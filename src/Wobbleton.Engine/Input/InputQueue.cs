@@ -37,11 +37,15 @@ public sealed class InputQueue(RunningGame game)
         {
             if (game.SceneLoader.IsLoading)
                 continue;
+            // Whatever the player did happened within this frame: at its start, unless it says when.
+            game.Clock.MomentShare = input.SecondsIntoFrame is { } into && game.Clock.RealDelta > 0 ? 1 - Math.Clamp(into / game.Clock.RealDelta, 0, 1) : 1;
             if (input.Kind is not (InputKind.Key or InputKind.Text))
                 Point(input);
             else if (!game.Layout.IsCovered)
                 Keyboard.Take(input);
         }
+
+        game.Clock.MomentShare = null;
 
         Hovered = pointer is { } at ? ButtonAt(at) : null;
     }

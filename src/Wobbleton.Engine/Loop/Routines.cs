@@ -37,11 +37,28 @@ internal sealed class Routines
         for (int i = 0; i < running.Count; i++)
         {
             var routine = running[i];
-            if (routine.IsOver || routine.UntilDrawn || routine.WaitingSince == clock.Frame)
+            if (routine.IsOver || routine.UntilDrawn)
                 continue;
-            routine.SecondsLeft -= clock.FrameDelta;
-            if (routine.SecondsLeft <= Slack)
+            if (!routine.IsTimed)
+            {
+                if (routine.WaitingSince != clock.Frame)
+                    routine.Resume(clock);
+                continue;
+            }
+
+            // A wait begun in this frame has counted what was left of it from its moment on.
+            if (routine.WaitingSince != clock.Frame)
+                routine.SecondsLeft -= clock.FrameDelta;
+
+            // A wait that the frame overshoots resumes at the moment it ran out, and the next wait counts from there,
+            // so that a routine keeps to its seconds at any frame rate.
+            while (routine is { IsOver: false, IsTimed: true } && routine.SecondsLeft <= Slack)
+            {
+                clock.MomentShare = clock.FrameDelta > 0 ? (float)Math.Clamp(-routine.SecondsLeft / clock.FrameDelta, 0, 1) : 0;
                 routine.Resume(clock);
+            }
+
+            clock.MomentShare = null;
         }
 
         running.RemoveAll(static routine => routine.IsOver);
@@ -61,12 +78,15 @@ internal sealed class Routines
         public double SecondsLeft { get; set; }
         public long WaitingSince { get; private set; }
         public bool UntilDrawn => steps.Current.UntilDrawn;
+
+        /// <summary>Whether it waits for some seconds, rather than for a frame.</summary>
+        public bool IsTimed => steps.Current.GameSeconds > 0;
         public bool IsOver => Stopped || host.Owner.IsDestroyed;
 
         public void Resume(Clock clock)
         {
             if (steps.MoveNext())
-                (SecondsLeft, WaitingSince) = (steps.Current.GameSeconds, clock.Frame);
+                (SecondsLeft, WaitingSince) = (IsTimed ? steps.Current.GameSeconds - clock.AfterMoment : 0, clock.Frame);
             else
                 Stopped = true;
         }

@@ -98,7 +98,7 @@ public sealed class RapidInputDemoTarantas : TapDrive
             return;
         if (Keyboard.PressedThisFrame(KeyCode.UpArrow))
             Accelerate();
-        TimeCounter += Clock.FrameDelta;
+        CountDrivingTime();
     }
 
     private void LeaveWithGaragePoints()

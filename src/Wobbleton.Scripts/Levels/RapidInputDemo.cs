@@ -98,7 +98,7 @@ public sealed partial class RapidInputDemo : UpgradableDrive
         base.OnFrame();
         if (!IsOnItsWay)
             return;
-        TimeCounter += Clock.FrameDelta;
+        CountDrivingTime();
         LeakTyre();
     }
 

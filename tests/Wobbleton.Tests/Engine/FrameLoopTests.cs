@@ -111,6 +111,49 @@ public class FrameLoopTests
         Assert.Equal(distance, mover.Node.Position.Z, .001f);
     }
 
+    /// <summary>A beat of waits, and a press a third of the way into a frame that sets a path off, holds it and lets it slow to a stop.</summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void WaitsAndATapMadePartwayThroughAFrameKeepToTheirSecondsAtAnyFrameRate(float framesPerSecond)
+    {
+        var mover = new PathMover { Path = Route.Straight((0, 0, 0), (0, 0, 40)), StartsOnBegin = true };
+        int beats = 0;
+        Witness? witness = null;
+        IEnumerable<Wait> Beat()
+        {
+            for (; ; beats++)
+                yield return Wait.Seconds(.35f);
+        }
+
+        IEnumerable<Wait> HoldThenSlow()
+        {
+            yield return Wait.Seconds(.1f);
+            mover.SlowToStop(.5f);
+        }
+
+        var sandbox = new Sandbox((box, scene) =>
+        {
+            scene.Run(mover);
+            witness = scene.Run(box.NewWitness(""));
+            var pedal = scene.Ui.Add(new UiButton { Size = (100, 100), ActsOnPress = true });
+            pedal.Clicked += () =>
+            {
+                mover.SetSpeed(10);
+                witness.Start(HoldThenSlow());
+            };
+        });
+        sandbox.Run(frames: 20);
+
+        witness!.Start(Beat());
+        sandbox.Game.Input.Post(new(InputKind.Press, new(640, 360), SecondsIntoFrame: 1 / framesPerSecond / 3));
+        sandbox.Run(frames: (int)(7.1f * framesPerSecond), seconds: 1 / framesPerSecond);
+        Assert.Equal(20, beats);
+        Assert.Equal(10 * .1f + 10 * .5f / 2, mover.Distance, .001f);
+    }
+
     [Fact]
     public void ASpawnedEffectRemovesItself()
     {

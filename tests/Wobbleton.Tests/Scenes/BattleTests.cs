@@ -7,10 +7,11 @@ namespace Wobbleton.Tests.Scenes;
 
 public class BattleTests(ITestOutputHelper output)
 {
-    private static Player Start(int seed = 1, int level = 0, float points = 2000) => Headless.Start(new Setup
+    private static Player Start(int seed = 1, int level = 0, float points = 2000, float framesPerSecond = 60) => Headless.Start(new Setup
     {
         Scene = SceneNames.Battle,
         Seed = seed,
+        FramesPerSecond = framesPerSecond,
         Save = save =>
         {
             save.Set(Keys.MyPoint, points);
@@ -21,12 +22,17 @@ public class BattleTests(ITestOutputHelper output)
     /// <summary>The colour that wins with the first seed, found by playing it.</summary>
     private static string Winner => Start().Fight("Blue") ? "Blue" : "Red";
 
-    [Fact]
-    public void OverFiveHundredBattlesBothColoursWinAlikeQuicklyAndNoRobotLeavesTheRug()
+    [Theory]
+    [InlineData(15)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void OverFourHundredBattlesAtAnyFrameRateBothColoursWinAlikeQuicklyAndNoRobotLeavesTheRug(float framesPerSecond)
     {
-        var battles = Enumerable.Range(1, 500).AsParallel().Select(seed =>
+        const int Bets = 400;
+        var battles = Enumerable.Range(1, Bets).AsParallel().Select(seed =>
         {
-            var game = Start(seed);
+            var game = Start(seed, framesPerSecond: framesPerSecond);
             bool blueWon = game.Fight("Blue");
             Assert.All(game.Game.Scene.All<PolesosDrive>(), robot =>
                 Assert.True(MathF.Abs(robot.Node.Position.X) < LivingRoomArt.Rug.X / 2 && MathF.Abs(robot.Node.Position.Z) < LivingRoomArt.Rug.Y / 2));
@@ -34,10 +40,10 @@ public class BattleTests(ITestOutputHelper output)
         }).OrderBy(battle => battle.Seconds).ToList();
 
         var (blue, red) = (battles.Count(battle => battle.Blue), battles.Count(battle => battle.Red));
-        output.WriteLine($"Blue {blue}, red {red}, median {battles[250].Seconds:F1} s, longest {battles[^1].Seconds:F1} s");
-        Assert.InRange(blue, 225, 275);
-        Assert.InRange(red, 225, 275);
-        Assert.True(battles[250].Seconds < 30 && battles[^1].Seconds < 180);
+        output.WriteLine($"At {framesPerSecond} fps: blue {blue}, red {red}, median {battles[Bets / 2].Seconds:F1} s, longest {battles[^1].Seconds:F1} s");
+        Assert.InRange(blue, .45 * Bets, .55 * Bets);
+        Assert.InRange(red, .45 * Bets, .55 * Bets);
+        Assert.True(battles[Bets / 2].Seconds < 30 && battles[^1].Seconds < 180);
     }
 
     [Fact]

@@ -92,6 +92,22 @@ public class RaceTests
     }
 
     [Fact]
+    public void APlayerWhoWaitsBeforeTheFirstTapIsTimedAndPlacedFromIt()
+    {
+        (string Time, int Place) Race(double waitFirst)
+        {
+            var game = Headless.Start("Rase1");
+            game.Wait(waitFirst);
+            game.RunRace(7);
+            return (game.Script<RapidInputDemoTarantas>().TimeDisplay2[0].Text, game.Script<MenuRese>().MestoIgrok);
+        }
+
+        var prompt = Race(0);
+        Assert.Equal(" 15s", prompt.Time);
+        Assert.Equal(prompt, Race(10));
+    }
+
+    [Fact]
     public void TwoClicksOnHomeInOneFramePayOnce()
     {
         var game = Headless.Start("Rase4");

@@ -79,25 +79,27 @@ public sealed class Player
         }
     }
 
-    /// <summary>Queues a click at a point of the layout, for the next frame.</summary>
-    public void ClickAt(Vector2 point)
+    /// <summary>Queues a click at a point of the layout, for the next frame, made at its start or some seconds into it.</summary>
+    public void ClickAt(Vector2 point, float? secondsIntoFrame = null)
     {
-        Game.Input.Post(new(InputKind.Press, point * Game.Layout.Scale));
-        Game.Input.Post(new(InputKind.Release, point * Game.Layout.Scale));
+        Game.Input.Post(new(InputKind.Press, point * Game.Layout.Scale, SecondsIntoFrame: secondsIntoFrame));
+        Game.Input.Post(new(InputKind.Release, point * Game.Layout.Scale, SecondsIntoFrame: secondsIntoFrame));
     }
 
-    /// <summary>Clicks a button at a steady rate until something has happened. While the button is gone it just waits.</summary>
+    /// <summary>
+    /// Clicks a button at a steady beat until something has happened, each click at its moment within the frame it falls in,
+    /// as a person's would be. While the button is gone it just waits.
+    /// </summary>
     public void Mash(string name, Func<bool> until, double perSecond = 6, double atMostSeconds = 240)
     {
-        double due = 1;
+        double due = Game.Clock.RealTime;
         WaitUntil(() =>
         {
             if (until())
                 return true;
-            for (; due >= 1 - 1e-4; due--)
+            for (double frameStart = Game.Clock.RealTime; due < frameStart + FrameSeconds - 1e-6; due += 1 / perSecond)
                 if (Find(name) is { } button)
-                    ClickAt(button.Bounds.Centre);
-            due += perSecond * FrameSeconds;
+                    ClickAt(button.Bounds.Centre, (float)Math.Max(0, due - frameStart));
             return false;
         }, atMostSeconds);
     }

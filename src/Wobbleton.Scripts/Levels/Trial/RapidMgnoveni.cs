@@ -4,12 +4,11 @@ namespace Wobbleton.Scripts.Levels;
 public sealed class RapidMgnoveni : UpgradableDrive
 {
     private float point = 2000;
-    private bool hasTapped;
 
     public override void Kasanie()
     {
         base.Kasanie();
-        (point, hasTapped) = (point + 1, true);
+        point += 1;
     }
 
     /// <summary>Buys one more top speed.</summary>
@@ -36,8 +35,7 @@ public sealed class RapidMgnoveni : UpgradableDrive
     {
         PointText.SetNumber(point);
         base.OnFrame();
-        if (IsOnItsWay && hasTapped)
-            TimeCounter += Clock.FrameDelta;
+        CountDrivingTime();
     }
 
     private bool Pay(float price)
