@@ -4,7 +4,7 @@ const string Usage = """
     Usage: ./playtest.sh COMMAND
       shots DIR [SCENE [WIDTH HEIGHT]]   a picture of every view; with no scene, the catalogue sheets too
       scenes DIR                         a picture of every scene as it opens
-      bench [SCENE]                      one JSON line for each main view
+      bench [SCENE]                      one JSON line for each main view, and for the hub and level 1 in big windows
       soak [FRAMES [SEED]]               random play without a window; 1,000,000 frames unless told
       kill [TIMES [SEED]]                kills the real program as it buys and earns; 100 times unless told
       sound DIR                          records the real program's sound in every scene, and tells how loud it is

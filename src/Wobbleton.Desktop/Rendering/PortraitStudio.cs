@@ -7,7 +7,7 @@ namespace Wobbleton.Desktop.Rendering;
 internal readonly record struct Sitting(Model Model, (float Yaw, float Pitch) View, PixelRect Area);
 
 /// <summary>Photographs single models against nothing, for the interface.</summary>
-internal sealed class PortraitStudio(GL gl, ModelPainter models)
+internal sealed class PortraitStudio(GL gl, DrawStats stats, ModelPainter models)
 {
     /// <summary>Far enough for a portrait to have next to no perspective, in sizes of the model.</summary>
     private const float Distance = 4;
@@ -15,7 +15,7 @@ internal sealed class PortraitStudio(GL gl, ModelPainter models)
     /// <summary>Portraits are taken in a square of this many a side at a time, which keeps the multisampled target small.</summary>
     private const int Side = 2, AtOnce = Side * Side;
 
-    private readonly SmoothTarget target = new(gl);
+    private readonly SmoothTarget target = new(gl, stats);
 
     /// <summary>
     /// Puts each picture in its area of a framebuffer, as premultiplied RGBA, top row first. The models are built on all cores, as

@@ -23,7 +23,7 @@ public sealed class Renderer : IScreen
         (meshes, textures) = (new(gl), new(gl));
         var models = new ModelPainter(gl, Stats);
         world = new(gl, Stats, meshes, models, textures);
-        canvas = new(gl, Stats, textures, new(gl, models));
+        canvas = new(gl, Stats, textures, new(gl, Stats, models));
     }
 
     public DrawStats Stats { get; } = new();

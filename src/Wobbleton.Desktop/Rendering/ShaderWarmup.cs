@@ -43,11 +43,11 @@ internal sealed class ShaderWarmup : IDisposable
             // Into an atlas, as portraits are taken.
             var atlas = new Atlas(gl, beforeStartingOver: () => { });
             atlas.Reserve(MapSize);
-            new PortraitStudio(gl, new(gl, new())).Shoot([new(Speck, (0, 0), Picture)], atlas.Frame);
+            new PortraitStudio(gl, new(), new(gl, new())).Shoot([new(Speck, (0, 0), Picture)], atlas.Frame);
         },
         gl =>
         {
-            var target = new SmoothTarget(gl);
+            var target = new SmoothTarget(gl, new());
             target.Begin(PictureSize, PictureSize);
             gl.Enable(EnableCap.DepthTest);
             gl.Enable(EnableCap.CullFace);
@@ -58,7 +58,7 @@ internal sealed class ShaderWarmup : IDisposable
         gl =>
         {
             // The first painting also loads the painting library, which the window then finds loaded.
-            var canvas = new Canvas(gl, new(), new(gl), new(gl, new(gl, new())));
+            var canvas = new Canvas(gl, new(), new(gl), new(gl, new(), new(gl, new())));
             UnseenInWindow(gl);
             canvas.Begin(PictureSize, PictureSize, pixelsPerUnit: 1);
             canvas.Box(new(default, new(PictureSize)), radius: 2, Rgba.White);
@@ -145,7 +145,7 @@ internal sealed class ShaderWarmup : IDisposable
         var shot = new Shot(new(0, 0, -3), Matrix4x4.CreateScale(.3f), Lights.Portrait.Sun, Lights.Portrait.Sky, new ShadowMap(gl, meshes, stats, MapSize));
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
-        new SmoothTarget(gl).Begin(PictureSize, PictureSize);
+        new SmoothTarget(gl, stats).Begin(PictureSize, PictureSize);
         draw(new ModelPainter(gl, stats), shot, new(speck[0], meshes.MeshOf(Speck, .01f), Distance: 1, Shading.Rigid));
     }
 }

@@ -4,9 +4,9 @@ namespace Wobbleton.Desktop.Rendering;
 
 /// <summary>
 /// A multisampled framebuffer. It resolves with a shader of its own, which a driver keeps in its shader cache, where a blit
-/// would have the driver build one of its own at every launch.
+/// would have the driver build one of its own at every launch. Each resolve is a draw call, and a dear one, as it reads every sample.
 /// </summary>
-internal sealed class SmoothTarget(GL gl)
+internal sealed class SmoothTarget(GL gl, DrawStats stats)
 {
     private const uint Samples = 4;
 
@@ -54,6 +54,7 @@ internal sealed class SmoothTarget(GL gl)
         resolve.Set("shift", shift);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        stats.Count(1);
     }
 
     private void Attach(uint frame, uint buffer, FramebufferAttachment role, InternalFormat format, uint samples)

@@ -16,7 +16,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     private const int FinestHeight = 1080;
 
     private readonly ShadowMap shadows = new(gl, meshes, stats);
-    private readonly SmoothTarget target = new(gl);
+    private readonly SmoothTarget target = new(gl, stats);
     private readonly FlatPainter flats = new(gl, stats, textures);
     private readonly CoverMask coverMask = new(gl, stats);
     private readonly List<Node> withModels = [];

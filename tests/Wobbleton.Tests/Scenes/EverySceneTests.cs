@@ -29,8 +29,9 @@ public class EverySceneTests
     }
 
     /// <summary>
-    /// A room that stands still makes no garbage from frame to frame, its framing included: less than a byte a frame, as the
-    /// benchmark counts it. A one-off, such as a figure's idle moment, may fall in any stretch of frames but not in all of them.
+    /// A room that stands still makes no garbage from frame to frame, its framing included: less than a byte a frame. The
+    /// benchmark counts all threads; this counts the game's own, as other tests run beside it. A one-off, such as a figure's idle
+    /// moment, may fall in any stretch of frames but not in all of them.
     /// </summary>
     [Theory]
     [InlineData("0/room-cars")]
