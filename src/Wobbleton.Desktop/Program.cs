@@ -17,6 +17,7 @@ internal static class Program
         if (args is not ([] or ["--trial"]))
             return Refuse("Usage: Wobbleton [--trial]", exitCode: 2);
         string firstScene = args is [] ? SceneNames.Hub : SceneNames.Trial;
+        DriverCache.Place();
         FirstSceneRehearsal.Begin(firstScene);
         try
         {

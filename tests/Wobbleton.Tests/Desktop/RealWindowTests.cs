@@ -31,6 +31,26 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((30f, 30), (save.Get(Keys.MyPoint), save.Get(Keys.Wobble)));
     }
 
+    [AsRootFact]
+    public void OnAFullDiskTheGameStartsAndPlaysAndKeepsTheSaveItHad()
+    {
+        using var disk = new SmallDisk(real.Folder);
+        real.WriteSave(save => save.Set(Keys.MyPoint, 500));
+        disk.Fill();
+        var twin = Headless.Start(save => save.Set(Keys.MyPoint, 500));
+        real.Launch();
+        real.WaitToSee((Button)twin.Button("Play"));
+        real.ClickLike(twin, "Play");
+        var tap = (Button)twin.Button("Tap");
+        real.WaitToSee(tap);
+        real.Click(tap.Bounds.Centre, times: 10);
+        Assert.Equal(0, real.Close());
+
+        var log = new PretendMachine(default);
+        Assert.Equal(500f, real.ReadSave(log).Get(Keys.MyPoint));
+        Assert.Empty(log.LogLines);
+    }
+
     [Theory]
     [InlineData("DISPLAY", "", "needs a display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]

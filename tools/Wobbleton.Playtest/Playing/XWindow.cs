@@ -8,9 +8,18 @@ internal static class XWindow
     private const string Library = "libX11.so.6";
     private const int ClientMessage = 33, ZPixmap = 2;
 
-    public static Rgba PixelAt(nint window, Vector2 point)
+    /// <summary>The pixel, or none if the window is gone.</summary>
+    public static unsafe Rgba? PixelAt(nint window, Vector2 point)
     {
+        // Left to the library, an error about a window that has just closed would end this process.
+        _ = XSetErrorHandler(&IgnoreError);
         nint display = XOpenDisplay(0), image = XGetImage(display, window, (int)point.X, (int)point.Y, 1, 1, -1, ZPixmap);
+        if (image == 0)
+        {
+            _ = XCloseDisplay(display);
+            return null;
+        }
+
         var pixel = Rgba.Hex((int)XGetPixel(image, 0, 0));
         _ = XDestroyImage(image);
         _ = XCloseDisplay(display);
@@ -28,6 +37,10 @@ internal static class XWindow
         _ = XCloseDisplay(display);
     }
 
+    [UnmanagedCallersOnly]
+    private static int IgnoreError(nint display, nint error) => 0;
+
+    [DllImport(Library)] private static extern unsafe nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
     [DllImport(Library)] private static extern nint XOpenDisplay(nint name);
     [DllImport(Library)] private static extern int XCloseDisplay(nint display);
     [DllImport(Library)] private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
