@@ -25,9 +25,9 @@ internal static class Program
             using var onlyCopy = OnlyCopy.Claim(folders.Persistent);
             using var window = new Window();
             using var warmup = new ShaderWarmup(window);
-            using var log = new LogFile(Path.Join(folders.Persistent, "log.txt"));
+            using var log = new LogFile(folders.Persistent);
             var save = new SaveFile(Path.Join(folders.Persistent, "preferences.json"), log, TimeProvider.System);
-            return CrashGuard.Run(() => Play(window, warmup, folders, log, save, firstScene), save, log, log.Path, tell: DesktopShell.ShowError);
+            return CrashGuard.Run(() => Play(window, warmup, folders, log, save, firstScene), save, log, log.Path, log.PreviousPath, tell: DesktopShell.ShowError);
         }
         catch (CannotStartException refusal)
         {

@@ -31,6 +31,18 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((30f, 30), (save.Get(Keys.MyPoint), save.Get(Keys.Wobble)));
     }
 
+    [Fact]
+    public void TheLastRunsLogIsKeptBesideThisRunsOwn()
+    {
+        string folder = Path.GetDirectoryName(real.SavePath)!;
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Join(folder, "log.txt"), "What went wrong last time\n");
+        real.Launch();
+        Assert.Equal(0, real.Close());
+        Assert.Equal("What went wrong last time\n", File.ReadAllText(Path.Join(folder, "previous-log.txt")));
+        Assert.DoesNotContain("went wrong", File.ReadAllText(Path.Join(folder, "log.txt")));
+    }
+
     [AsRootFact]
     public void OnAFullDiskTheGameStartsAndPlaysAndKeepsTheSaveItHad()
     {
