@@ -12,7 +12,7 @@ public sealed class RealWindowTests : IDisposable
     public void Dispose() => real.Dispose();
 
     [Fact]
-    public void ThirtyInstantTapsInLevelOneAreThirtyPointsInTheSaveAndASecondCopyIsTurnedAway()
+    public void ThirtyInstantTapsInLevelOneAreThirtyPointsInTheSaveAndASecondCopySaysItInADialogAndBringsTheFirstToTheFront()
     {
         // The same game without a window tells where the buttons are.
         var twin = Headless.Start(new Setup { IsFirstLaunch = true });
@@ -21,7 +21,12 @@ public sealed class RealWindowTests : IDisposable
         foreach (string name in (string[])["No", "Close hint", "Play"])
             real.ClickLike(twin, name);
 
-        Assert.Equal((1, "Wobbleton is already running."), real.RunToEnd());
+        using (var cover = new XWindow.Cover())
+        {
+            Assert.False(real.IsOver(cover.Id));
+            Assert.Equal((1, "Wobbleton is already running.", true), real.RunToEnd());
+            Assert.True(SpinWait.SpinUntil(() => real.IsOver(cover.Id), TimeSpan.FromSeconds(5)), "The game stayed under the other window.");
+        }
 
         var tap = (Button)twin.Button("Tap");
         real.WaitToSee(tap);
@@ -69,14 +74,14 @@ public sealed class RealWindowTests : IDisposable
     public void AMachineThatCannotShowTheGameGetsOnePlainSentence(string variable, string value, string complaint)
     {
         real.Environment[variable] = value;
-        var (exitCode, message) = real.RunToEnd();
+        var (exitCode, message, _) = real.RunToEnd();
         Assert.Equal(1, exitCode);
         Assert.Contains(complaint, message);
         Assert.DoesNotContain('\n', message);
     }
 
     [Fact]
-    public void AnUnknownOptionGetsTheUsageLine() => Assert.Equal((2, "Usage: Wobbleton [--trial]"), real.RunToEnd("--fast"));
+    public void AnUnknownOptionGetsTheUsageLine() => Assert.Equal((2, "Usage: Wobbleton [--trial]", false), real.RunToEnd("--fast"));
 
     [Fact]
     public void EverySceneDrawsARealPicture()

@@ -54,21 +54,43 @@ public sealed class RealGame : IDisposable
         var waited = Stopwatch.StartNew();
         while (!process.HasExited && waited.Elapsed < Patience)
         {
-            if (TryXdotool(out string found, "search", "--onlyvisible", "--all", "--pid", $"{process.Id}", "--name", $"^{Window.Title}$"))
-                return found.Split('\n')[0];
+            if (FindWindow(process) is { } found)
+                return found;
             Thread.Sleep(50);
         }
 
         throw process.HasExited ? new InvalidOperationException($"The game ended with code {process.ExitCode} before its window showed.") : new TimeoutException("The game's window never showed.");
     }
 
-    /// <summary>Runs a copy that is expected to end by itself, and returns its exit code and what it wrote to standard error.</summary>
-    public (int ExitCode, string Message) RunToEnd(params string[] arguments)
+    private static string? FindWindow(Process process) =>
+        TryXdotool(out string found, "search", "--onlyvisible", "--all", "--pid", $"{process.Id}", "--name", $"^{Window.Title}$") ? found.Split('\n')[0] : null;
+
+    /// <summary>
+    /// Runs a copy that is expected to end by itself, closing a dialog that it shows, and returns its exit code, what it wrote
+    /// to standard error, and whether it showed a dialog.
+    /// </summary>
+    public (int ExitCode, string Message, bool ShowedDialog) RunToEnd(params string[] arguments)
     {
         using var copy = Start(arguments);
+        bool showedDialog = false;
+        var waited = Stopwatch.StartNew();
+        while (!copy.HasExited && waited.Elapsed < Patience)
+        {
+            if (XWindow.FindDialog(Window.Title) is { } dialog)
+            {
+                showedDialog = true;
+                XWindow.Close(dialog);
+            }
+
+            Thread.Sleep(50);
+        }
+
         Await(copy);
-        return (copy.ExitCode, copy.StandardError.ReadToEnd().Trim());
+        return (copy.ExitCode, copy.StandardError.ReadToEnd().Trim(), showedDialog);
     }
+
+    /// <summary>Whether the game's window is over the given one.</summary>
+    public bool IsOver(nint other) => XWindow.IsOver(nint.Parse(window), other);
 
     /// <summary>Clicks at a point of the layout, with no time between the clicks.</summary>
     public void Click(Vector2 point, int times = 1) =>
