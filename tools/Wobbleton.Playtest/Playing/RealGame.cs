@@ -48,23 +48,6 @@ public sealed class RealGame : IDisposable
         window = WindowOf(running);
     }
 
-    /// <summary>Waits for a window of the process to show, and fails at once should the process end first.</summary>
-    private static string WindowOf(Process process)
-    {
-        var waited = Stopwatch.StartNew();
-        while (!process.HasExited && waited.Elapsed < Patience)
-        {
-            if (FindWindow(process) is { } found)
-                return found;
-            Thread.Sleep(50);
-        }
-
-        throw process.HasExited ? new InvalidOperationException($"The game ended with code {process.ExitCode} before its window showed.") : new TimeoutException("The game's window never showed.");
-    }
-
-    private static string? FindWindow(Process process) =>
-        TryXdotool(out string found, "search", "--onlyvisible", "--all", "--pid", $"{process.Id}", "--name", $"^{Window.Title}$") ? found.Split('\n')[0] : null;
-
     /// <summary>
     /// Runs a copy that is expected to end by itself, closing a dialog that it shows, and returns its exit code, what it wrote
     /// to standard error, and whether it showed a dialog.
@@ -138,6 +121,23 @@ public sealed class RealGame : IDisposable
         Kill();
         Directory.Delete(Folder, recursive: true);
     }
+
+    /// <summary>Waits for a window of the process to show, and fails at once should the process end first.</summary>
+    private static string WindowOf(Process process)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!process.HasExited && waited.Elapsed < Patience)
+        {
+            if (FindWindow(process) is { } found)
+                return found;
+            Thread.Sleep(50);
+        }
+
+        throw process.HasExited ? new InvalidOperationException($"The game ended with code {process.ExitCode} before its window showed.") : new TimeoutException("The game's window never showed.");
+    }
+
+    private static string? FindWindow(Process process) =>
+        TryXdotool(out string found, "search", "--onlyvisible", "--all", "--pid", $"{process.Id}", "--name", $"^{Window.Title}$") ? found.Split('\n')[0] : null;
 
     private static string Xdotool(params string[] arguments) =>
         TryXdotool(out string output, arguments) ? output : throw new InvalidOperationException($"xdotool {arguments[0]} failed.");
