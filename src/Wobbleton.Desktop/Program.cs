@@ -17,6 +17,7 @@ internal static class Program
         if (args is not ([] or ["--trial"]))
             return Refuse("Usage: Wobbleton [--trial]", exitCode: 2);
         string firstScene = args is [] ? SceneNames.Hub : SceneNames.Trial;
+        DriverCache.Place();
         FirstSceneRehearsal.Begin(firstScene);
         try
         {
@@ -24,9 +25,15 @@ internal static class Program
             using var onlyCopy = OnlyCopy.Claim(folders.Persistent);
             using var window = new Window();
             using var warmup = new ShaderWarmup(window);
-            using var log = new LogFile(Path.Join(folders.Persistent, "log.txt"));
+            using var log = new LogFile(folders.Persistent);
             var save = new SaveFile(Path.Join(folders.Persistent, "preferences.json"), log, TimeProvider.System);
-            return CrashGuard.Run(() => Play(window, warmup, folders, log, save, firstScene), save, log, log.Path, tell: DesktopShell.ShowError);
+            return CrashGuard.Run(() => Play(window, warmup, onlyCopy, folders, log, save, firstScene), save, log, log.Path, log.PreviousPath, tell: DesktopShell.ShowError);
+        }
+        catch (AlreadyRunningException running)
+        {
+            // Started from a desktop menu, the console goes unseen.
+            DesktopShell.ShowError(running.Message);
+            return 1;
         }
         catch (CannotStartException refusal)
         {
@@ -40,7 +47,7 @@ internal static class Program
         return exitCode;
     }
 
-    private static void Play(Window window, ShaderWarmup warmup, AppFolders folders, ILog log, SaveFile save, string firstScene)
+    private static void Play(Window window, ShaderWarmup warmup, OnlyCopy? onlyCopy, AppFolders folders, ILog log, SaveFile save, string firstScene)
     {
         using var speaker = new Speaker();
         var audio = new AudioGate(speaker);
@@ -54,6 +61,8 @@ internal static class Program
         while (!events.IsClosing)
         {
             events.Pump();
+            if (onlyCopy?.TakeCall() == true)
+                window.BringToFront();
             long now = Stopwatch.GetTimestamp();
             game.RunFrame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;

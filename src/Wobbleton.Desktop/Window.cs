@@ -70,6 +70,14 @@ public sealed unsafe class Window : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
+    /// <summary>Shows the window over the others, as far as the system lets a program do that.</summary>
+    public void BringToFront()
+    {
+        if ((SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            SDL_RestoreWindow(handle);
+        SDL_RaiseWindow(handle);
+    }
+
     /// <summary>Waits until the driver has drawn everything it was given.</summary>
     public void FinishDrawing() => Gl.Finish();
 

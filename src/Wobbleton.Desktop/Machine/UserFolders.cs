@@ -10,7 +10,7 @@ internal static class UserFolders
         return new(Path.TrimEndingDirectorySeparator(data), Path.Join(CacheRoot(), Window.Title));
     }
 
-    private static string CacheRoot()
+    internal static string CacheRoot()
     {
         if (OperatingSystem.IsWindows())
             return Path.GetTempPath();

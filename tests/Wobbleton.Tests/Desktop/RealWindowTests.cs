@@ -12,7 +12,7 @@ public sealed class RealWindowTests : IDisposable
     public void Dispose() => real.Dispose();
 
     [Fact]
-    public void ThirtyInstantTapsInLevelOneAreThirtyPointsInTheSaveAndASecondCopyIsTurnedAway()
+    public void ThirtyInstantTapsInLevelOneAreThirtyPointsInTheSaveAndASecondCopySaysItInADialogAndBringsTheFirstToTheFront()
     {
         // The same game without a window tells where the buttons are.
         var twin = Headless.Start(new Setup { IsFirstLaunch = true });
@@ -21,7 +21,12 @@ public sealed class RealWindowTests : IDisposable
         foreach (string name in (string[])["No", "Close hint", "Play"])
             real.ClickLike(twin, name);
 
-        Assert.Equal((1, "Wobbleton is already running."), real.RunToEnd());
+        using (var cover = new XWindow.Cover())
+        {
+            Assert.False(real.IsOver(cover.Id));
+            Assert.Equal((1, "Wobbleton is already running.", true), real.RunToEnd());
+            Assert.True(SpinWait.SpinUntil(() => real.IsOver(cover.Id), TimeSpan.FromSeconds(5)), "The game stayed under the other window.");
+        }
 
         var tap = (Button)twin.Button("Tap");
         real.WaitToSee(tap);
@@ -31,20 +36,52 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((30f, 30), (save.Get(Keys.MyPoint), save.Get(Keys.Wobble)));
     }
 
+    [Fact]
+    public void TheLastRunsLogIsKeptBesideThisRunsOwn()
+    {
+        string folder = Path.GetDirectoryName(real.SavePath)!;
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Join(folder, "log.txt"), "What went wrong last time\n");
+        real.Launch();
+        Assert.Equal(0, real.Close());
+        Assert.Equal("What went wrong last time\n", File.ReadAllText(Path.Join(folder, "previous-log.txt")));
+        Assert.DoesNotContain("went wrong", File.ReadAllText(Path.Join(folder, "log.txt")));
+    }
+
+    [AsRootFact]
+    public void OnAFullDiskTheGameStartsAndPlaysAndKeepsTheSaveItHad()
+    {
+        using var disk = new SmallDisk(real.Folder);
+        real.WriteSave(save => save.Set(Keys.MyPoint, 500));
+        disk.Fill();
+        var twin = Headless.Start(save => save.Set(Keys.MyPoint, 500));
+        real.Launch();
+        real.WaitToSee((Button)twin.Button("Play"));
+        real.ClickLike(twin, "Play");
+        var tap = (Button)twin.Button("Tap");
+        real.WaitToSee(tap);
+        real.Click(tap.Bounds.Centre, times: 10);
+        Assert.Equal(0, real.Close());
+
+        var log = new PretendMachine(default);
+        Assert.Equal(500f, real.ReadSave(log).Get(Keys.MyPoint));
+        Assert.Empty(log.LogLines);
+    }
+
     [Theory]
     [InlineData("DISPLAY", "", "needs a display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
     public void AMachineThatCannotShowTheGameGetsOnePlainSentence(string variable, string value, string complaint)
     {
         real.Environment[variable] = value;
-        var (exitCode, message) = real.RunToEnd();
+        var (exitCode, message, _) = real.RunToEnd();
         Assert.Equal(1, exitCode);
         Assert.Contains(complaint, message);
         Assert.DoesNotContain('\n', message);
     }
 
     [Fact]
-    public void AnUnknownOptionGetsTheUsageLine() => Assert.Equal((2, "Usage: Wobbleton [--trial]"), real.RunToEnd("--fast"));
+    public void AnUnknownOptionGetsTheUsageLine() => Assert.Equal((2, "Usage: Wobbleton [--trial]", false), real.RunToEnd("--fast"));
 
     [Fact]
     public void EverySceneDrawsARealPicture()

@@ -72,11 +72,11 @@ public sealed class SaveFileTests : IDisposable
             save.Store.Settle();
             save.Store.Set(Keys.MyPoint, 0);
             throw new InvalidOperationException("Paid, and then nothing was granted.");
-        }, save, machine, "the-log.txt", message => told = message);
+        }, save, machine, "the-log.txt", "the-previous-log.txt", message => told = message);
 
         Assert.NotEqual(0, exitCode);
         Assert.Equal(500, Open().Store.Get(Keys.MyPoint));
-        Assert.Contains("the-log.txt", told);
+        Assert.Contains("the-log.txt, or in the-previous-log.txt once it has been started again", told);
         Assert.Contains("nothing was granted", Assert.Single(machine.LogLines));
     }
 

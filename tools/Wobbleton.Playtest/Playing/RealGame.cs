@@ -45,16 +45,35 @@ public sealed class RealGame : IDisposable
     public void Launch(params string[] arguments)
     {
         running = Start(arguments);
-        window = Xdotool("search", "--sync", "--onlyvisible", "--all", "--pid", $"{running.Id}", "--name", $"^{Window.Title}$");
+        window = WindowOf(running);
     }
 
-    /// <summary>Runs a copy that is expected to end by itself, and returns its exit code and what it wrote to standard error.</summary>
-    public (int ExitCode, string Message) RunToEnd(params string[] arguments)
+    /// <summary>
+    /// Runs a copy that is expected to end by itself, closing a dialog that it shows, and returns its exit code, what it wrote
+    /// to standard error, and whether it showed a dialog.
+    /// </summary>
+    public (int ExitCode, string Message, bool ShowedDialog) RunToEnd(params string[] arguments)
     {
         using var copy = Start(arguments);
+        bool showedDialog = false;
+        var waited = Stopwatch.StartNew();
+        while (!copy.HasExited && waited.Elapsed < Patience)
+        {
+            if (XWindow.FindDialog(Window.Title) is { } dialog)
+            {
+                showedDialog = true;
+                XWindow.Close(dialog);
+            }
+
+            Thread.Sleep(50);
+        }
+
         Await(copy);
-        return (copy.ExitCode, copy.StandardError.ReadToEnd().Trim());
+        return (copy.ExitCode, copy.StandardError.ReadToEnd().Trim(), showedDialog);
     }
+
+    /// <summary>Whether the game's window is over the given one.</summary>
+    public bool IsOver(nint other) => XWindow.IsOver(nint.Parse(window), other);
 
     /// <summary>Clicks at a point of the layout, with no time between the clicks.</summary>
     public void Click(Vector2 point, int times = 1) =>
@@ -74,7 +93,9 @@ public sealed class RealGame : IDisposable
     public void WaitToSee(Art.Widgets.Button button)
     {
         var spot = button.Bounds.Centre - new Vector2(0, button.Size.Y * .32f);
-        bool Seen() => Vector3.Distance(XWindow.PixelAt(nint.Parse(window), spot).ToVector(), button.Colour.ToVector()) < .3f;
+        bool Seen() => running!.HasExited
+            ? throw new InvalidOperationException($"The game ended with code {running.ExitCode} before \"{button.Name}\" showed.")
+            : XWindow.PixelAt(nint.Parse(window), spot) is { } pixel && Vector3.Distance(pixel.ToVector(), button.Colour.ToVector()) < .3f;
         if (!SpinWait.SpinUntil(Seen, Patience))
             throw new TimeoutException($"The button \"{button.Name}\" never showed.");
     }
@@ -101,11 +122,32 @@ public sealed class RealGame : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private static string Xdotool(params string[] arguments)
+    /// <summary>Waits for a window of the process to show, and fails at once should the process end first.</summary>
+    private static string WindowOf(Process process)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!process.HasExited && waited.Elapsed < Patience)
+        {
+            if (FindWindow(process) is { } found)
+                return found;
+            Thread.Sleep(50);
+        }
+
+        throw process.HasExited ? new InvalidOperationException($"The game ended with code {process.ExitCode} before its window showed.") : new TimeoutException("The game's window never showed.");
+    }
+
+    private static string? FindWindow(Process process) =>
+        TryXdotool(out string found, "search", "--onlyvisible", "--all", "--pid", $"{process.Id}", "--name", $"^{Window.Title}$") ? found.Split('\n')[0] : null;
+
+    private static string Xdotool(params string[] arguments) =>
+        TryXdotool(out string output, arguments) ? output : throw new InvalidOperationException($"xdotool {arguments[0]} failed.");
+
+    private static bool TryXdotool(out string output, params string[] arguments)
     {
         using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        output = tool.StandardOutput.ReadToEnd().Trim();
         Await(tool);
-        return tool.ExitCode == 0 ? tool.StandardOutput.ReadToEnd().Trim() : throw new InvalidOperationException($"xdotool {arguments[0]} failed.");
+        return tool.ExitCode == 0;
     }
 
     private static void Await(Process process)
