@@ -5,7 +5,8 @@ namespace Wobbleton.Desktop.Machine;
 /// <summary>
 /// The graphics driver keeps the shaders it compiled in a cache folder, which makes the next launch start at once. It maps an
 /// index file there, and on a disk with no room behind that file the first write to it kills the process with a bus error.
-/// So before the driver loads, a disk without room has the cache moved into memory, or switched off if there is none there.
+/// So before the driver loads, a disk without room has the cache moved into the user's own runtime folder, which lives in
+/// memory, or switched off if there is none.
 /// </summary>
 internal static partial class DriverCache
 {
@@ -21,10 +22,10 @@ internal static partial class DriverCache
             return;
         if (HasRoom(Variable(Folder) ?? Path.Join(UserFolders.CacheRoot(), "mesa_shader_cache")))
             return;
-        if (((string?[])[Variable("XDG_RUNTIME_DIR"), "/dev/shm"]).FirstOrDefault(HasRoom) is { } memory)
+        // Only the user's own runtime folder will do: a folder that others can write to could hand the driver their code.
+        if (Variable("XDG_RUNTIME_DIR") is { } memory && HasRoom(memory))
         {
-            // A folder of this user's own, as the system's memory folder is shared. It lasts until the machine restarts.
-            Set(Folder, Path.Join(memory, $"{Window.Title.ToLowerInvariant()}-{Environment.UserName}-shader-cache"));
+            Set(Folder, Path.Join(memory, $"{Window.Title.ToLowerInvariant()}-shader-cache"));
             Set(Limit, "16M");
         }
         else
