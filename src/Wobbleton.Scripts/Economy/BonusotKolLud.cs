@@ -1,8 +1,10 @@
 namespace Wobbleton.Scripts.Economy;
 
 /// <summary>
-/// The passive income of the rare dolls and weapons. Every payment is stored together with a new stamp,
-/// so the next visit pays for the time since then and for nothing before it.
+/// The passive income of the rare dolls and weapons. Each item pays once at the end of every full period, by the
+/// wall clock, so time in the hub, time minimised and time away all count alike. The stamp holds the moment of the
+/// last payment, and every payment is stored together with it, so no period is paid twice however often the
+/// hub is made again.
 /// </summary>
 public sealed class BonusotKolLud : GameScript
 {
@@ -11,7 +13,8 @@ public sealed class BonusotKolLud : GameScript
     /// <summary>For each income, how many of its items were owned as the visit began.</summary>
     private int[] earners = [];
 
-    private TimeSpan timeAway, timeMinimised;
+    /// <summary>For each income, the moment up to which its periods have been paid.</summary>
+    private DateTime[] paidUpTo = [];
 
     /// <summary>The pending points and the pending gold.</summary>
     public required IReadOnlyList<UiLabel> Text { get; init; }
@@ -26,19 +29,15 @@ public sealed class BonusotKolLud : GameScript
     protected override void OnCreate()
     {
         earners = [.. incomes.Select(income => income.Earners(Store))];
-        timeAway = Save.Read(Store).TimeAway(LocalNow);
+        var stamp = LocalNow - Save.Read(Store).TimeAway(LocalNow);
+        paidUpTo = [.. incomes.Select(_ => stamp)];
     }
 
-    protected override void OnBegin()
-    {
-        PayForTime(TimeSpan.Zero, timeAway);
-        for (int i = 0; i < incomes.Length; i++)
-            if (earners[i] > 0)
-                StartRoutine(BonusPerSec(incomes[i], earners[i]));
-    }
+    protected override void OnBegin() => PayForTime();
 
     protected override void OnFrame()
     {
+        PayForTime();
         for (int i = 0; i < incomes.Length; i++)
             Text[i].SetNumber(Store.Get(incomes[i].Pending));
     }
@@ -46,35 +45,34 @@ public sealed class BonusotKolLud : GameScript
     protected override void OnAppPause(bool paused)
     {
         if (paused)
-        {
             Stamp();
-            return;
-        }
-
-        // Counted as one stretch, so that spells shorter than a period add up.
-        var before = timeMinimised;
-        timeMinimised += Save.Read(Store).TimeAway(LocalNow);
-        PayForTime(before, timeMinimised);
+        else
+            PayForTime();
     }
 
     protected override void OnLeave() => Stamp();
 
-    /// <summary>Pays each period as it starts, which covers the part of one that a new stamp drops.</summary>
-    private IEnumerable<Wait> BonusPerSec(Income income, int amount)
+    private void PayForTime()
     {
-        while (true)
-        {
-            Pending(income).Add(amount);
-            Stamp();
-            yield return Wait.Seconds(income.PeriodSeconds);
-        }
-    }
-
-    private void PayForTime(TimeSpan paidUpTo, TimeSpan total)
-    {
+        bool paid = false;
         for (int i = 0; i < incomes.Length; i++)
-            Pending(incomes[i]).Add(earners[i] * (incomes[i].WholePeriods(total) - incomes[i].WholePeriods(paidUpTo)));
-        Stamp();
+        {
+            // A clock set back starts the period again rather than wait for the lost time to come round.
+            if (paidUpTo[i] > LocalNow)
+                paidUpTo[i] = LocalNow;
+            long periods = incomes[i].WholePeriods(LocalNow - paidUpTo[i]);
+            if (periods == 0)
+                continue;
+            paidUpTo[i] += TimeSpan.FromSeconds(periods * incomes[i].PeriodSeconds);
+            if (earners[i] > 0)
+            {
+                Pending(incomes[i]).Add(earners[i] * periods);
+                paid = true;
+            }
+        }
+
+        if (paid)
+            Stamp();
     }
 
     private void Collect(Income income)
@@ -86,6 +84,18 @@ public sealed class BonusotKolLud : GameScript
 
     private BalanceMirror<float> Pending(Income income) => new(Store, income.Pending);
 
-    /// <summary>Renews the date and carries the clicker's members over.</summary>
-    private void Stamp() => Save.Read(Store).Write(Store, LocalNow);
+    /// <summary>
+    /// Dates the record at the last payment and carries the clicker's members over. Both incomes count from the
+    /// one date, so the one paid less often starts its period again from there; the date is never earlier than
+    /// a payment, which would pay that stretch a second time. With nothing earning, the date is now.
+    /// </summary>
+    private void Stamp()
+    {
+        var paid = paidUpTo.Where((_, i) => earners[i] > 0).DefaultIfEmpty(LocalNow).Max();
+        Save.Read(Store).Write(Store, WholeSecondAfter(paid));
+    }
+
+    /// <summary>The record keeps whole seconds; rounding down would hand the next visit a fraction of a period it never waited.</summary>
+    private static DateTime WholeSecondAfter(DateTime moment) =>
+        new((moment.Ticks + TimeSpan.TicksPerSecond - 1) / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond, moment.Kind);
 }

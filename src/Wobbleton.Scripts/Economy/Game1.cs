@@ -95,10 +95,12 @@ public sealed class Game1 : GameScript
         SaveChanges();
     }
 
+    // Progress is saved as it changes, and the passive income dates the record as the app goes to the background,
+    // at its last payment; a write here would date it now and drop the part of a period that the income has waited.
     protected override void OnAppPause(bool paused)
     {
         if (paused)
-            SaveNow();
+            SaveChanges();
     }
 
     protected override void OnLeave() => SaveChanges();
