@@ -76,7 +76,7 @@ public class RaceTests
     [Theory]
     [InlineData("Collect", 1, 1, 1)]
     [InlineData("Collect x2", 2, 0, 1)]
-    [InlineData("Collect x2,Close advert", 0, 0, 1)]
+    [InlineData("Collect x2,Close advert", 1, 1, 1)]
     [InlineData("Garage", 0, 0, 0)]
     [InlineData("Retry", 0, 0, 0)]
     public void EachWayOutPaysItsShareOfTheTaps(string clicks, int points, int total, int garagePoints)
