@@ -18,6 +18,9 @@ public sealed class RapidInputDemoTarantas : TapDrive
     /// <summary>This race's taps. Each is worth a point and a garage point.</summary>
     public int Wobble2 { get; private set; }
 
+    /// <summary>What the x2 advert pays when it is watched to the end.</summary>
+    public int DoubledPoints => 2 * Wobble2;
+
     /// <summary>The end panels' tap counts.</summary>
     public required IReadOnlyList<UiLabel> Text { get; init; }
 
@@ -107,7 +110,7 @@ public sealed class RapidInputDemoTarantas : TapDrive
         if (isPaid)
             return;
         isPaid = true;
-        Point.Add(2 * Wobble2);
+        Point.Add(DoubledPoints);
     }
 
     private void AfterAdvert()
