@@ -85,7 +85,7 @@ public sealed class Game1 : GameScript
         UpdateCosts();
         StartRoutine(BonusPerSec());
 
-        // The passive income renews the stamp now, and what the days away earned must not be left behind.
+        // What the days away earned is saved at once, with a date that no longer covers them.
         SaveChanges();
     }
 
