@@ -2,9 +2,9 @@ namespace Wobbleton.Scripts.Economy;
 
 /// <summary>
 /// The passive income of the rare dolls and weapons. Each item pays once at the end of every full period, by the
-/// wall clock, so time in the hub, time minimised and time away all count alike. The stamp holds the moment of the
-/// last payment, and every payment is stored together with it, so no period is paid twice however often the
-/// hub is made again.
+/// wall clock, so time in the hub, time minimised and time away all count alike. Each income stores the moment up
+/// to which it has paid together with every payment, so no period is paid twice and no part of one is lost,
+/// however often the hub is made again.
 /// </summary>
 public sealed class BonusotKolLud : GameScript
 {
@@ -29,11 +29,20 @@ public sealed class BonusotKolLud : GameScript
     protected override void OnCreate()
     {
         earners = [.. incomes.Select(income => income.Earners(Store))];
-        var stamp = LocalNow - Save.Read(Store).TimeAway(LocalNow);
-        paidUpTo = [.. incomes.Select(_ => stamp)];
+
+        // A save from before the incomes kept moments of their own counts both from the record's date.
+        var dated = LocalNow - Save.Read(Store).TimeAway(LocalNow);
+        paidUpTo = [.. incomes.Select(income => income.PaidUpToIn(Store) ?? dated)];
     }
 
-    protected override void OnBegin() => PayForTime();
+    protected override void OnBegin()
+    {
+        PayForTime();
+
+        // Stored at once, so that an old save's date is kept when the clicker dates the record anew.
+        for (int i = 0; i < incomes.Length; i++)
+            incomes[i].StorePaidUpTo(Store, paidUpTo[i]);
+    }
 
     protected override void OnFrame()
     {
@@ -58,13 +67,14 @@ public sealed class BonusotKolLud : GameScript
         for (int i = 0; i < incomes.Length; i++)
         {
             // A clock set back starts the period again rather than wait for the lost time to come round.
-            if (paidUpTo[i] > LocalNow)
-                paidUpTo[i] = LocalNow;
-            long periods = incomes[i].WholePeriods(LocalNow - paidUpTo[i]);
-            if (periods == 0)
+            var from = paidUpTo[i] > LocalNow ? LocalNow : paidUpTo[i];
+            long periods = incomes[i].WholePeriods(LocalNow - from);
+            var to = from + TimeSpan.FromSeconds(periods * incomes[i].PeriodSeconds);
+            if (to == paidUpTo[i])
                 continue;
-            paidUpTo[i] += TimeSpan.FromSeconds(periods * incomes[i].PeriodSeconds);
-            if (earners[i] > 0)
+            paidUpTo[i] = to;
+            incomes[i].StorePaidUpTo(Store, to);
+            if (earners[i] > 0 && periods > 0)
             {
                 Pending(incomes[i]).Add(earners[i] * periods);
                 paid = true;
@@ -85,9 +95,8 @@ public sealed class BonusotKolLud : GameScript
     private BalanceMirror<float> Pending(Income income) => new(Store, income.Pending);
 
     /// <summary>
-    /// Dates the record at the last payment and carries the clicker's members over. Both incomes count from the
-    /// one date, so the one paid less often starts its period again from there; the date is never earlier than
-    /// a payment, which would pay that stretch a second time. With nothing earning, the date is now.
+    /// Dates the shared record at the last payment, as saves have always had it, and carries the clicker's members
+    /// over. The date is never earlier than a payment; with nothing earning, it is now.
     /// </summary>
     private void Stamp()
     {

@@ -95,8 +95,7 @@ public sealed class Game1 : GameScript
         SaveChanges();
     }
 
-    // Progress is saved as it changes, and the passive income dates the record as the app goes to the background,
-    // at its last payment; a write here would date it now and drop the part of a period that the income has waited.
+    // Progress is saved as it changes, so a pause has only what changed since to save.
     protected override void OnAppPause(bool paused)
     {
         if (paused)

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Wobbleton.Scripts.Economy;
 
 /// <summary>
-/// The record that the clicker and the passive income share: the clicker's progress, and the moment from which both count time away.
+/// The record that the clicker and the passive income share: the clicker's progress, and the moment from which the clicker counts
+/// time away, as does the income in a save from before it kept moments of its own.
 /// A member is null if it was never written or is not sound.
 /// </summary>
 public sealed record Save
