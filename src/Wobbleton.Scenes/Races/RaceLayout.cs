@@ -11,7 +11,7 @@ internal sealed class RaceLayout
     private static readonly Icon TallScreen = Icons.Sign("M30 14H70V86H30Z", 10), WideScreen = Icons.Sign("M14 30H86V70H14Z", 10);
 
     private readonly int race;
-    private readonly Button tap = Buttons.Mash("TAP"), back = Buttons.Square("Garage", Icons.Close, Red).At(Anchor.TopRight, -22, 18), turn;
+    private readonly Button collect = Buttons.Main("COLLECT ¤", Icons.Points, WideButton), tap = Buttons.Mash("TAP"), back = Buttons.Square("Garage", Icons.Close, Red).At(Anchor.TopRight, -22, 18), turn;
 
     public RaceLayout(Widget root, TrackPlan plan, bool isPortrait)
     {
@@ -70,12 +70,19 @@ internal sealed class RaceLayout
         back.Does(menu.Menu);
         Pause.Does(pause);
         Paused.Card.Add(Column(Buttons.Main("¤ RESUME", Icons.Play, WideButton).Does(resume), Retry(WideButton), Garage(WideButton)).At(Anchor.Centre, 0, 12));
-        Button collect = Buttons.Main("COLLECT ¤", Icons.Points, WideButton), retry = Retry(164), garage = Garage(164);
+        Button retry = Retry(164), garage = Garage(164);
         Result.Add(Column(
             collect.Does(drive.Domoi),
             Doubler.Does(drive.PokazReklamyDom),
             new Widget { Size = (WideButton, Buttons.Height) }.With(retry.At(Anchor.Left), garage.At(Anchor.Right))).At(Anchor.Centre, 0, 54));
         SitOutLateTaps(collect, Doubler, retry, garage);
+    }
+
+    /// <summary>Says on each way to collect what it pays, once the race is over.</summary>
+    public void ShowPay(RapidInputDemoTarantas drive)
+    {
+        collect.Caption.Text = $"COLLECT ¤ {NumberText.Of(drive.Wobble2)}";
+        Doubler.Caption.Text = $"COLLECT x2 ¤ {NumberText.Of(drive.DoubledPoints)}";
     }
 
     /// <summary>The end panel springs up under a finger that is still tapping, and two of its buttons throw the race's points away.</summary>

@@ -58,6 +58,8 @@ public sealed class RaceScene
         mover.At(plan.FinishLine, menu.FinAkt);
         mover.AtEnd(menu.Finich);
         mover.AtEnd(drive.KonecGonki);
+        foreach (var layout in layouts)
+            mover.AtEnd(() => layout.ShowPay(drive));
         mover.AtEnd(() => Celebrate(menu));
     }
 

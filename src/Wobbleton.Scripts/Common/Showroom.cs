@@ -68,5 +68,6 @@ public abstract class Showroom(ShowroomStock stock) : GameScript
 
     protected void Choose(int item) => stock.Chosen.Choose(Store, item);
 
-    private void ShowOffer(int item) => (BuyButton.Shown, ChooseButton.Shown) = (!IsOwned(item), IsOwned(item));
+    /// <summary>Shows what can be done with the item on display; a purchase shows it again at once.</summary>
+    protected virtual void ShowOffer(int item) => (BuyButton.Shown, ChooseButton.Shown) = (!IsOwned(item), IsOwned(item));
 }

@@ -51,15 +51,16 @@ public sealed class AnimBonus2 : GameScript
         ShowOwned(yard);
         Spawn(Celebration, Yards[yard].Dvor[drawn].WorldPosition + Vector3.UnitY * BurstHeight);
         Play(Nova);
+        ShowWhetherComplete(yard);
     }
 
     /// <summary>Moves from one station to its neighbour.</summary>
     public void Otkr(int from, int to)
     {
         Tour.Move(from, to);
-        Podel.Shown = to != Entry && YardRoulette.All[to - FirstYard].IsComplete(Store);
-        if (Podel.Shown)
-            Yards[to - FirstYard].Booton.Hide();
+        Podel.Hide();
+        if (to != Entry)
+            ShowWhetherComplete(to - FirstYard);
     }
 
     /// <summary>Shows the entry's controls, wherever the last visit ended.</summary>
@@ -77,6 +78,14 @@ public sealed class AnimBonus2 : GameScript
     }
 
     protected override void OnFrame() => servisVxod.CompletionAchievement(Goals.ZalDvor, Store.Get(Goals.ZalDvor.Count));
+
+    /// <summary>A yard with nothing left to win takes no more draws: its button gives way to the marker.</summary>
+    private void ShowWhetherComplete(int yard)
+    {
+        Podel.Shown = YardRoulette.All[yard].IsComplete(Store);
+        if (Podel.Shown)
+            Yards[yard].Booton.Hide();
+    }
 
     private void ShowOwned(int yard)
     {

@@ -1,8 +1,10 @@
 namespace Wobbleton.Scripts.Economy;
 
 /// <summary>
-/// The passive income of the rare dolls and weapons. Every payment is stored together with a new stamp,
-/// so the next visit pays for the time since then and for nothing before it.
+/// The passive income of the rare dolls and weapons. Each item pays once at the end of every full period, by the
+/// wall clock, so time in the hub, time minimised and time away all count alike. Each income stores the moment up
+/// to which it has paid together with every payment, so no period is paid twice and no part of one is lost,
+/// however often the hub is made again.
 /// </summary>
 public sealed class BonusotKolLud : GameScript
 {
@@ -11,7 +13,8 @@ public sealed class BonusotKolLud : GameScript
     /// <summary>For each income, how many of its items were owned as the visit began.</summary>
     private int[] earners = [];
 
-    private TimeSpan timeAway, timeMinimised;
+    /// <summary>For each income, the moment up to which its periods have been paid.</summary>
+    private DateTime[] paidUpTo = [];
 
     /// <summary>The pending points and the pending gold.</summary>
     public required IReadOnlyList<UiLabel> Text { get; init; }
@@ -26,19 +29,24 @@ public sealed class BonusotKolLud : GameScript
     protected override void OnCreate()
     {
         earners = [.. incomes.Select(income => income.Earners(Store))];
-        timeAway = Save.Read(Store).TimeAway(LocalNow);
+
+        // A save from before the incomes kept moments of their own counts both from the record's date.
+        var dated = LocalNow - Save.Read(Store).TimeAway(LocalNow);
+        paidUpTo = [.. incomes.Select(income => income.PaidUpToIn(Store) ?? dated)];
     }
 
     protected override void OnBegin()
     {
-        PayForTime(TimeSpan.Zero, timeAway);
+        PayForTime();
+
+        // Stored at once, so that an old save's date is kept when the clicker dates the record anew.
         for (int i = 0; i < incomes.Length; i++)
-            if (earners[i] > 0)
-                StartRoutine(BonusPerSec(incomes[i], earners[i]));
+            incomes[i].StorePaidUpTo(Store, paidUpTo[i]);
     }
 
     protected override void OnFrame()
     {
+        PayForTime();
         for (int i = 0; i < incomes.Length; i++)
             Text[i].SetNumber(Store.Get(incomes[i].Pending));
     }
@@ -46,35 +54,35 @@ public sealed class BonusotKolLud : GameScript
     protected override void OnAppPause(bool paused)
     {
         if (paused)
-        {
             Stamp();
-            return;
-        }
-
-        // Counted as one stretch, so that spells shorter than a period add up.
-        var before = timeMinimised;
-        timeMinimised += Save.Read(Store).TimeAway(LocalNow);
-        PayForTime(before, timeMinimised);
+        else
+            PayForTime();
     }
 
     protected override void OnLeave() => Stamp();
 
-    /// <summary>Pays each period as it starts, which covers the part of one that a new stamp drops.</summary>
-    private IEnumerable<Wait> BonusPerSec(Income income, int amount)
+    private void PayForTime()
     {
-        while (true)
-        {
-            Pending(income).Add(amount);
-            Stamp();
-            yield return Wait.Seconds(income.PeriodSeconds);
-        }
-    }
-
-    private void PayForTime(TimeSpan paidUpTo, TimeSpan total)
-    {
+        bool paid = false;
         for (int i = 0; i < incomes.Length; i++)
-            Pending(incomes[i]).Add(earners[i] * (incomes[i].WholePeriods(total) - incomes[i].WholePeriods(paidUpTo)));
-        Stamp();
+        {
+            // A clock set back starts the period again rather than wait for the lost time to come round.
+            var from = paidUpTo[i] > LocalNow ? LocalNow : paidUpTo[i];
+            long periods = incomes[i].WholePeriods(LocalNow - from);
+            var to = from + TimeSpan.FromSeconds(periods * incomes[i].PeriodSeconds);
+            if (to == paidUpTo[i])
+                continue;
+            paidUpTo[i] = to;
+            incomes[i].StorePaidUpTo(Store, to);
+            if (earners[i] > 0 && periods > 0)
+            {
+                Pending(incomes[i]).Add(earners[i] * periods);
+                paid = true;
+            }
+        }
+
+        if (paid)
+            Stamp();
     }
 
     private void Collect(Income income)
@@ -86,6 +94,17 @@ public sealed class BonusotKolLud : GameScript
 
     private BalanceMirror<float> Pending(Income income) => new(Store, income.Pending);
 
-    /// <summary>Renews the date and carries the clicker's members over.</summary>
-    private void Stamp() => Save.Read(Store).Write(Store, LocalNow);
+    /// <summary>
+    /// Dates the shared record at the last payment, as saves have always had it, and carries the clicker's members
+    /// over. The date is never earlier than a payment; with nothing earning, it is now.
+    /// </summary>
+    private void Stamp()
+    {
+        var paid = paidUpTo.Where((_, i) => earners[i] > 0).DefaultIfEmpty(LocalNow).Max();
+        Save.Read(Store).Write(Store, WholeSecondAfter(paid));
+    }
+
+    /// <summary>The record keeps whole seconds; rounding down would hand the next visit a fraction of a period it never waited.</summary>
+    private static DateTime WholeSecondAfter(DateTime moment) =>
+        new((moment.Ticks + TimeSpan.TicksPerSecond - 1) / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond, moment.Kind);
 }

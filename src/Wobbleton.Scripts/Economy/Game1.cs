@@ -85,7 +85,7 @@ public sealed class Game1 : GameScript
         UpdateCosts();
         StartRoutine(BonusPerSec());
 
-        // The passive income renews the stamp now, and what the days away earned must not be left behind.
+        // What the days away earned is saved at once, with a date that no longer covers them.
         SaveChanges();
     }
 
@@ -95,10 +95,11 @@ public sealed class Game1 : GameScript
         SaveChanges();
     }
 
+    // Progress is saved as it changes, so a pause has only what changed since to save.
     protected override void OnAppPause(bool paused)
     {
         if (paused)
-            SaveNow();
+            SaveChanges();
     }
 
     protected override void OnLeave() => SaveChanges();

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Wobbleton.Scripts.Economy;
 
 /// <summary>
-/// The record that the clicker and the passive income share: the clicker's progress, and the moment from which both count time away.
+/// The record that the clicker and the passive income share: the clicker's progress, and the moment from which the clicker counts
+/// time away, as does the income in a save from before it kept moments of its own.
 /// A member is null if it was never written or is not sound.
 /// </summary>
 public sealed record Save
@@ -20,7 +21,7 @@ public sealed record Save
     /// <summary>Each shop item's workers.</summary>
     public IReadOnlyList<int>? BonusCounter { get; init; }
 
-    /// <summary>The local time of the last write.</summary>
+    /// <summary>The local moment from which time away counts: when the clicker last saved, or when the passive income last paid.</summary>
     public DateTime? Date { get; init; }
 
     public static Save Read(PreferenceStore store)
@@ -45,16 +46,16 @@ public sealed record Save
         }
     }
 
-    /// <summary>The time since the last write, which is none if that is unknown or in the future.</summary>
+    /// <summary>The time since the date, which is none if that is unknown or in the future.</summary>
     public TimeSpan TimeAway(DateTime now) => Date < now ? now - Date.Value : TimeSpan.Zero;
 
     /// <summary>Stores the record with a new date.</summary>
-    public void Write(PreferenceStore store, DateTime now)
+    public void Write(PreferenceStore store, DateTime date)
     {
         string score = Score is { } sum ? $"\"score\":{NumberText.Of(sum)}," : "";
         string levels = LevelOfItem == null ? "" : $"\"levelOfItem\":{Json(LevelOfItem)},";
         string workers = BonusCounter == null ? "" : $"\"bonusCounter\":{Json(BonusCounter)},";
-        store.Set(Sv, $"{{{score}{levels}{workers}\"date\":{Json([now.Year, now.Month, now.Day, now.Hour, now.Minute, now.Second])}}}");
+        store.Set(Sv, $"{{{score}{levels}{workers}\"date\":{Json([date.Year, date.Month, date.Day, date.Hour, date.Minute, date.Second])}}}");
     }
 
     private static string Json(IReadOnlyList<int> numbers) => $"[{string.Join(',', numbers)}]";

@@ -1,7 +1,8 @@
 namespace Wobbleton.Scripts.Garage;
 
 /// <summary>
-/// The player's race car. Its taps are only counted in memory, and paid by the home button or the x2 advert.
+/// The player's race car. Its taps are only counted in memory, and paid once: by the home button, or by the x2 advert,
+/// which pays what the home button would if it is closed before its reward.
 /// Each list of interface objects holds the horizontal layout's and then the vertical one's.
 /// </summary>
 public sealed class RapidInputDemoTarantas : TapDrive
@@ -10,12 +11,15 @@ public sealed class RapidInputDemoTarantas : TapDrive
 
     private OptInReport servisVxod;
     private RewardedAdSlot? advert;
-    private bool wentHome;
+    private bool isPaid;
 
     public RapidInputDemoTarantas() => (TopSpeed, AddSpeed) = (15, 2);
 
     /// <summary>This race's taps. Each is worth a point and a garage point.</summary>
     public int Wobble2 { get; private set; }
+
+    /// <summary>What the x2 advert pays when it is watched to the end.</summary>
+    public int DoubledPoints => 2 * Wobble2;
 
     /// <summary>The end panels' tap counts.</summary>
     public required IReadOnlyList<UiLabel> Text { get; init; }
@@ -68,9 +72,9 @@ public sealed class RapidInputDemoTarantas : TapDrive
     /// <summary>Pays the race and leaves for the garage.</summary>
     public void Domoi()
     {
-        if (wentHome)
+        if (isPaid)
             return;
-        wentHome = true;
+        isPaid = true;
         var wobble = new BalanceMirror<int>(Store, Keys.Wobble);
         wobble.Add(Wobble2);
         Point.Add(Wobble2);
@@ -88,7 +92,7 @@ public sealed class RapidInputDemoTarantas : TapDrive
 
     protected override void OnBegin()
     {
-        advert = new(Context.AdNetwork, Settings.RewardedUnit, PointX2, earned: () => Point.Add(2 * Wobble2), closed: LeaveWithGaragePoints);
+        advert = new(Context.AdNetwork, Settings.RewardedUnit, PointX2, earned: Double, closed: AfterAdvert);
         base.OnBegin();
     }
 
@@ -99,6 +103,22 @@ public sealed class RapidInputDemoTarantas : TapDrive
         if (Keyboard.PressedThisFrame(KeyCode.UpArrow))
             Accelerate();
         CountDrivingTime();
+    }
+
+    private void Double()
+    {
+        if (isPaid)
+            return;
+        isPaid = true;
+        Point.Add(DoubledPoints);
+    }
+
+    private void AfterAdvert()
+    {
+        if (isPaid)
+            LeaveWithGaragePoints();
+        else
+            Domoi();
     }
 
     private void LeaveWithGaragePoints()

@@ -24,7 +24,7 @@ public sealed class TarantasMenu() : Showroom(Stock)
     /// <summary>The curtain before a car that is not owned.</summary>
     public required SceneObject CtorkaL { get; init; }
 
-    /// <summary>Shown by a step to an owned car.</summary>
+    /// <summary>Shown while the car on display is owned.</summary>
     public required SceneObject Rat { get; init; }
 
     /// <summary>The button that goes home with an advert.</summary>
@@ -99,7 +99,13 @@ public sealed class TarantasMenu() : Showroom(Stock)
     protected override void Display(int item)
     {
         base.Display(item);
-        (Rat.Shown, CtorkaL.Shown) = (IsOwned(item), !IsOwned(item));
+        CtorkaL.Shown = !IsOwned(item);
+    }
+
+    protected override void ShowOffer(int item)
+    {
+        base.ShowOffer(item);
+        Rat.Shown = IsOwned(item);
     }
 
     /// <summary>Loads a race drawn at random.</summary>

@@ -20,11 +20,15 @@ public class ClickerTests
     [Fact]
     public void ScoreGainAndPricesSurviveAnIncomeCollectALevelAndARestart()
     {
-        var game = InTheShop("""{"score":106}""", save => save.Set(Keys.Kukla[4], 1));
+        var game = InTheShop("""{"score":106}""", save =>
+        {
+            save.Set(Keys.Kukla[4], 1);
+            save.Set(Income.Points.Pending, 1);
+        });
         game.Click("Foam Finger", "Foam Finger", "Foam Finger", "Foam Finger", "Big button");
         Assert.Contains("Не хватает денег!", game.Machine.LogLines);
         game.Click("Close", "Bonus", "Income", "Collect points", "Close", "Close", "Play");
-        Assert.Equal("""{"score":8,"levelOfItem":[3,0,0,0,0,0],"bonusCounter":[0,0,0,0,0,0],"date":[2030,6,15,12,0,2]}""", game.Store.Get(Save.Sv, ""));
+        Assert.Equal("""{"score":8,"levelOfItem":[3,0,0,0,0,0],"bonusCounter":[0,0,0,0,0,0],"date":[2030,6,15,12,0,0]}""", game.Store.Get(Save.Sv, ""));
 
         game = game.Restart();
         game.Click("Clicker", "Shop", "Big button");

@@ -18,6 +18,7 @@ public class GarageTests
         game.Wait(2);
         Assert.Equal((0, 1, 2), (game.Store.Get(Keys.MyPoint), game.Store.Get(GarageKeys.Taran[1]), game.Store.Get(Goals.ZalTaran.Count)));
         Assert.False(game.Script<TarantasMenu>().CtorkaL.Shown);
+        Assert.True(game.CanClick("Turn"));
 
         game.Click("Race");
         Assert.Contains(game.SceneName, SceneNames.Races);

@@ -53,6 +53,21 @@ public class HallOfFameTests
         Assert.Equal(hung, Wall(game).Select(photo => photo!.Pixels[0]));
     }
 
+    [Fact]
+    public void HangingOneFrameOnTenVisitsFillsOneFrameOfNine()
+    {
+        var game = Headless.Start(HallVisits.MeetEveryGoal + (Action<PreferenceStore>)(save => save.Set(Keys.ServisVxod, 1)));
+        for (int visit = 0; visit < 10; visit++)
+        {
+            game.Click("Collections", "Hall of fame");
+            game.HangPhoto();
+            game.Click("Home");
+        }
+
+        Assert.Equal(1, game.Store.Get(TakeThumbnail.Framed.Count));
+        Assert.Null(game.Game.Overlay.All<LocalGameService>()[0].Best(ServiceIds.AchievementHallOfFame));
+    }
+
     [Theory]
     [InlineData("Photo")]
     [InlineData("Photo board", "Left photo")]
@@ -91,7 +106,7 @@ public class HallOfFameTests
         game.Wait(1);
         game.Click("Home", "Collections", "Hall of fame");
         Assert.Equal(256, Wall(game)[2]?.Width);
-        Assert.Equal(0, game.Store.Get(TakeThumbnail.Applied.Count));
+        Assert.Equal(1, game.Store.Get(TakeThumbnail.Framed.Count));
     }
 
     [Fact]

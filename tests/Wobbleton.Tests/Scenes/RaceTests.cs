@@ -1,4 +1,5 @@
 using Wobbleton.Art.Audio;
+using Wobbleton.Art.Widgets;
 using Wobbleton.Scripts.Garage;
 
 namespace Wobbleton.Tests.Scenes;
@@ -76,7 +77,7 @@ public class RaceTests
     [Theory]
     [InlineData("Collect", 1, 1, 1)]
     [InlineData("Collect x2", 2, 0, 1)]
-    [InlineData("Collect x2,Close advert", 0, 0, 1)]
+    [InlineData("Collect x2,Close advert", 1, 1, 1)]
     [InlineData("Garage", 0, 0, 0)]
     [InlineData("Retry", 0, 0, 0)]
     public void EachWayOutPaysItsShareOfTheTaps(string clicks, int points, int total, int garagePoints)
@@ -89,6 +90,20 @@ public class RaceTests
         Assert.Equal(clicks == "Retry" ? "Rase2" : SceneNames.Garage, game.SceneName);
         Assert.Equal((points * taps, total * taps), (game.Store.Get(Keys.MyPoint), game.Store.Get(Keys.Wobble)));
         Assert.Equal(garagePoints * taps / 1500f, game.Store.Get(GarageKeys.CurrentAmount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachCollectSaysWhatItPays(bool vertical)
+    {
+        var game = Headless.Start("Rase4");
+        if (vertical)
+            game.TurnVertical();
+        game.RunRace(7);
+        int taps = game.Script<RapidInputDemoTarantas>().Wobble2;
+        string Says(string button) => ((Button)game.Button(button)).Caption.Text.Replace(UiLabel.IconMark, '$');
+        Assert.Equal(($"COLLECT $ {taps}", $"COLLECT x2 $ {2 * taps}"), (Says("Collect"), Says("Collect x2")));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Wobbleton.Tests.Scenes;
 public class YardTests
 {
     [Fact]
-    public void AllEightYardsAreFilledAtTheirPricesAndShownCompleteOnTheWayBack()
+    public void AllEightYardsAreFilledAtTheirPricesAndAFullOneTakesNoMoreDraws()
     {
         (int Size, int Price)[] yards = [(9, 2800), (5, 5000), (14, 2500), (8, 3800), (9, 2800), (9, 2800), (6, 4200), (7, 3800)];
         var dice = new LoadedDice();
@@ -25,12 +25,13 @@ public class YardTests
                 Assert.Equal((0f, 1), (game.Store.Get(Keys.MyPoint), game.Store.Get(new Key<int>($"iDvor{won++}"))));
                 Assert.True(game.Shows($"{draw}"));
                 Assert.Equal(draw == size, game.Shows("This garden has all its decorations. There is nothing left to win here."));
+                Assert.Equal((draw == size, draw < size), (game.Shows("Complete"), game.CanClick("Draw")));
             }
         }
 
         Assert.Equal(67, game.Store.Get(Goals.ZalDvor.Count));
         Assert.Equal(100, game.Game.Overlay.All<LocalGameService>()[0].Best(ServiceIds.AchievementYard));
-        Assert.False(game.CanClick("Next") || game.Shows("Complete"));
+        Assert.False(game.CanClick("Next"));
         for (int station = 8; station >= 2; station--)
         {
             game.Click("Previous");

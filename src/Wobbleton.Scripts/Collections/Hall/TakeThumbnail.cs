@@ -14,11 +14,11 @@ public sealed record WallFrame(
 /// <summary>The photo wall: shows the goals' counts, and takes a photo for a frame in four steps: open, shoot, close, apply.</summary>
 public sealed class TakeThumbnail : GameScript
 {
-    /// <summary>How many photos have been applied, over all visits.</summary>
-    public static readonly Goal Applied = new(new("Zagruzka"), 9, ServiceIds.AchievementHallOfFame);
+    /// <summary>How many frames of the wall hold a photo: hanging one frame again fills no other.</summary>
+    public static readonly Goal Framed = new(new("Zagruzka"), 9, ServiceIds.AchievementHallOfFame);
 
     /// <summary>1 for each frame whose photo has been taken.</summary>
-    public static readonly IReadOnlyList<Key<int>> Knopka = Keys.Indexed("Knopka", Applied.Target);
+    public static readonly IReadOnlyList<Key<int>> Knopka = Keys.Indexed("Knopka", Framed.Target);
 
     private static readonly Dictionary<Goal, string> Headings = new()
     {
@@ -90,13 +90,15 @@ public sealed class TakeThumbnail : GameScript
         Frames[frame].Mesh.Picture = Shutter.Load(frame);
         Frames[frame].CamPanel.SetShown(true);
         Play(Dostypno);
-        new BalanceMirror<int>(Store, Applied.Count).Add(1);
+        CountFramed();
     }
 
+    // A photo that was taken and not hung, or one from the photo board, is in its frame from now on.
     protected override void OnCreate()
     {
         for (int frame = 0; frame < Frames.Count; frame++)
             Frames[frame].Mesh.Picture = Shutter.Load(frame);
+        CountFramed();
     }
 
     protected override void OnBegin()
@@ -106,7 +108,9 @@ public sealed class TakeThumbnail : GameScript
     }
 
     // Reported without asking: the game service itself drops it unless the player agreed.
-    protected override void OnFrame() => new OptInReport(Context.GameServices, Agreed: true).CompletionAchievement(Applied, Store.Get(Applied.Count));
+    protected override void OnFrame() => new OptInReport(Context.GameServices, Agreed: true).CompletionAchievement(Framed, Store.Get(Framed.Count));
+
+    private void CountFramed() => Store.Set(Framed.Count, Frames.Count(frame => frame.Mesh.Picture != null));
 
     private void SwapPhotoMode(int frame, bool open)
     {
