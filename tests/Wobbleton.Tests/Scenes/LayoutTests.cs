@@ -299,6 +299,24 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>While the garage asks about going home, the racer on the turntable, seen from the middle of the box round it and each
+    /// of its corners a little inside, lies in the picture and under no control but the dimming over the whole screen.</summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 900)]
+    public void TheGaragesHomeDialogLeavesTheRacerInView(int width, int height)
+    {
+        var game = Settled("TarantasGarag", "home", width, height);
+        var turntable = game.Game.Scene.World.Children.OfType<Node>().Single(node => node.Name == "Turntable");
+        var racer = turntable.Children.OfType<Node>().Single(car => car.IsActive);
+        var (min, max) = new MeshBuilder().Build(racer.Model!, .05f, withSmudges: false).Bounds();
+        var faults = new List<string>();
+        InViewAndClear(game, "the racer", Samples(min, max).Select(point => Vector3.Transform(point, racer.World)), faults);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     /// <summary>A tall window shows the lawn before the yard's pavement dressed: as many rows of the verge there as are named lie whole
     /// above the picture's bottom edge, the middle and each corner of the box round each, and that edge cuts no row in view.</summary>
     [Theory]
