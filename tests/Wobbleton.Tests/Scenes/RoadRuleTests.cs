@@ -1,4 +1,5 @@
 using Wobbleton.Art.Audio;
+using Wobbleton.Scenes.Levels;
 using Wobbleton.Scripts.Levels;
 
 namespace Wobbleton.Tests.Scenes;
@@ -17,7 +18,7 @@ public class RoadRuleTests
 
     private static PathMover CarOf(Player game) => game.Script<RapidInputDemo>().Owner.Part<PathMover>()!;
 
-    private static void GetFined(Player game) => game.Mash("Tap", until: () => game.CanClick("Pay"));
+    private static void GetFined(Player game) => game.Mash("Tap", until: () => game.Shows("Pay"));
 
     [Theory]
     [InlineData(2, 2000, 60)]
@@ -34,10 +35,13 @@ public class RoadRuleTests
         Assert.Contains(photo.Image.Picture!.Pixels[0], cleanFrames);
         Assert.EndsWith(" --> Создано изображение (320x180) по адресу: " + PhotoPath, Assert.Single(game.Machine.LogLines));
 
+        // Short of the fine, PAY is greyed out and takes no clicks, and the ticket says why.
         game.Store.Set(Keys.MyPoint, fine - 1);
-        game.Click("Pay");
-        Assert.True(game.Heard(Sounds.Refuse) && game.CanClick("Pay"));
+        game.Step();
+        Assert.True(game.Shows("Pay") && !game.CanClick("Pay") && game.Shows(Ticket.TooFewPoints));
         game.Store.Set(Keys.MyPoint, fine);
+        game.Step();
+        Assert.False(game.Shows(Ticket.TooFewPoints));
         game.Click("Pay");
         Assert.Equal((0f, 0f), (game.Store.Get(Keys.MyPoint), game.Game.Clock.TimeScale));
         Assert.True(game.CanClick("Tap"));
