@@ -33,7 +33,9 @@ public class RoadRuleTests
         game.Machine.Files[PhotoPath] = Png.Encode(new(4, 4));
         GetFined(game);
         Assert.Contains(photo.Image.Picture!.Pixels[0], cleanFrames);
-        Assert.EndsWith(" --> Создано изображение (320x180) по адресу: " + PhotoPath, Assert.Single(game.Machine.LogLines));
+        // The banner's strip along the foot of the window, 13 of its 180 rows here, is left out of the photo.
+        Assert.Equal(52, game.Game.Layout.BottomStrip);
+        Assert.EndsWith(" --> Создано изображение (320x167) по адресу: " + PhotoPath, Assert.Single(game.Machine.LogLines));
 
         // Short of the fine, PAY is greyed out and takes no clicks, and the ticket says why.
         game.Store.Set(Keys.MyPoint, fine - 1);
@@ -166,10 +168,11 @@ public class RoadRuleTests
         Assert.Equal((paid, -1), (game.Store.Get(Keys.MyPoint) - game.Store.Get(Keys.Wobble), game.Store.Get(Zadania.Prinal)));
     }
 
+    /// <summary>The level's window is 320x180, of which the banner takes the bottom 13 rows.</summary>
     [Theory]
-    [InlineData(.05f, 32, 18)]
-    [InlineData(.8f, 256, 144)]
-    [InlineData(1.5f, 320, 180)]
+    [InlineData(.05f, 32, 16)]
+    [InlineData(.8f, 256, 133)]
+    [InlineData(1.5f, 320, 167)]
     public void ACaptureClampsItsScaleAndLeavesItsLayersOutOfOneFrameOnly(float scale, int width, int height)
     {
         var game = Start(1);
