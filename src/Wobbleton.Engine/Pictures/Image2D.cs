@@ -14,6 +14,14 @@ public sealed class Image2D(int width, int height)
 
     public Span<byte> Row(int y) => Pixels.AsSpan(y * width * Channels, width * Channels);
 
+    /// <summary>A copy of the top rows.</summary>
+    public Image2D Top(int rows)
+    {
+        var top = new Image2D(width, Math.Clamp(rows, 1, height));
+        Pixels.AsSpan(0, top.Pixels.Length).CopyTo(top.Pixels);
+        return top;
+    }
+
     /// <summary>A copy at another size, each pixel blended from the four nearest to its corner.</summary>
     public Image2D Resized(int newWidth, int newHeight)
     {

@@ -55,10 +55,11 @@ internal sealed class BattlePanels
             AskHome(), Buttons.Move("¤ REPLAY", Icons.Replay).Does(battle.Poles), Watch(),
             Buttons.Main("¤ RESUME", Icons.Play, 220).Does(battle.Play));
         NotEnough.Card.Saying($"A bet costs {NumberText.Of(BattleRules.Stake)} points. Every tap on the road earns one.")
-            .WithButtons(AskHome().Does(NotEnough.Hide), Watch(), Again());
+            .WithButtons(AskHome(), Watch(), Again());
         home.Card.Saying("See you in the square!").WithButtons(
             Buttons.Main("¤ GO HOME", Icons.Home, 300).Does(battle.Menu),
-            Offer(Buttons.Advert("HOME +1000 ¤", Icons.Points, 300).Does(battle.ReclamaDom)));
+            Offer(Buttons.Advert("HOME +1000 ¤", Icons.Points, 300).Does(battle.ReclamaDom)))
+            .AddClose().Does(battle.OtmenaDom);
         Bonus.Card.Add(new UiFlow { Cell = (214, 220) }.At(Anchor.Centre, 0, 12)).With(
             new DoorButton("DOLL SPIN", Art.Toys.Dolls.All[21], Pink, 196, 210).Does(battle.KolGer),
             new DoorButton("WEAPON SPIN", Art.Weapons.ToyWeapons.All[20], Blue, 196, 210).Does(battle.KolOr),

@@ -26,7 +26,7 @@ internal sealed class PhotoStudio
         WithMirror = set.AddCamera(View, HallScene.NewCamera()).Node.Hidden();
         Mirror = set.Add(StudioArt.Mirror, StudioArt.PropSpot, 10).Hidden();
         var glass = Mirror.Add(new Node { Position = StudioArt.GlassSpot }).Attach(new PictureView { Size = StudioArt.GlassSize });
-        Mirror.Attach(new CameraPicture { Image = glass });
+        set.Attach(new CameraPicture { Image = glass });
     }
 
     /// <summary>The camera of the wall's photo mode, with the trophies.</summary>

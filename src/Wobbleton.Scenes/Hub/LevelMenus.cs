@@ -45,11 +45,15 @@ internal static class LevelMenus
             Buttons.Move("¤ BACK", Icons.Left, 200).At(Anchor.Bottom, -276, -28).Does(pages.Perexod21));
     }
 
-    /// <summary>Adds the script behind "continue", with its rating prompt.</summary>
+    /// <summary>Adds the script behind "continue", with its rating prompt. The prompt comes up as the levels open, so it is a strip along
+    /// the top, clear of the tiles: a tap meant for a tile must never answer it, and it leaves every tile to be played.</summary>
     public static LevelManager AddManager(HubScene hub)
     {
-        Button rate = Buttons.Main("¤ RATE", Icons.Star, 220), close = Buttons.Move("CLOSE");
-        var prompt = Dialog.Message("HAVING FUN?", "You have come a long way. Would you tell others what you think of Wobbleton?", Orange, close, rate);
+        Button rate = new(Green, (140, 56), "¤ RATE", Icons.Star), close = new(Blue, (140, 56), "NOT NOW");
+        var prompt = new Plate { Name = "HAVING FUN?", Size = (600, 80), PopsIn = true, BlocksClicks = true }.At(Anchor.TopRight, -22, 14).Hidden().With(
+            Labels.Bold("HAVING FUN?", (250, 30), 22, Align.Left, Orange).At(Anchor.TopLeft, 22, 8),
+            Labels.Body("Would you tell others about it?", (250, 34), 17, Align.Left).At(Anchor.BottomLeft, 22, -6),
+            new UiFlow { Cell = (150, 56) }.At(Anchor.Right, -14).With(close, rate));
         var manager = hub.Panels.Attach(new LevelManager { PanelGruz = hub.Loading, Oceniti = prompt });
         rate.Does(manager.PerexodvMagazin);
         close.Does(manager.ZakrOcenit);

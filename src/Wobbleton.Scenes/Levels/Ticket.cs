@@ -5,7 +5,13 @@ namespace Wobbleton.Scenes.Levels;
 /// <summary>The ticket for a violation: the roadside camera's photo, the fine, and the three ways on.</summary>
 public sealed class Ticket
 {
+    /// <summary>What the ticket says in place of its way on while the player is short of the fine.</summary>
+    public const string TooFewPoints = "Too few points to pay: watch an advert.";
+
+    private const string PayOrWatch = "Pay, or watch an advert.";
+
     private readonly Button payStop = PayButton(Manager.StopFine), payRedLight = PayButton(Manager.RedLightFine);
+    private readonly List<(float Fine, Button Pay, UiLabel WayOn)> fines = [];
 
     public Ticket(Widget parent)
     {
@@ -28,6 +34,13 @@ public sealed class Ticket
         var watch = Buttons.Advert("LET OFF FREE", width: 310).At(Anchor.Bottom, -30, -34).Does(advert.PokazatReclamy);
         watch.Show();
         Root.Card.With(home.At(Anchor.BottomLeft, 38, -34), watch);
+
+        // A fine that the balance cannot meet shows PAY greyed out, with the reason beside it.
+        Root.Attach(new Motion(_ =>
+        {
+            foreach (var (fine, pay, wayOn) in fines)
+                (pay.Interactable, wayOn.Text) = manager.CanPay(fine) ? (true, PayOrWatch) : (false, TooFewPoints);
+        }));
     }
 
     private static Button PayButton(float fine) => Buttons.Main($"PAY ¤ {NumberText.Of(fine)}", Icons.Points, 280).Named("Pay").At(Anchor.BottomRight, -38, -34);
@@ -36,11 +49,13 @@ public sealed class Ticket
     {
         var amount = Labels.Bold($"¤ {NumberText.Of(fine)}", (320, 70), 56, colour: Red).At(Anchor.TopRight, -40, 218);
         amount.Icon = Icons.Points;
+        var wayOn = Labels.Body(PayOrWatch, (320, 30), 19).At(Anchor.TopRight, -40, 296);
+        fines.Add((fine, pay, wayOn));
         return Root.Card.AddLayer().Hidden().With(
             Labels.Bold("TRAFFIC TICKET", (320, 40), 28).At(Anchor.TopRight, -40, 72),
             Labels.Body(offence, (300, 80), 24).At(Anchor.TopRight, -50, 120),
             amount,
-            Labels.Body("Pay, or watch an advert.", (320, 30), 19).At(Anchor.TopRight, -40, 296),
+            wayOn,
             pay);
     }
 }

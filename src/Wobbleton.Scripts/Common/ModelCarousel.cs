@@ -7,7 +7,8 @@ public sealed class ModelCarousel
     public event Action<int>? Displayed;
 
     public required IReadOnlyList<SceneObject> Models { get; init; }
-    public required SceneObject Back { get; init; }
+    /// <summary>Shown only where there is an item before. A carousel whose way back leads elsewhere, and always shows, has none.</summary>
+    public SceneObject? Back { get; init; }
     public required SceneObject Forward { get; init; }
 
     public int Current { get; private set; }
@@ -16,7 +17,8 @@ public sealed class ModelCarousel
     {
         Current = item;
         Models.ShowOnly(item);
-        (Back.Shown, Forward.Shown) = (item > 0, item < Models.Count - 1);
+        Back?.Shown = item > 0;
+        Forward.Shown = item < Models.Count - 1;
         Displayed?.Invoke(item);
     }
 }

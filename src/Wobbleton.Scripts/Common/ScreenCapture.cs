@@ -59,6 +59,10 @@ public sealed class ScreenCapture : GameScript
         var picture = Game.Platform.Screen.Read();
         foreach (var layer in layers)
             layer.IsDrawn = true;
+        // A photo is of the scene: the banner's strip along the foot of the window is no part of it.
+        var layout = Game.Layout;
+        if (layout.BottomStrip > 0)
+            picture = picture.Top((int)MathF.Round(layout.SceneArea.Size.Y * layout.Scale));
         if (scale < 1)
             picture = picture.Resized((int)(scale * picture.Width), (int)(scale * picture.Height));
         bool written = TryWrite(Game.Platform, path, picture);

@@ -15,6 +15,9 @@ public sealed record Income(Key<float> Pending, Key<float> Balance, Key<string> 
     public int Earners(PreferenceStore store) =>
         Dolls.Count(doll => store.Get(Keys.Kukla[doll]) == 1) + Weapons.Count(weapon => store.Get(Keys.Oruj[weapon]) == 1);
 
+    /// <summary>Whether some of it waits to be collected.</summary>
+    public bool IsWaiting(PreferenceStore store) => store.Get(Pending) > 0;
+
     public long WholePeriods(TimeSpan time) => time.Ticks / TimeSpan.TicksPerSecond / PeriodSeconds;
 
     /// <summary>The stored moment, or null if a save from before it was kept has none, or it is not sound.</summary>

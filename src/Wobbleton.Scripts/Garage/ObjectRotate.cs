@@ -63,5 +63,6 @@ public sealed class ObjectRotate : GameScript
         Panel.Browsing.Shown = Menu.Shown = Perexod.Shown = !turning;
     }
 
-    private void SetHomeDialog(bool open) => (Dom.Shown, Menu.Shown, Perekl.Shown) = (open, !open, !open);
+    /// <summary>The dialog is opened only while browsing, and takes the place of the browsing hint too, which it would cut across.</summary>
+    private void SetHomeDialog(bool open) => (Dom.Shown, Menu.Shown, Perekl.Shown, Panel.Browsing.Shown) = (open, !open, !open, !open);
 }

@@ -63,6 +63,9 @@ public sealed class Manager : GameScript
     /// <summary>The advert's buttons: in the home dialog, in play, and on the game-over panel.</summary>
     public required IReadOnlyList<SceneObject> WatchButtons { get; init; }
 
+    /// <summary>Whether the balance meets a fine.</summary>
+    public bool CanPay(float fine) => Point.Value >= fine;
+
     /// <summary>Pays the stop-sign fine.</summary>
     public void OplataStop() => PayFine(StopFine);
 

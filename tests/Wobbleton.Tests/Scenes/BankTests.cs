@@ -143,4 +143,20 @@ public class BankTests
         game.Click("Close");
         Assert.Equal(("0", false), (BadgeOn(game, "Bonus"), HasRedDot(game, "Bonus")));
     }
+
+    [Theory]
+    [InlineData(7, 0, "Collect points")]
+    [InlineData(0, 2, "Collect gold")]
+    public void TheIncomeEntryHasADotWhileIncomeWaitsToBeCollected(float points, float gold, string collect)
+    {
+        var game = Headless.Start(save =>
+        {
+            save.Set(Income.Points.Pending, points);
+            save.Set(Income.Gold.Pending, gold);
+        });
+        game.Click("Bonus");
+        Assert.True(HasRedDot(game, "Income"));
+        game.Click("Income", collect, "Close");
+        Assert.False(HasRedDot(game, "Income"));
+    }
 }

@@ -103,6 +103,24 @@ public class BattleTests(ITestOutputHelper output)
         Assert.Equal("0", game.SceneName);
     }
 
+    [Theory]
+    [InlineData(2000, false, "Blue", "Home")]
+    [InlineData(2000, false, "Resume", "Red", "Pause", "Home")]
+    [InlineData(2000, true, "Replay", "Home")]
+    [InlineData(0, false, "Replay", "Blue", "Home")]
+    public void GoingHomeCanBeCalledOffAndLeavesWhatItCoveredAsItWas(float points, bool fought, string offered, params string[] way)
+    {
+        var game = Start(points: points);
+        if (fought)
+            game.Fight("Blue");
+        game.Click(way);
+        Assert.True(game.CanClick("Go home"));
+
+        game.Click("Close");
+        Assert.True(game.CanClick(offered) && !game.Shows("Going home"));
+        Assert.Equal(way.Contains("Blue") && points == 0, game.Shows("Not enough points"));
+    }
+
     [Fact]
     public void TheEntranceLeadsInOnlyFromTheMainMenuAndAPropBurstsWhenARobotMeetsIt()
     {

@@ -110,7 +110,7 @@ public class HallOfFameTests
     }
 
     [Fact]
-    public void TheLastCameraFeedsTheMirrorFromItsPhotoModeUntilTheHallIsLeft()
+    public void TheLastCameraRunsOnlyWhileTheBoardsPhotoModeShowsItsMirror()
     {
         PretendCamera first = new("first"), last = new("last");
         var game = Headless.Start(Champion with { Machine = machine => machine.Cameras.AddRange(first, last) });
@@ -122,9 +122,17 @@ public class HallOfFameTests
         Assert.True(first.Picture == null && last.Picture != null);
         Assert.Same(last.Picture, game.Script<CameraPicture>().Image.Picture);
 
-        game.Click("Snap", "Done", "Back to the hall");
-        game.Wait(1);
-        game.Click("Home");
+        // The photo shows the mirror, so the camera films until DONE closes photo mode.
+        game.Click("Snap");
+        Assert.NotNull(last.Picture);
+        game.Click("Done");
         Assert.Null(last.Picture);
+
+        game.Click("Right photo");
+        Assert.NotNull(last.Picture);
+        game.Click("Snap", "Done", "Back to the hall");
+        game.Wait(60);
+        Assert.Null(last.Picture);
+        Assert.Null(first.Picture);
     }
 }

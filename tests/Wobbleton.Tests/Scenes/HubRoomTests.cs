@@ -138,10 +138,10 @@ public class HubRoomTests
     }
 
     [Fact]
-    public void TheMasksGoForwardOnlyAndLeadBackToTheCharacters()
+    public void TheMasksGoForwardOnlyAndEachLeadsBackToTheCharacters()
     {
         var game = Headless.Start();
-        game.Click("Characters", "Masks", "Next", "Back to characters", "Masks");
+        game.Click("Characters", "Masks", "Back to characters", "Masks", "Next", "Back to characters", "Masks");
         Assert.True(InWorld(game, Masks.All[1]));
         game.Click(Enumerable.Repeat("Next", 14));
         Assert.True(InWorld(game, Masks.All[15]) && !game.CanClick("Next"));

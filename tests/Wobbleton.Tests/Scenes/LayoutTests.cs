@@ -299,6 +299,58 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>The prompt that asks a seasoned player for a rating, which comes up as the levels open, lies whole in the picture and
+    /// over none of the tiles or other controls of the levels, so that a tap on a tile plays its level.</summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 900)]
+    public void TheRatingPromptLiesInThePictureAndOverNoControlOfTheLevels(int width, int height)
+    {
+        var seasoned = new Setup
+        {
+            Save = save =>
+            {
+                save.Set(Keys.Levels, 16);
+                save.Set(Scripts.Hub.LevelManager.Ocenka, 1);
+            },
+        };
+        var game = new Player(seasoned, new BlindScreen { Size = (width, height) });
+        game.Click("Levels");
+        var prompt = game.Widgets.Single(widget => widget.Name == "HAVING FUN?");
+        var pieces = prompt.SelfAndDescendants().OfType<Widget>().Where(part => part.Shown && part.Stretch == Axes.None && part.Size.X > 0).ToList();
+        var faults = new List<string>();
+        foreach (var piece in pieces)
+            if (!Inside(piece.Bounds, game.Game.Layout.SceneArea.Grown(.5f)))
+                faults.Add($"{Describe(piece)} is cut off");
+        foreach (var button in game.Widgets.OfType<UiButton>().Where(button => !button.IsWithin(prompt) && !FollowsTheWorld(button)))
+            foreach (var piece in pieces.Where(piece => Overlap(piece.Bounds, button.Bounds)))
+                faults.Add($"{Describe(piece)} lies over {Describe(button)}");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        game.Click("Rate", "7");
+        Assert.Equal("7", game.SceneName);
+    }
+
+    /// <summary>While the garage asks about going home, the racer on the turntable, seen from the middle of the box round it and each
+    /// of its corners a little inside, lies in the picture and under no control but the dimming over the whole screen.</summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 900)]
+    public void TheGaragesHomeDialogLeavesTheRacerInView(int width, int height)
+    {
+        var game = Settled("TarantasGarag", "home", width, height);
+        var turntable = game.Game.Scene.World.Children.OfType<Node>().Single(node => node.Name == "Turntable");
+        var racer = turntable.Children.OfType<Node>().Single(car => car.IsActive);
+        var (min, max) = new MeshBuilder().Build(racer.Model!, .05f, withSmudges: false).Bounds();
+        var faults = new List<string>();
+        InViewAndClear(game, "the racer", Samples(min, max).Select(point => Vector3.Transform(point, racer.World)), faults);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+
     /// <summary>A square or tall window shows the lawn before the yard's pavement dressed at the mill house, and a garden's climb leaves
     /// none of the verge cut: as many rows of it as are named lie whole above the picture's bottom edge, the middle and each corner of
     /// the box round each, and that edge cuts no row in view.</summary>

@@ -43,7 +43,7 @@ public class LevelMenuTests
     public void ClosingThePromptAfterRatingKeepsTheRating()
     {
         var game = Headless.Start(save => save.Set(Keys.Levels, 6));
-        game.Click("Levels", "Rate", "Close");
+        game.Click("Levels", "Rate", "Not now");
         Assert.Equal((-1, Settings.StorePageLink), (game.Store.Get(LevelManager.Ocenka), game.Machine.Opened.Single().AbsoluteUri));
     }
 

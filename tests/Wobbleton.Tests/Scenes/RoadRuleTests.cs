@@ -1,4 +1,5 @@
 using Wobbleton.Art.Audio;
+using Wobbleton.Scenes.Levels;
 using Wobbleton.Scripts.Levels;
 
 namespace Wobbleton.Tests.Scenes;
@@ -17,7 +18,7 @@ public class RoadRuleTests
 
     private static PathMover CarOf(Player game) => game.Script<RapidInputDemo>().Owner.Part<PathMover>()!;
 
-    private static void GetFined(Player game) => game.Mash("Tap", until: () => game.CanClick("Pay"));
+    private static void GetFined(Player game) => game.Mash("Tap", until: () => game.Shows("Pay"));
 
     [Theory]
     [InlineData(2, 2000, 60)]
@@ -32,12 +33,17 @@ public class RoadRuleTests
         game.Machine.Files[PhotoPath] = Png.Encode(new(4, 4));
         GetFined(game);
         Assert.Contains(photo.Image.Picture!.Pixels[0], cleanFrames);
-        Assert.EndsWith(" --> Создано изображение (320x180) по адресу: " + PhotoPath, Assert.Single(game.Machine.LogLines));
+        // The banner's strip along the foot of the window, 13 of its 180 rows here, is left out of the photo.
+        Assert.Equal(52, game.Game.Layout.BottomStrip);
+        Assert.EndsWith(" --> Создано изображение (320x167) по адресу: " + PhotoPath, Assert.Single(game.Machine.LogLines));
 
+        // Short of the fine, PAY is greyed out and takes no clicks, and the ticket says why.
         game.Store.Set(Keys.MyPoint, fine - 1);
-        game.Click("Pay");
-        Assert.True(game.Heard(Sounds.Refuse) && game.CanClick("Pay"));
+        game.Step();
+        Assert.True(game.Shows("Pay") && !game.CanClick("Pay") && game.Shows(Ticket.TooFewPoints));
         game.Store.Set(Keys.MyPoint, fine);
+        game.Step();
+        Assert.False(game.Shows(Ticket.TooFewPoints));
         game.Click("Pay");
         Assert.Equal((0f, 0f), (game.Store.Get(Keys.MyPoint), game.Game.Clock.TimeScale));
         Assert.True(game.CanClick("Tap"));
@@ -162,10 +168,11 @@ public class RoadRuleTests
         Assert.Equal((paid, -1), (game.Store.Get(Keys.MyPoint) - game.Store.Get(Keys.Wobble), game.Store.Get(Zadania.Prinal)));
     }
 
+    /// <summary>The level's window is 320x180, of which the banner takes the bottom 13 rows.</summary>
     [Theory]
-    [InlineData(.05f, 32, 18)]
-    [InlineData(.8f, 256, 144)]
-    [InlineData(1.5f, 320, 180)]
+    [InlineData(.05f, 32, 16)]
+    [InlineData(.8f, 256, 133)]
+    [InlineData(1.5f, 320, 167)]
     public void ACaptureClampsItsScaleAndLeavesItsLayersOutOfOneFrameOnly(float scale, int width, int height)
     {
         var game = Start(1);

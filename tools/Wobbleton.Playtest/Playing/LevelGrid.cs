@@ -2,7 +2,7 @@ namespace Wobbleton.Playtest;
 
 public static class LevelGrid
 {
-    /// <summary>From the main menu, opens a level by its button, closing the rating prompt if that is in the way.</summary>
+    /// <summary>From the main menu, opens a level by its button, turning the rating prompt down if it asks.</summary>
     public static void PickLevel(this Player player, int level) => player.PickLevel(level, name => player.Click(name));
 
     /// <summary>The same, with each click made by the caller.</summary>
@@ -10,7 +10,7 @@ public static class LevelGrid
     {
         click("Levels");
         if (player.CanClick("Rate"))
-            click("Close");
+            click("Not now");
         if (!player.CanClick(SceneNames.Level(level)))
             click("Next");
         click(SceneNames.Level(level));

@@ -28,6 +28,7 @@ internal sealed class BattleViews : IViewList
         new("result-on-blue", Punter, player => player.Fight("Blue")),
         new("result-on-red", Punter, player => player.Fight("Red")),
         new("pause", Punter, player => player.Click("Red", "Pause")),
+        new("going-home", Punter, player => player.Click("Red", "Pause", "Home")),
         new("not-enough", new() { Scene = SceneNames.Battle }, player => player.Click("Blue")),
     ];
 }

@@ -10,7 +10,7 @@ internal sealed class LevelExtrasViews : IViewList
     public IEnumerable<View> Views =>
     [
         new("levels-rating", Seasoned, player => player.Click("Levels")),
-        new("levels-page-1", Seasoned, player => player.Click("Levels", "Close")) { IsMain = true },
+        new("levels-page-1", Seasoned, player => player.Click("Levels", "Not now")) { IsMain = true },
         new("levels-page-2", Seasoned, player => TurnPage(player)),
         new("levels-park", Seasoned, player => TurnPage(player, "Close")) { IsMain = true },
         Weather("rain", draw: 1),
@@ -38,7 +38,7 @@ internal sealed class LevelExtrasViews : IViewList
 
     private static void TurnPage(Player player, params string[] then)
     {
-        player.Click(["Levels", "Close", "Next", .. then]);
+        player.Click(["Levels", "Not now", "Next", .. then]);
         player.Wait(1);
     }
 

@@ -27,6 +27,7 @@ internal sealed class MoneyViews : IViewList
         new("money-bank-robbed", Lucky, player => Guess(player, Banking.KnownCode, 2.6)) { IsMain = true },
         new("money-bonus", new(), player => player.Click("Bonus")),
         new("money-bonus-spent", new(), player => player.Click("Bonus", "Daily safe", "Close")),
+        new("money-bonus-earning", Saver, player => player.Click("Bonus")),
         new("money-safe-opening", new(), player => player.Click("Bonus", "Daily safe")),
         new("money-safe-offers", new(), player => player.OpenDailySafe()) { IsMain = true },
         new("money-income", Saver, player => player.Click("Bonus", "Income")) { IsMain = true },

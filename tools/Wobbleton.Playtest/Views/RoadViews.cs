@@ -9,9 +9,9 @@ internal sealed class RoadViews : IViewList
     [
         .. LevelPlans.All.Skip(1).Select(plan => new View("driving", Level(plan.Number), player => DriveTo(player, plan.Number == 3 ? 30 : plan.Number < 10 ? 7 : 70)) { IsMain = true, Mashing = "Tap" }),
         new("stop-sign", Level(2), player => new CarefulDriver(player).Drive(until: () => player.Shows("Wait here"))),
-        new("ticket-stop", Level(2), player => player.Mash("Tap", until: () => player.CanClick("Pay"))),
+        new("ticket-stop", Level(2), player => player.Mash("Tap", until: () => player.Shows("Pay"))),
         new("red-light", Level(3), player => new CarefulDriver(player).Drive(until: () => player.Game.Clock.RealTime > 6)),
-        new("ticket-red-light", Level(3), player => player.Mash("Tap", until: () => player.CanClick("Pay"))),
+        new("ticket-red-light", Level(3) with { Save = save => save.Set(Keys.MyPoint, 5000) }, player => player.Mash("Tap", until: () => player.Shows("Pay"))),
         new("night", Level(11) with { Now = Setup.Noon.AddHours(11) }, player => DriveTo(player, 14)) { IsMain = true },
         new("zebra", Level(4), player => DriveTo(player, 16)),
         new("deer", Level(6), player => DriveTo(player, 17)),

@@ -14,6 +14,7 @@ internal sealed class RoomViews : IViewList
         new("room-characters", Rich, player => player.Click("Characters", "Next", "Next")) { IsMain = true },
         new("room-characters-bought", Rich, player => player.Click(["Characters", .. Enumerable.Repeat("Next", 9), "Buy"])),
         new("room-masks", Rich, player => player.Click("Characters", "Masks", "Next")) { IsMain = true },
+        new("room-masks-first", Rich, player => player.Click("Characters", "Masks")),
         new("room-share", Rich, player => player.Click("Share")),
     ];
 }

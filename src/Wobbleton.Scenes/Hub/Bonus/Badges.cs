@@ -20,6 +20,13 @@ internal static class Badges
         door.Attach(new Motion(_ => copy.Shown = dot.Shown));
     }
 
+    /// <summary>Puts a dot on a door that shows while something waits behind it.</summary>
+    public static void DotWhile(this Button door, Func<bool> waiting)
+    {
+        var dot = AddDisc(door.Face, 24, Red);
+        door.Attach(new Motion(_ => dot.Shown = waiting()));
+    }
+
     private static Plate AddDisc(Widget parent, float size, Rgba colour) =>
         parent.Add(Disc(size, White).At(Anchor.TopRight, 7, -7).With(Disc(size - 6, colour)));
 

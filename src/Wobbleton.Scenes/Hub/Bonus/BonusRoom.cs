@@ -45,6 +45,8 @@ internal static class BonusRoom
             Spins = hub.CollectionsDoor.AddBadge(hub.DollsDoor.Face, hub.WeaponsDoor.Face),
         });
         vaultEntry.RepeatDot(script.Chances.SecondDot);
+        var store = hub.Scene.Game.Store;
+        incomeEntry.DotWhile(() => Income.Points.IsWaiting(store) || Income.Gold.IsWaiting(store));
         door.Does(script.OtkrBonus, () => ShowRoom(true));
         close.Does(script.ZakrBonus, () => ShowRoom(false));
         vaultEntry.Does(script.ZakrBonus, () => ShowRoom(false), bank.OtkrBank);

@@ -44,7 +44,7 @@ internal sealed class IncomePanel
     private Button Fill(Card card, Income income, string period)
     {
         var collect = Buttons.Main("COLLECT", width: 240);
-        collect.Attach(new Motion(_ => collect.Interactable = store.Get(income.Pending) > 0));
+        collect.Attach(new Motion(_ => collect.Interactable = income.IsWaiting(store)));
         int earners = income.Earners(store);
         double cell = income == Income.Gold ? 96 : 72;
         card.WithButtons(collect).With(

@@ -54,7 +54,7 @@ internal static class CharacterRoom
 
         var (title, next) = (Pill.Title("", 400), Buttons.Next());
         Button back = Buttons.Previous().Named("Back to characters"), done = Buttons.Main("¤ DONE", Icons.Tick).At(Anchor.Bottom, 0, -26);
-        var carousel = new ModelCarousel { Models = masks, Back = back, Forward = next };
+        var carousel = new ModelCarousel { Models = masks, Forward = next };
         carousel.Displayed += mask => (title.Label.Text, done.Shown) = (ShowroomSet.Caption(masks, mask), !next.Shown);
         stand.PopsOnDisplay(carousel);
         next.ClickSound = back.ClickSound = Sounds.Page;

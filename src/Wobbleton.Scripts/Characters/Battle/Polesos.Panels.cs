@@ -4,6 +4,7 @@ namespace Wobbleton.Scripts.Characters.Battle;
 public sealed partial class Polesos
 {
     private RewardedAdSlot? advert;
+    private SceneObject[] coveredByHome = [];
 
     /// <summary>The pause button.</summary>
     public required SceneObject PauzaK { get; init; }
@@ -47,11 +48,19 @@ public sealed partial class Polesos
 
     public void Play() => PauseToggle(paused: false, PauzaK, PanelPauza);
 
-    /// <summary>Opens the home panel.</summary>
+    /// <summary>Opens the home panel in place of whatever asked for it.</summary>
     public void Dom()
     {
+        coveredByHome = [.. Dom1.Skip(1).Append(PanelPauza).Append(Botun).Append(NetDeneg).Where(panel => panel.Shown)];
         Dom1.ShowOnly(0);
-        Hide(PanelPauza, Botun);
+        Hide(PanelPauza, Botun, NetDeneg);
+    }
+
+    /// <summary>Closes the home panel and brings back what it took the place of, as it was.</summary>
+    public void OtmenaDom()
+    {
+        Dom1[0].Hide();
+        Show(coveredByHome);
     }
 
     /// <summary>Starts another battle.</summary>

@@ -1,9 +1,14 @@
 namespace Wobbleton.Scripts.Collections;
 
-/// <summary>Shows the live picture of the machine's last camera. The device opens when this is first shown, and closes with the scene.</summary>
+/// <summary>
+/// Shows the live picture of the machine's last camera on a picture that comes and goes. The camera runs only while
+/// the picture is in view, so that its light is never on when the player cannot see what it films. Put this on an
+/// object that stays shown; the device is looked up when the picture is first shown.
+/// </summary>
 public sealed class CameraPicture : GameScript
 {
     private ICameraFeed? activeCameraTexture;
+    private bool lookedForCamera, playing;
 
     public required PictureView Image { get; init; }
 
@@ -12,10 +17,31 @@ public sealed class CameraPicture : GameScript
         activeCameraTexture?.Stop();
         activeCameraTexture = feed;
         feed.Play();
+        playing = true;
     }
 
-    protected override void OnBegin()
+    protected override void OnFrame()
     {
+        if (Image.IsActive && !playing)
+            Start();
+        else if (!Image.IsActive && playing)
+            Stop();
+        Image.Picture = playing ? activeCameraTexture?.Picture : null;
+    }
+
+    protected override void OnLeave() => Stop();
+
+    private void Start()
+    {
+        if (activeCameraTexture != null)
+        {
+            SetActiveCamera(activeCameraTexture);
+            return;
+        }
+
+        if (lookedForCamera)
+            return;
+        lookedForCamera = true;
         var cameras = Game.Platform.Cameras;
         if (cameras.Devices is [.., var frontCameraDevice])
             SetActiveCamera(cameras.Open(frontCameraDevice));
@@ -23,7 +49,9 @@ public sealed class CameraPicture : GameScript
             Log.Info("No devices cameras found");
     }
 
-    protected override void OnFrame() => Image.Picture = activeCameraTexture?.Picture;
-
-    protected override void OnLeave() => activeCameraTexture?.Stop();
+    private void Stop()
+    {
+        activeCameraTexture?.Stop();
+        playing = false;
+    }
 }
