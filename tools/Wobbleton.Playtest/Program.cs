@@ -11,7 +11,7 @@ const string Usage = """
       memory [CHANGES]                   the real program's memory over scene changes; 200 unless told
       sheet DIR FAMILY [FIRST LAST]      one family's sheet, or some of its models close up
       triangles FAMILY                   what each model of a family costs
-    SCENE is a scene's name, "all", or the start of a view's name such as "0/menu".
+    SCENE is a scene's name, "all", or the start of a view's name such as "0/menu"; commas join several.
     """;
 
 switch (args)

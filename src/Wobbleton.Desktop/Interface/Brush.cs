@@ -5,13 +5,16 @@ namespace Wobbleton.Desktop.Interface;
 /// <summary>Paints the interface's sprites at the very size they are shown at, which keeps them crisp in any window.</summary>
 internal static class Brush
 {
-    /// <summary>Clear pixels around an icon.</summary>
-    private const int IconMargin = 2;
+    /// <summary>The most clear pixels at each side of a painting that do not grow with its size.</summary>
+    public const int ClearEdge = 2;
+
+    /// <summary>The side of a box's painting.</summary>
+    public static int BoxSide(int radius, int blur) => 2 * (blur + Math.Max(radius, blur) + ClearEdge);
 
     /// <summary>A white rounded square whose middle row and column can be stretched. Its origin is the unblurred corner.</summary>
     public static Painting Box(int radius, int blur)
     {
-        int margin = blur + 1, size = 2 * (margin + Math.Max(radius, blur) + 1);
+        int margin = blur + 1, size = BoxSide(radius, blur);
         return Paint(size, size, new(margin), (canvas, paint) =>
         {
             using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.6f) : null;
@@ -20,7 +23,7 @@ internal static class Brush
         });
     }
 
-    public static Painting Icon(Icon icon, int size, int margin = IconMargin) => Paint(size + 2 * margin, size + 2 * margin, new(margin), (canvas, paint) =>
+    public static Painting Icon(Icon icon, int size, int margin = ClearEdge) => Paint(size + 2 * margin, size + 2 * margin, new(margin), (canvas, paint) =>
     {
         canvas.Scale(size / Engine.Icon.Grid);
         foreach (var (colour, outline, stroke) in icon.Layers)

@@ -47,7 +47,12 @@ internal sealed partial class Canvas
         int phase = (int)((pen.X - left) * Phases);
         var key = new SpriteKey(face, letter, size, rimmed ? Phases + phase : phase);
         if (!atlas.TryGet(key, out var sprite))
-            sprite = atlas.Add(key, Brush.Glyph(face.Face, letter, size, phase / (float)Phases, rimmed ? size * RimShare : 0));
+        {
+            // A letter, rim and all, is less than twice its size each way.
+            int kept = (int)(size / ZoomFor(2 * size));
+            sprite = Add(key, Brush.Glyph(face.Face, letter, kept, phase / (float)Phases, rimmed ? kept * RimShare : 0), size / (float)Math.Max(kept, 1));
+        }
+
         Stamp(sprite, pen with { X = left }, colour);
     }
 }

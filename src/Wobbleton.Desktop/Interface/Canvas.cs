@@ -18,8 +18,14 @@ internal sealed partial class Canvas : ICanvas
     private readonly Atlas atlas;
     private readonly Stack<(Matrix3x2, float)> outer = [];
 
+    /// <summary>Paintings that have room in the atlas but are not in it yet.</summary>
+    private readonly List<(Painting Painting, (int X, int Y) Corner)> unpainted = [];
+
     /// <summary>Portraits that have room in the atlas but are not photographed into it yet.</summary>
     private readonly List<Sitting> unshot = [];
+
+    /// <summary>The stretches of this frame's quads that were laid out before the atlas last started over.</summary>
+    private readonly List<Round> rounds = [];
     private (Matrix3x2 Shape, float Opacity) current;
     private PixelRect window;
     private float scale;
@@ -29,37 +35,39 @@ internal sealed partial class Canvas : ICanvas
         (this.gl, this.textures, this.studio) = (gl, textures, studio);
         shader = new(gl, "quad.vert", "sprite.frag");
         quads = new(gl, stats);
+
+        // The rooms that the atlas hands out again still show what the quads laid out so far are drawn with, so those are
+        // drawn first, and the sprites laid out from now on go in once they are.
         atlas = new(gl, beforeStartingOver: () =>
         {
-            StartedOver = true;
+            rounds.Add(new(quads.Count, [.. unpainted], [.. unshot]));
+            unpainted.Clear();
             unshot.Clear();
         });
     }
 
-    /// <summary>Whether the atlas ran out of room and started over since <see cref="Begin"/>, so that what was laid out before is lost.</summary>
-    public bool StartedOver { get; private set; }
-
     /// <summary>Starts laying out a frame, forgetting whatever was laid out and not drawn.</summary>
     public void Begin(int width, int height, float pixelsPerUnit)
     {
-        (window, scale, current, StartedOver) = (new(0, 0, width, height), pixelsPerUnit, (Matrix3x2.Identity, 1), false);
+        (window, scale, current) = (new(0, 0, width, height), pixelsPerUnit, (Matrix3x2.Identity, 1));
         atlas.Reserve(scale > 1.6f ? 4096 : 2048);
+        rounds.Clear();
         quads.Discard();
         quads.Use(atlas.Texture);
     }
 
-    /// <summary>Draws what was laid out over the window.</summary>
+    /// <summary>Draws what was laid out over the window, a round at a time, each after its sprites are put in the atlas.</summary>
     public void Draw()
     {
-        ShootPortraits();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(window);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        shader.Use();
-        shader.Set("viewProjection", Matrix4x4.CreateOrthographicOffCenter(0, window.Width, window.Height, 0, -1, 1));
-        quads.Flush();
+        quads.Send();
+        int from = 0;
+        foreach (var round in rounds)
+            from = Draw(from, round);
+        Draw(from, new(quads.Count, unpainted, unshot));
+        rounds.Clear();
+        unpainted.Clear();
+        unshot.Clear();
+        quads.Discard();
     }
 
     public void Push(Matrix3x2 shape, float opacity)
@@ -76,11 +84,14 @@ internal sealed partial class Canvas : ICanvas
         var box = InPixels(area);
         var key = new SpriteKey(null, (int)MathF.Min(radius * scale, MathF.Min(box.Size.X, box.Size.Y) / 2), (int)(blur * scale));
         if (!atlas.TryGet(key, out var sprite))
-            sprite = atlas.Add(key, Brush.Box(key.Width, key.Height));
+        {
+            float zoom = ZoomFor(Brush.BoxSide(key.Width, key.Height));
+            sprite = Add(key, Brush.Box((int)(key.Width / zoom), (int)(key.Height / zoom)), zoom);
+        }
 
         // Nine slices: the corners keep their size and the sprite's middle is stretched between them.
-        var whole = box.Grown(sprite.Origin.X);
-        var corner = Vector2.Min(sprite.Area.Size, whole.Size) / 2;
+        var whole = box.Grown(sprite.Origin.X * sprite.Zoom);
+        var corner = Vector2.Min(sprite.Area.Size * sprite.Zoom, whole.Size) / 2;
         ReadOnlySpan<Vector2> cuts = [whole.Min, whole.Min + corner, whole.Max - corner, whole.Max];
         ReadOnlySpan<Vector2> source = [sprite.Area.Min, sprite.Area.Centre, sprite.Area.Centre, sprite.Area.Max];
         for (int slice = 0; slice < 9; slice++)
@@ -104,25 +115,49 @@ internal sealed partial class Canvas : ICanvas
 
     public void Portrait(Model model, (float Yaw, float Pitch) view, Rect area, Rgba tint)
     {
-        var size = Vector2.Clamp(Vector2.Round(area.Size * scale), new(4), new(atlas.Size / 2));
+        var size = Vector2.Max(Vector2.Round(area.Size * scale), new(4));
         var key = new SpriteKey(model, (int)size.X, (int)size.Y, view.GetHashCode());
         if (!atlas.TryGet(key, out var sprite))
         {
-            (sprite, var corner) = atlas.Place(key, key.Width, key.Height);
-            unshot.Add(new(model, view, new(corner.X, corner.Y, key.Width, key.Height)));
+            var kept = Vector2.Max(Vector2.Round(size / ZoomFor(MathF.Max(size.X, size.Y))), Vector2.One);
+            (sprite, var corner) = atlas.Place(key, (int)kept.X, (int)kept.Y, zoom: size.X / kept.X);
+            unshot.Add(new(model, view, new(corner.X, corner.Y, (int)kept.X, (int)kept.Y)));
         }
 
         Stamp(sprite, Vector2.Round(area.Centre * scale - size / 2), tint);
     }
 
-    /// <summary>Photographs the portraits that were laid out and are not yet in the atlas, all in one go, which builds their models on all cores.</summary>
-    private void ShootPortraits()
+    /// <summary>Puts a round's sprites in the atlas and draws its quads over the window. Returns where the next round starts.</summary>
+    private int Draw(int from, Round round)
     {
-        if (unshot.Count == 0)
-            return;
-        studio.Shoot(unshot, atlas.Frame);
-        unshot.Clear();
+        foreach (var (painting, corner) in round.Paintings)
+            atlas.Write(painting, corner);
+
+        // All of a round's portraits are photographed in one go, which builds their models on all cores.
+        if (round.Portraits.Count > 0)
+            studio.Shoot(round.Portraits, atlas.Frame);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(window);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        shader.Use();
+        shader.Set("viewProjection", Matrix4x4.CreateOrthographicOffCenter(0, window.Width, window.Height, 0, -1, 1));
+        quads.Draw(from, round.End);
+        return round.End;
     }
+
+    /// <summary>Keeps room for a painting in the atlas; its pixels go in before the quads laid out from now on are drawn.</summary>
+    private Sprite Add(SpriteKey key, Painting painting, float zoom = 1)
+    {
+        var (sprite, corner) = atlas.Place(key, painting.Width, painting.Height, painting.Origin, zoom);
+        unpainted.Add((painting, corner));
+        return sprite;
+    }
+
+    /// <summary>How many times larger than it is kept a sprite of this many pixels a side is drawn. A painting's clear edge does not
+    /// shrink with its detail, so room is left for it.</summary>
+    private float ZoomFor(float side) => MathF.Max(1, side / (atlas.LargestSprite - 2 * Brush.ClearEdge));
 
     private static Rect Slice(ReadOnlySpan<Vector2> cuts, int x, int y) =>
         new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X - cuts[x].X, cuts[y + 1].Y - cuts[y].Y));
@@ -131,7 +166,11 @@ internal sealed partial class Canvas : ICanvas
     {
         var key = new SpriteKey(icon, (int)square.Size.X, 0);
         if (!atlas.TryGet(key, out var sprite))
-            sprite = atlas.Add(key, Brush.Icon(icon, key.Width));
+        {
+            int kept = (int)(key.Width / ZoomFor(key.Width + 2 * Brush.ClearEdge));
+            sprite = Add(key, Brush.Icon(icon, kept), key.Width / (float)Math.Max(kept, 1));
+        }
+
         Stamp(sprite, Vector2.Round(square.Min), tint);
     }
 
@@ -140,7 +179,8 @@ internal sealed partial class Canvas : ICanvas
 
     private Rect Shares(Rect texels) => new(texels.Min / atlas.Size, texels.Size / atlas.Size);
 
-    private void Stamp(Sprite sprite, Vector2 at, Rgba tint) => Quad(sprite.Area with { Min = at - sprite.Origin }, Shares(sprite.Area), tint, tint);
+    private void Stamp(Sprite sprite, Vector2 at, Rgba tint) =>
+        Quad(new(at - sprite.Origin * sprite.Zoom, sprite.Area.Size * sprite.Zoom), Shares(sprite.Area), tint, tint);
 
     private void Quad(Rect area, Rect source, Rgba top, Rgba bottom)
     {
@@ -150,4 +190,7 @@ internal sealed partial class Canvas : ICanvas
             new(new(Vector2.Transform(area.Min + area.Size * share, current.Shape), 0), new(source.Min + source.Size * share, 0), colour.Faded(current.Opacity));
         quads.Add(Corner(Vector2.Zero, top), Corner(Vector2.UnitX, top), Corner(Vector2.One, bottom), Corner(Vector2.UnitY, bottom));
     }
+
+    /// <summary>A stretch of the frame's quads, up to a count of corners, and the sprites that must be in the atlas before it is drawn.</summary>
+    private readonly record struct Round(int End, List<(Painting Painting, (int X, int Y) Corner)> Paintings, List<Sitting> Portraits);
 }

@@ -25,6 +25,9 @@ internal sealed class QuadBatch
         gl.DescribeVertices((3, VertexPart.Floats), (3, VertexPart.Floats), (4, VertexPart.Shares));
     }
 
+    /// <summary>How many corners have been added, which marks where a stretch of quads ends.</summary>
+    public int Count => corners.Count;
+
     /// <summary>Adds a quad by its corners, in order around it.</summary>
     public void Add(QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) => corners.AddRange(a, b, c, a, c, d);
 
@@ -40,21 +43,37 @@ internal sealed class QuadBatch
 
     public void Flush()
     {
-        if (corners.Count > 0)
-        {
-            gl.BindVertexArray(layout);
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-            gl.BufferData<QuadCorner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
-            int first = runs.Count > 0 ? runs[0].Start : corners.Count;
-            Draw(0, first);
-            for (int i = 0; i < runs.Count; i++)
-            {
-                gl.BindTexture(TextureTarget.Texture2D, runs[i].Texture);
-                Draw(runs[i].Start, (i + 1 < runs.Count ? runs[i + 1].Start : corners.Count) - runs[i].Start);
-            }
-        }
-
+        Send();
+        Draw(0, corners.Count);
         Discard();
+    }
+
+    /// <summary>Uploads every quad added, to be drawn in stretches.</summary>
+    public void Send()
+    {
+        if (corners.Count == 0)
+            return;
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<QuadCorner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Draws the uploaded quads between two counts of corners, each run with its texture.</summary>
+    public void Draw(int from, int to)
+    {
+        if (from >= to)
+            return;
+        gl.BindVertexArray(layout);
+        int first = runs.Count > 0 ? runs[0].Start : corners.Count;
+        DrawCorners(from, Math.Min(first, to) - from);
+        for (int i = 0; i < runs.Count; i++)
+        {
+            int start = Math.Max(runs[i].Start, from), end = Math.Min(i + 1 < runs.Count ? runs[i + 1].Start : corners.Count, to);
+            if (start >= end)
+                continue;
+            gl.BindTexture(TextureTarget.Texture2D, runs[i].Texture);
+            DrawCorners(start, end - start);
+        }
     }
 
     /// <summary>Forgets the quads added since the last flush.</summary>
@@ -64,9 +83,9 @@ internal sealed class QuadBatch
         runs.Clear();
     }
 
-    private void Draw(int start, int count)
+    private void DrawCorners(int start, int count)
     {
-        if (count == 0)
+        if (count <= 0)
             return;
         gl.DrawArrays(PrimitiveType.Triangles, start, (uint)count);
         stats.Count(count / 3);

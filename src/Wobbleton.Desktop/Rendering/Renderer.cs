@@ -55,15 +55,9 @@ public sealed class Renderer : IScreen
     /// <summary>Lays out the interface while the driver is still busy with the world.</summary>
     private void LayOutInterface(RunningGame game, int width, int height)
     {
-        // Once the atlas has started over, whatever was laid out before it points at sprites that are gone.
-        for (int attempt = 0; attempt < 2; attempt++)
-        {
-            canvas.Begin(width, height, game.Layout.Scale);
-            game.Scene.Ui.Draw(canvas);
-            game.Overlay.Ui.Draw(canvas);
-            if (!canvas.StartedOver)
-                return;
-        }
+        canvas.Begin(width, height, game.Layout.Scale);
+        game.Scene.Ui.Draw(canvas);
+        game.Overlay.Ui.Draw(canvas);
     }
 
     /// <summary>The state that every part of the renderer takes for granted.</summary>

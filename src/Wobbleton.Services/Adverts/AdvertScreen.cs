@@ -7,13 +7,15 @@ internal sealed class AdvertScreen : Widget
 {
     private static readonly Icon Rays = new(new IconLayer(White.Faded(.16), string.Concat(Enumerable.Range(0, 12).Select(Ray))));
 
+    private const float RaysSize = 500, RaysScale = 3.2f;
+
     private readonly Rgba colour;
     private readonly Action<bool> ended;
 
     public AdvertScreen(HouseAdvert advert, float? rewardAfter, Action<bool> ended)
     {
         (Name, Stretch, BlocksClicks, colour, this.ended) = ("Advert", Axes.Both, true, advert.Colour, ended);
-        var rays = Add(new UiImage { Sprite = Rays, Size = (500, 500), Scale = 3.2f });
+        var rays = Add(new UiImage { Sprite = Rays, Size = (RaysSize, RaysSize), Scale = RaysScale });
         var stars = Enumerable.Range(0, 3).Select(place => Add(Podium(advert.Star(place), place - 1))).ToArray();
         this.With(
             Labels.Floating(advert.Headline, (900, 90), 64).At(Anchor.Centre, 0, -232),
@@ -22,7 +24,8 @@ internal sealed class AdvertScreen : Widget
         Attach(new SoundSource(Music.Advert));
         Attach(new Motion(seconds =>
         {
-            rays.Angle = seconds * 9;
+            // The rays reach from the middle to the edge of their square, and past the corners of a wide or tall window too.
+            (rays.Angle, rays.Scale) = (seconds * 9, MathF.Max(RaysScale, Bounds.Size.Length() / RaysSize));
             for (int place = 0; place < stars.Length; place++)
                 (stars[place].Nudge, stars[place].Angle) = ((0, 12 * Ease.Wave(seconds + place * .4, 1.3)), 4 * Ease.Wave(seconds + place, 2.1));
         }));

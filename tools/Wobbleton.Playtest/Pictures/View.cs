@@ -9,12 +9,15 @@ public sealed record View(string Name, Setup Setup, Action<Player>? Reach = null
     /// <summary>A button that the benchmark mashes to keep the view in motion.</summary>
     public string? Mashing { get; init; }
 
-    public static IEnumerable<View> Of(string? scene) =>
-        from type in typeof(View).Assembly.GetTypes()
-        where type.IsClass && type.IsAssignableTo(typeof(IViewList))
-        from view in ((IViewList)Activator.CreateInstance(type)!).Views
-        where scene is null or "all" || view.ToString().StartsWith(scene + (scene.Contains('/') ? "" : "/"))
-        select view;
+    /// <summary>The views that a scene's name or the start of a view's name picks; with commas between several, in their order.</summary>
+    public static IEnumerable<View> Of(string? scene)
+    {
+        var all = from type in typeof(View).Assembly.GetTypes()
+                  where type.IsClass && type.IsAssignableTo(typeof(IViewList))
+                  from view in ((IViewList)Activator.CreateInstance(type)!).Views
+                  select view;
+        return scene is null or "all" ? all : scene.Split(',').SelectMany(name => all.Where(view => view.ToString().StartsWith(name + (name.Contains('/') ? "" : "/"))));
+    }
 
     public Player Visit(IScreen screen)
     {
