@@ -1,6 +1,7 @@
 namespace Wobbleton.Art.Widgets;
 
-/// <summary>A cream card that pops in, with its title on a coloured ribbon across its top edge.</summary>
+/// <summary>A cream card that pops in, with its title on a coloured ribbon across its top edge. It leaves the picture while a dialog
+/// stands over it.</summary>
 public sealed class Card : Widget
 {
     private const float Radius = 32;
@@ -8,7 +9,7 @@ public sealed class Card : Widget
     public Card(string title, Xy size, Rgba? ribbon = null)
     {
         // The rounded corners cut no further in than this, where they meet the diagonal.
-        (Size, PopsIn, BlocksClicks, HidesBehind) = (size, true, true, Radius * (1 - MathF.Sqrt(.5f)));
+        (Size, PopsIn, BlocksClicks, GivesWay, HidesBehind) = (size, true, true, true, Radius * (1 - MathF.Sqrt(.5f)));
         Add(new Plate { Stretch = Axes.Both, Radius = Radius });
         var band = Add(new Plate { Colour = ribbon ?? Teal, Size = (Math.Min(size.X - 48, Math.Max(230, title.Length * 21 + 60)), 54) }.At(Anchor.Top, 0, -27));
         Title = band.Add(new UiLabel { Text = title, Style = Labels.On(band.Colour, 28), Stretch = Axes.Both, Size = (-36, 0) });

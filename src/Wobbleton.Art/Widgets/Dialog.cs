@@ -1,11 +1,11 @@
 namespace Wobbleton.Art.Widgets;
 
-/// <summary>A card over a dimmed screen that blocks everything under it. It starts hidden.</summary>
+/// <summary>A card over a dimmed screen that blocks everything under it, and hides the cards and dialogs under it. It starts hidden.</summary>
 public sealed class Dialog : Widget
 {
     public Dialog(string title, Xy size, Rgba? ribbon = null)
     {
-        (Name, Stretch, BlocksClicks, Shown) = (title, Axes.Both, true, false);
+        (Name, Stretch, BlocksClicks, GivesWay, Shown) = (title, Axes.Both, true, true, false);
         Card = Add(new Card(title, size, ribbon).At(Anchor.Centre, 0, 10));
     }
 

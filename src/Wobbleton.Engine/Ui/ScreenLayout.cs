@@ -35,7 +35,7 @@ public sealed class ScreenLayout(RunningGame game)
         get
         {
             foreach (var child in game.Overlay.Ui.Children)
-                if (child is Widget { Shown: true, BlocksClicks: true, Stretch: Axes.Both })
+                if (child is Widget { Shown: true, IsModal: true })
                     return true;
             return false;
         }
@@ -63,5 +63,9 @@ public sealed class ScreenLayout(RunningGame game)
     {
         game.Scene.Ui.Arrange(SceneArea);
         game.Overlay.Ui.Arrange(Window);
+        // The overlay is drawn over the scene's interface.
+        bool covered = false;
+        game.Overlay.Ui.Bury(ref covered);
+        game.Scene.Ui.Bury(ref covered);
     }
 }

@@ -29,6 +29,16 @@ public class Widget : SceneObject
     /// <summary>Whether clicks stop here instead of reaching what lies under.</summary>
     public bool BlocksClicks { get; set; }
 
+    /// <summary>Whether it covers the whole screen and blocks everything under it, as a dialog over its dimmed screen does.</summary>
+    public bool IsModal => BlocksClicks && Stretch == Axes.Both;
+
+    /// <summary>Whether it leaves the picture while a modal widget stands over it, as a panel does under the card that opens on
+    /// top of it, so that its title and close button do not show round that card.</summary>
+    public bool GivesWay { get; init; }
+
+    /// <summary>Whether it gives way, this frame, to a modal widget drawn over it. It pops in again once uncovered.</summary>
+    public bool IsBuried { get; private set; }
+
     /// <summary>Whether it springs into view when shown.</summary>
     public bool PopsIn { get; set; }
 
@@ -59,11 +69,16 @@ public class Widget : SceneObject
     /// <summary>A further squash about the centre, for widgets that answer the pointer.</summary>
     protected virtual Vector2 Squash => Vector2.One;
 
+    /// <summary>Real seconds since it last came into view or out from under a modal widget.</summary>
+    private float PopAge => Scene is { } scene ? MathF.Min(Age, (float)(scene.Game.Clock.RealTime - uncoveredAt)) : Age;
+
+    private double uncoveredAt = double.NegativeInfinity;
+
     public void Draw(ICanvas canvas)
     {
-        if (!Shown || !IsDrawn)
+        if (!Shown || !IsDrawn || IsBuried)
             return;
-        float pop = PopsIn ? Age / PopSeconds : 1;
+        float pop = PopsIn ? PopAge / PopSeconds : 1;
         var shape = Matrix3x2.CreateScale(Squash * (Scale * float.Lerp(.8f, 1, Ease.OutBack(pop))), Bounds.Centre)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(Angle), Bounds.Centre) * Matrix3x2.CreateTranslation(Nudge);
         canvas.Push(shape, Opacity * float.Lerp(.4f, 1, Ease.Out(pop * 2)));
@@ -76,7 +91,7 @@ public class Widget : SceneObject
     /// <summary>Adds the areas that the still, wholly opaque widgets here hide, so that the world behind them need not be drawn.</summary>
     public void GatherCovers(List<Rect> into)
     {
-        if (!Shown || !IsDrawn || (PopsIn && Age < PopSeconds) || Scale != 1 || Angle != 0 || Opacity < 1 || Nudge != default || Squash != Vector2.One)
+        if (!Shown || !IsDrawn || IsBuried || (PopsIn && PopAge < PopSeconds) || Scale != 1 || Angle != 0 || Opacity < 1 || Nudge != default || Squash != Vector2.One)
             return;
         if (HidesBehind is { } inset)
             into.Add(Bounds.Grown(-inset));
@@ -112,6 +127,24 @@ public class Widget : SceneObject
         }
         Bounds = new(pinned + offset, size);
         ArrangeChildren();
+    }
+
+    /// <summary>Walks the picture from its top down, marks what gives way to the topmost modal widget, and says whether that widget
+    /// is this one or within it. <paramref name="covered"/> turns true once it has been passed.</summary>
+    internal bool Bury(ref bool covered)
+    {
+        if (!Shown)
+            return false;
+        bool holdsTop = false;
+        for (int i = Children.Count - 1; i >= 0; i--)
+            holdsTop |= ((Widget)Children[i]).Bury(ref covered);
+        if (!covered && IsModal)
+            (covered, holdsTop) = (true, true);
+        bool buried = GivesWay && covered && !holdsTop;
+        if (IsBuried && !buried)
+            uncoveredAt = Scene!.Game.Clock.RealTime;
+        IsBuried = buried;
+        return holdsTop;
     }
 
     private static Vector2 ShareOf(Anchor anchor) => new Vector2((int)anchor % 3, (int)anchor / 3) / 2;

@@ -292,7 +292,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
                 continue;
             if (child.Stretch != Axes.None)
             {
-                if (child.BlocksClicks && child.Stretch == Axes.Both)
+                if (child.IsModal)
                 {
                     beneath.AddRange(controls);
                     controls.Clear();

@@ -106,9 +106,9 @@ internal static class LevelMenus
     }
 
     /// <summary>The band across a layer of a page that its pieces are placed in: about the window's middle, or, in a squarish or taller
-    /// layout, at its foot on the paving, with the square's picture lifted clear of it.</summary>
+    /// layout, at its foot on the paving, with the square's picture lifted clear of it. The whole page gives way to the rating prompt.</summary>
     private static Widget OnPage(Widget layer) => layer.Children.OfType<PageFrame>().FirstOrDefault()
-        ?? layer.Add(new PageFrame { Stretch = Axes.X, Size = (0, 2 * PageReach) }.TallAt(Anchor.Bottom, 0, -10, above: ScreenLayout.SquareHeight));
+        ?? layer.Add(new PageFrame { Stretch = Axes.X, Size = (0, 2 * PageReach), GivesWay = true }.TallAt(Anchor.Bottom, 0, -10, above: ScreenLayout.SquareHeight));
 
     /// <summary>A page's arrow, which goes under the card in a layout too narrow to have it beside.</summary>
     private static Button PageArrow(Button arrow, double x) => arrow.NarrowAt(Anchor.Centre, x, 352, below: CardsBesideArrows);

@@ -9,15 +9,33 @@ public class HubMenuTests
     public void TheHintShowsOnTheFirstLaunchOnlyAndTheQuestionUntilItIsAnswered()
     {
         var game = Headless.Start(new Setup { IsFirstLaunch = true });
-        Assert.True(game.Shows("Hint"));
         Assert.False(game.CanClick("Play"));
 
         game = game.Restart();
-        Assert.False(game.Shows("Hint"));
         game.Click("No");
+        Assert.False(game.Shows("Hint"));
         Assert.Equal(-1, game.Store.Get(Keys.ServisVxod));
 
         Assert.True(game.Restart().CanClick("Play"));
+    }
+
+    public static TheoryData<Setup, string[], string, string> CardsOverPanels => new()
+    {
+        { new() { IsFirstLaunch = true }, [], "Hint", "No" },
+        { new() { Save = save => save.Set(Keys.ServisVxod, 1) }, ["Game service", "Leaderboard"], "GAME SERVICE", "Close" },
+        { new() { Save = save => save.Set(Keys.Levels, 6) }, ["Levels"], "LEVELS 1 TO 10", "Close" },
+    };
+
+    /// <summary>The panel under a card that opens over it leaves the picture, and comes back when that card closes.</summary>
+    [Theory]
+    [MemberData(nameof(CardsOverPanels))]
+    public void OnlyTheTopCardIsSeen(Setup setup, string[] opening, string under, string close)
+    {
+        var game = Headless.Start(setup);
+        game.Click(opening);
+        Assert.False(game.Shows(under));
+        game.Click(close);
+        Assert.True(game.Shows(under));
     }
 
     [Theory]

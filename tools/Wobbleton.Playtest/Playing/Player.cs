@@ -147,7 +147,7 @@ public sealed class Player
         return store;
     }
 
-    private static IEnumerable<Widget> Shown(Widget widget) => widget.Shown ? widget.Children.SelectMany(child => Shown((Widget)child)).Prepend(widget) : [];
+    private static IEnumerable<Widget> Shown(Widget widget) => widget.Shown && !widget.IsBuried ? widget.Children.SelectMany(child => Shown((Widget)child)).Prepend(widget) : [];
 
     private static bool Is(string text, string wanted) => text.Equals(wanted, StringComparison.OrdinalIgnoreCase);
 
