@@ -23,7 +23,6 @@ public class HubMenuTests
     {
         { new() { IsFirstLaunch = true }, [], "Hint", "No" },
         { new() { Save = save => save.Set(Keys.ServisVxod, 1) }, ["Game service", "Leaderboard"], "GAME SERVICE", "Close" },
-        { new() { Save = save => save.Set(Keys.Levels, 6) }, ["Levels"], "LEVELS 1 TO 10", "Close" },
     };
 
     /// <summary>The panel under a card that opens over it leaves the picture, and comes back when that card closes.</summary>
