@@ -33,7 +33,7 @@ public static class Palette
     public static readonly Rgba Water = Rgba.Hex(0x52BFEA);
 
     /// <summary>For <see cref="MeshBuilder.Smudge"/>: the dark where a thing meets the floor.</summary>
-    public static readonly Surface Shade = Rgba.Hex(0x2B2A5C).Faded(.34);
+    public static readonly Surface Shade = Rgba.Hex(0x1E1B4B).Faded(.5);
 
     /// <summary>For <see cref="MeshBuilder.Smudge"/>: the pool under a lamp, seen only at night.</summary>
     public static readonly Surface LampPool = new(Rgba.Hex(0xFFDF9A).Faded(.42)) { Glow = Glow.OnlyAtNight };

@@ -25,7 +25,7 @@ internal sealed record Figure(string Name, Physique Build, Rgba Skin, Rgba Top, 
 
     private void Draw(MeshBuilder m)
     {
-        m.Smudge(Shade, (0, .015, .02), (Build.Torso.X * 2 + .3, Build.Torso.Z * 2 + .26));
+        m.Smudge(Shade, (0, .015, .02), (Build.Torso.X * 2 + .3, Build.Torso.Z * 2 + .26), core: .3);
         foreach (int side in m.BothSides())
         {
             DrawLeg(m, side > 0 ? Rig.RightLeg : Rig.LeftLeg);

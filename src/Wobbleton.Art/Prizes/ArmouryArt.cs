@@ -158,7 +158,7 @@ public static class ArmouryArt
         {
             var top = PlaceOf(place);
             Banner(m, (top.X, BannerTop, Wall + .12), colour.Lighter(.5), 1.9, 2.9);
-            m.Smudge(Shade, (top.X, .03, top.Z), (2.1, 1.7));
+            m.Smudge(Shade, (top.X, .03, top.Z), (2.3, 2.3), core: .62);
             m.Lathe(Cream, (top.X, 0, top.Z),
                 [(.72, 0), (.72, .16), (.52, .24), (.52, PlinthHeight - .28), (.76, PlinthHeight - .2), (.76, PlinthHeight - .08), (0, PlinthHeight - .08)], round: .04);
             m.Cylinder(colour, top - (0, .05, 0), .66, .12, round: .06);

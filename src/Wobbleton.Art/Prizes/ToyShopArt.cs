@@ -97,7 +97,8 @@ public static class ToyShopArt
         {
             var foot = Foot(cell) - (0, Plinth, Wall + Depth / 2);
             m.Tile(colour.Lighter(cell % 2 == 0 ? .62 : .5), foot + (0, CellHeight / 2, -Depth / 2 + .1), (CellWidth, CellHeight));
-            m.Smudge(Shade, foot + (0, .012, 0), (.85, .7));
+            m.Smudge(Shade, foot + (0, .012, 0), (1, .8), core: .5);
+            m.Wash(Shade, Shade.Colour.Faded(0), foot + (0, .15, -Depth / 2 + .105), (CellWidth, .3));
         }
 
         for (int row = 0; row < Rows; row++)

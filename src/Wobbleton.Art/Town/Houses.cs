@@ -110,7 +110,7 @@ public static class Houses
     {
         m.Lathe(Paint(Peach), default, [(1.55, 0), (1.55, 2.1)]);
         m.Lathe(Stone.Lighter(), default, [(1.63, 0), (1.63, .24), (1.54, .28)]);
-        m.Smudge(Shade, (0, .02, 0), (4.6, 4.6));
+        m.Smudge(Shade, (0, .02, 0), (4.8, 4.8), core: .68);
         m.ConeRoof(Gold.Lighter(.15), (0, 2.05, 0), 1.72, 1.9);
         m.Chimney((-.85, 3.6, -.3), height: 1.1);
         using (m.OnWall(1.56))

@@ -13,8 +13,7 @@ public static class WallKit
     {
         m.Box(walls, foot + (0, size.Y / 2, 0), size, round: .085);
         m.Box(Stone.Lighter(), foot + (0, .12, 0), (size.X + .1, .24, size.Z + .1), round: m.Bevel(.05));
-        if (!m.IsFar())
-            m.Smudge(Shade, foot + (0, .02, 0), (size.X * 1.55, size.Z * 1.55));
+        m.Smudge(Shade, foot + (0, .02, 0), (size.X * 1.6 + .6, size.Z * 1.6 + .6), core: .62);
     }
 
     /// <summary>Runs a loop's body on the right and the left wall. Its +X points to the back of the building on both.</summary>

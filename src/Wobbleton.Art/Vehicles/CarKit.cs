@@ -27,10 +27,12 @@ public static class CarKit
     {
         body(m);
         double length = chassis.Front - chassis.Rear;
-        m.Smudge(Shade, (0, .03, (chassis.Front + chassis.Rear) / 2), (chassis.HalfTrack * 3.4, length + 1.3));
+        m.Smudge(Shade, (0, .03, (chassis.Front + chassis.Rear) / 2), (chassis.HalfTrack * 3.4, length + 1.3), core: .5);
         m.Smudge(LampPool, (0, .035, chassis.Front + 2.3), (2.4, 4));
         foreach (int side in m.BothSides())
         {
+            foreach (var (radius, z) in (ReadOnlySpan<(double, double)>)[(chassis.WheelRadius, chassis.Front), (chassis.RearRadius, chassis.Rear)])
+                m.Smudge(Shade, (chassis.HalfTrack, .035, z), (radius * 1.4, radius * 1.9), core: .35);
             using (m.Joint(0))
                 wheel(m, (chassis.HalfTrack, chassis.WheelRadius, chassis.Front), chassis.WheelRadius);
             using (m.Joint(chassis.SplitsRear && side < 0 ? 2 : 1))

@@ -85,8 +85,9 @@ internal sealed class ModelPainter(GL gl, DrawStats stats)
         gl.BindTexture(TextureTarget.Texture2D, shadows?.Texture ?? 0);
         shader.Use();
         shader.Set("viewProjection", viewProjection);
-        shader.Set("toShadowMap", shadows?.ToMap ?? NoShadows);
+        shader.Set("toShadowMap", shadows?.ToFilteredMap ?? NoShadows);
         shader.Set("shadowOffset", (shadows?.TexelSize ?? 0) * 1.1f);
+        shader.Set("shadowTexel", shadows?.TexelOnMap ?? 0);
         shader.Set("eye", eye);
         shader.Set("haze", new Vector3(sky.HazeStart, 1 / (sky.HazeEnd - sky.HazeStart), sky.IsNight ? 1 : 0));
         shader.Set("toSun", Vector3.Normalize(sun.Toward));

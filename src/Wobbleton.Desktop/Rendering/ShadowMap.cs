@@ -48,7 +48,14 @@ internal sealed class ShadowMap
     /// <summary>The map to light the world with.</summary>
     public uint Texture { get; private set; }
     public float TexelSize { get; private set; }
+
+    /// <summary>A texel's side where the map runs from 0 to 1.</summary>
+    public float TexelOnMap => 1f / size;
+
     public Matrix4x4 ToMap => viewProjection * Matrix4x4.CreateScale(.5f) * Matrix4x4.CreateTranslation(.5f, .5f, .5f);
+
+    /// <summary>As <see cref="ToMap"/>, but half a texel short along both sides: where the world's filtered look-ups start.</summary>
+    public Matrix4x4 ToFilteredMap => ToMap * Matrix4x4.CreateTranslation(-.5f / size, -.5f / size, 0);
 
     private PixelRect Whole => new(0, 0, size, size);
 

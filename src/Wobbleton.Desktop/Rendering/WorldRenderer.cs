@@ -57,7 +57,9 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         flats.DrawPictures(shot, scene.All<PictureView>());
         if (!plainSky)
             flats.DrawSky(shot, lowest: camera.Lighting == null ? HorizonOf(camera, shot) : -1);
-        models.DrawSheer(shot, inView, reach: camera.ShadowReach * (sky.IsNight ? 1.6f : 1));
+
+        // The dark where things meet matters most where no shadow falls; pools of lamplight stop a little nearer.
+        models.DrawSheer(shot, inView, reach: camera.ShadowReach * (sky.IsNight ? 1.6f : 2));
         flats.DrawParticles(shot, camera, scene.All<Emitter>());
         unshown = pixels;
     }

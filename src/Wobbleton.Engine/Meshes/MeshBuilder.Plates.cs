@@ -69,20 +69,27 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>An oval facing up that fades out toward its rim: the dark where a thing meets the floor, or a pool of light.</summary>
-    public void Smudge(Surface surface, Xyz at, Xy size, Xyz turn = default)
+    /// <param name="core">The share of the way to the rim that is wholly dark: the foot that the dark hugs.</param>
+    public void Smudge(Surface surface, Xyz at, Xy size, Xyz turn = default, double core = 0)
     {
         const int Spokes = 12;
         using var placed = Enter(at, turn, new(size.X / 2, MathF.Min(size.X, size.Y) / 2, size.Y / 2));
         if (!drawsSmudges || IsSpeck(.15))
             return;
-        foreach (var (reach, opacity) in (ReadOnlySpan<(float, float)>)[(0, 1), (.55f, .7f), (1, 0)])
+
+        // The dark falls off fast from where things meet, then slowly.
+        float solid = (float)core;
+        ReadOnlySpan<(float, float)> rings = [(0, 1), (solid, 1), (solid + (1 - solid) * .4f, .45f), (1, 0)];
+        if (solid == 0)
+            rings = rings[1..];
+        foreach (var (reach, opacity) in rings)
         {
             var faded = surface with { Colour = surface.Colour.Faded(opacity * .99) };
             for (int spoke = 0; spoke < Spokes; spoke++)
                 Add(faded, new Vector3(MathF.Cos(spoke * MathF.Tau / Spokes), 0, MathF.Sin(spoke * MathF.Tau / Spokes)) * reach, Vector3.UnitY);
         }
 
-        Skin(3, Spokes, closed: true);
+        Skin(rings.Length, Spokes, closed: true);
     }
 
     /// <summary>A flat rectangle facing +Z whose colour runs from its bottom to its top: a backdrop, or the dark along a skirting board.</summary>
