@@ -22,11 +22,6 @@ public static class LivingRoomArt
         Fence(m);
         using (m.FarBack())
             Sofa(m, (0, 0, Wall + .85));
-        foreach (int side in m.BothSides())
-        {
-            using (m.FarBack())
-                m.Place(Plants.PottedPlant, (5.5, 0, Wall + 1), size: 1.8);
-        }
 
         FloorLamp(m, (2.8, 0, Wall + .8));
         m.Place(StreetProps.Cat, (-1, .72, Wall + 1.05), 15, 1.1);
@@ -36,13 +31,18 @@ public static class LivingRoomArt
 
     });
 
+    private static readonly Model PottedTree = new("Potted tree", m => m.Place(Plants.PottedPlant, size: 1.8));
+
     /// <summary>
-    /// Things on the floor about the rug, where the room is turned to face the viewer: a pouffe at either side, and by the mat nearest
+    /// Things on the floor about the rug, where the room is turned to face the viewer: a potted tree in either far corner, a pouffe at
+    /// either side, and by the mat nearest
     /// the viewer a floor cushion at either side of a pile of books. Each stands on its own, so that a picture that would cut one at its
     /// edge can leave it out.
     /// </summary>
     public static readonly IReadOnlyList<(Model Model, Xyz At, double Yaw)> Strewn =
     [
+        (PottedTree, (-4.8, 0, -Wall - 1), 0),
+        (PottedTree, (4.8, 0, -Wall - 1), 0),
         (Pouffe("Orange pouffe", Orange), (-5.3, 0, 1.2), 0),
         (Pouffe("Pink pouffe", Pink), (5.3, 0, 1.2), 0),
         (FloorCushion("Lilac cushion", Lilac), (-1.75, 0, -3.95), 195),
