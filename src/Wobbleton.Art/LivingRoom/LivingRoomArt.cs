@@ -22,22 +22,41 @@ public static class LivingRoomArt
         Fence(m);
         using (m.FarBack())
             Sofa(m, (0, 0, Wall + .85));
-        foreach (int side in m.BothSides())
-        {
-            using (m.FarBack())
-                m.Place(Plants.PottedPlant, (6.5, 0, Wall + 1), size: 1.8);
-            m.Smudge(Shade, (5.6, .02, 1.2), (1.8, 1.8));
-            m.Cylinder(side > 0 ? Orange : Pink, (5.6, .26, 1.2), .6, .52, round: .22);
-            m.Ball(White, (5.6, .51, 1.2), (.16, .08, .16));
-        }
 
         FloorLamp(m, (2.8, 0, Wall + .8));
         m.Place(StreetProps.Cat, (-1, .72, Wall + 1.05), 15, 1.1);
         m.Box(Wood, (-2.85, .42, Wall + .8), (.9, .84, .8), round: .08);
         m.Ball(Glass.Gloss(), (-2.85, 1.12, Wall + .8), .32);
-        ReadingCorner(m);
+        BraidedMat(m);
 
     });
+
+    private static readonly Model PottedTree = new("Potted tree", m => m.Place(Plants.PottedPlant, size: 1.8));
+
+    /// <summary>
+    /// Things on the floor about the rug, where the room is turned to face the viewer: a potted tree in either far corner, a pouffe at
+    /// either side, and by the mat nearest
+    /// the viewer a floor cushion at either side of a pile of books. Each stands on its own, so that a picture that would cut one at its
+    /// edge can leave it out.
+    /// </summary>
+    public static readonly IReadOnlyList<(Model Model, Xyz At, double Yaw)> Strewn =
+    [
+        (PottedTree, (-4.8, 0, -Wall - 1), 0),
+        (PottedTree, (4.8, 0, -Wall - 1), 0),
+        (Pouffe("Orange pouffe", Orange), (-5.3, 0, 1.2), 0),
+        (Pouffe("Pink pouffe", Pink), (5.3, 0, 1.2), 0),
+        (FloorCushion("Lilac cushion", Lilac), (-1.75, 0, -3.95), 195),
+        (FloorCushion("Teal cushion", Teal), (1.75, 0, -3.95), 165),
+        (new("Pile of books", m =>
+        {
+            foreach (var (lift, colour, yaw) in (ReadOnlySpan<(double, Rgba, double)>)[(0, Blue, 10), (.1, Yellow, -8), (.2, Red, 25)])
+            {
+                using var book = m.At((0, lift, 0), (0, yaw, 0));
+                m.Box(colour, (0, .05, 0), (.5, .1, .36), round: .025);
+                m.Box(Cream, (.02, .05, 0), (.48, .07, .33));
+            }
+        }), (.95, 0, -3.75), 180),
+    ];
 
     /// <summary>Things left lying on the rug, each with the colour of its pieces.</summary>
     public static readonly IReadOnlyList<(Model Model, Rgba Colour)> Breakables =
@@ -89,30 +108,27 @@ public static class LivingRoomArt
         m.Box(Yellow, (1.15, 1.02, -.18), (.66, .62, .24), round: .12, turn: (-14, 0, 10));
     }
 
-    /// <summary>
-    /// A round braided mat on the boards nearest the viewer, with a floor cushion at either side of it and a pile of books.
-    /// They are low and stand back far enough to keep clear of a square window's buttons and out of a wide window's view.
-    /// </summary>
-    private static void ReadingCorner(MeshBuilder m)
+    /// <summary>A round braided mat on the boards nearest the viewer.</summary>
+    private static void BraidedMat(MeshBuilder m)
     {
         using (m.Finer(.3))
             foreach (var (radius, colour) in (ReadOnlySpan<(double, Rgba)>)[(1.6, Teal), (1.47, Cream), (1.2, Pink.Lighter(.2)), (1.07, Cream), (.62, Teal.Lighter(.3))])
                 m.Disc(colour, (0, .012 + (1.6 - radius) * .005, 4.75), radius, turn: (-90, 0, 0));
-        foreach (int side in m.BothSides())
-        {
-            using var cushion = m.At((1.75, 0, 3.95), (0, side * 15, 0));
-            m.Smudge(Shade, (0, .01, 0), (1.3, 1.3));
-            m.Box(side > 0 ? Lilac : Teal, (0, .17, 0), (.9, .34, .9), round: .15);
-            m.Mat((side > 0 ? Lilac : Teal).Lighter(.25), (0, .341, 0), (.56, .56), round: .12);
-        }
-
-        foreach (var (lift, colour, yaw) in (ReadOnlySpan<(double, Rgba, double)>)[(0, Blue, 10), (.1, Yellow, -8), (.2, Red, 25)])
-        {
-            using var book = m.At((-.95, lift, 3.75), (0, yaw, 0));
-            m.Box(colour, (0, .05, 0), (.5, .1, .36), round: .025);
-            m.Box(Cream, (.02, .05, 0), (.48, .07, .33));
-        }
     }
+
+    private static Model Pouffe(string name, Rgba colour) => new(name, m =>
+    {
+        m.Smudge(Shade, (0, .02, 0), (1.8, 1.8));
+        m.Cylinder(colour, (0, .26, 0), .6, .52, round: .22);
+        m.Ball(White, (0, .51, 0), (.16, .08, .16));
+    });
+
+    private static Model FloorCushion(string name, Rgba colour) => new(name, m =>
+    {
+        m.Smudge(Shade, (0, .01, 0), (1.3, 1.3));
+        m.Box(colour, (0, .17, 0), (.9, .34, .9), round: .15);
+        m.Mat(colour.Lighter(.25), (0, .341, 0), (.56, .56), round: .12);
+    });
 
     private static void FloorLamp(MeshBuilder m, Xyz foot)
     {

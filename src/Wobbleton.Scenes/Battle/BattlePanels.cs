@@ -54,8 +54,11 @@ internal sealed class BattlePanels
         Paused.Card.Saying("Leaving now loses your stake.").WithButtons(
             AskHome(), Buttons.Move("¤ REPLAY", Icons.Replay).Does(battle.Poles), Watch(),
             Buttons.Main("¤ RESUME", Icons.Play, 220).Does(battle.Play));
+        // Another battle would only be refused again, so its button is greyed out until an advert has brought the balance up to a stake.
+        var replay = Again();
+        replay.Attach(new Motion(_ => replay.Interactable = battle.CanBet));
         NotEnough.Card.Saying($"A bet costs {NumberText.Of(BattleRules.Stake)} points. Every tap on the road earns one.")
-            .WithButtons(AskHome(), Watch(), Again());
+            .WithButtons(AskHome(), Watch(), replay);
         home.Card.Saying("See you in the square!").WithButtons(
             Buttons.Main("¤ GO HOME", Icons.Home, 300).Does(battle.Menu),
             Offer(Buttons.Advert("HOME +1000 ¤", Icons.Points, 300).Does(battle.ReclamaDom)))

@@ -11,16 +11,32 @@ public static class BattleScene
 {
     private const double WatcherSize = 1.35;
 
+    private static readonly Climb Climbing = new(Up: .03f, Ahead: .03f, Tip: .45f);
+
+    /// <summary>Boxes round the fenced rug and round a watcher, which stands 1.5 tall or so before it is scaled.</summary>
+    private static readonly (Xyz, Xyz) Fenced = ((-3.6, 0, -2.4), (3.6, .3, 2.4)), Watcher = ((-.45, 0, -.45), (.45, 1.5, .45));
+
     public static void Build(Scene scene)
     {
-        scene.World.AddCamera(Pose.Looking((0, 5.4, -8.2), (0, .5, .3)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 16 });
+        var stand = scene.World.Add(new Node { Name = "Camera stand", Pose = Pose.Looking((0, 5.1, -7.1), (0, .45, .45)) });
+        var camera = stand.AddCamera(default, new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 16 });
         scene.AddMusic(Music.Battle);
         Arena.Add(scene);
-        var character = new PlayerCharacter(scene.World, (-4.5, 0, .9), yaw: 140);
-        var opponent = scene.World.AddFigure(Townsfolk.All[6], (4.5, 0, .9), yaw: 220);
+        var strewn = camera.Node.Attach(new WholeOrNothing(camera) { Unscaled = true });
+        foreach (var (model, at, yaw) in LivingRoomArt.Strewn)
+            strewn.Add(scene.World.Add(model, at, yaw));
+        var character = new PlayerCharacter(scene.World, (-4.2, 0, 2.3), yaw: 130);
+        var opponent = scene.World.AddFigure(Townsfolk.All[6], (4.2, 0, 2.3), yaw: 230);
         character.Node.Size = opponent.Node.Size = WatcherSize;
         foreach (var watcher in character.Animators.Append(opponent))
             watcher.Unscaled = true;
+
+        // A window taller than 16:9 looks down on the rug from higher, and widens its lens to keep the fenced rug and both watchers
+        // whole and clear of the controls.
+        var framing = camera.Node.Attach(new FrameBetweenControls(camera) { KeepsSidesWhole = true, Climbs = () => Climbing, Unscaled = true });
+        framing.Keep(scene.World, [Fenced]);
+        foreach (var watcher in (Node[])[character.Node, opponent.Node])
+            framing.Keep(watcher, [Watcher]);
 
         var panels = new BattlePanels(scene.Ui);
         panels.Wire(scene.Run(new Polesos

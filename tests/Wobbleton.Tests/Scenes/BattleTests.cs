@@ -103,11 +103,28 @@ public class BattleTests(ITestOutputHelper output)
         Assert.Equal("0", game.SceneName);
     }
 
+    [Fact]
+    public void AReplayThatWouldBeRefusedIsGreyedOutUntilAnAdvertPaysForAStake()
+    {
+        var game = Start(points: 1500);
+        game.Click("Blue");
+        game.Wait(1);
+        Assert.True(game.Shows("Not enough points") && game.Shows("Replay") && !game.CanClick("Replay"));
+
+        game.Click("+1000");
+        game.Wait(5.2);
+        if (game.Shows("Advert"))
+            game.Click("Close advert");
+        Assert.Equal(2500, game.Store.Get(Keys.MyPoint));
+        game.Click("Replay", "Red");
+        Assert.Equal(500, game.Store.Get(Keys.MyPoint));
+    }
+
     [Theory]
     [InlineData(2000, false, "Blue", "Home")]
     [InlineData(2000, false, "Resume", "Red", "Pause", "Home")]
     [InlineData(2000, true, "Replay", "Home")]
-    [InlineData(0, false, "Replay", "Blue", "Home")]
+    [InlineData(0, false, "+1000", "Blue", "Home")]
     public void GoingHomeCanBeCalledOffAndLeavesWhatItCoveredAsItWas(float points, bool fought, string offered, params string[] way)
     {
         var game = Start(points: points);

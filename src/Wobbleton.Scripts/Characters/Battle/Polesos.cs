@@ -54,6 +54,9 @@ public sealed partial class Polesos : GameScript
 
     private StateAnimator Character => Animators[CharacterGroups.Of(Keys.VibrPersa.Chosen(Store))];
 
+    /// <summary>Whether the balance would pay a stake.</summary>
+    public bool CanBet => Point.Value >= BattleRules.Stake;
+
     /// <summary>Bets on blue.</summary>
     public void Sinii() => Bet(BattleSide.Sini, Blue);
 
