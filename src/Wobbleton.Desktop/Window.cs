@@ -59,7 +59,7 @@ public sealed unsafe class Window : IDisposable
 
     internal GL Gl { get; }
 
-    public bool IsFullscreen => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+    private bool IsFullscreen => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     /// <summary>Pixels for one unit of the pointer's coordinates.</summary>
     internal float Density => SDL_GetWindowPixelDensity(handle);
