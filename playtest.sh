@@ -5,7 +5,8 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/packages.sh"
 source "$root/scripts/build.sh"
 
-need_packages "${GAME_PACKAGES[@]}" xdotool
+# The shake brings a screen and a window manager of its own.
+need_packages "${GAME_PACKAGES[@]}" xdotool xvfb openbox
 if [[ ${1:-} == bench ]]; then
   # Measured as the player gets it.
   folder=$root/artifacts/bench
@@ -15,7 +16,6 @@ else
   quietly dotnet build "$root/tools/Wobbleton.Playtest"
 fi
 if [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
-  need_packages xvfb
   source "$root/scripts/virtual-screen.sh"
 fi
 dotnet "$folder/Wobbleton.Playtest.dll" "$@"

@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
 
-need_packages "${GAME_PACKAGES[@]}" xvfb xdotool
+need_packages "${GAME_PACKAGES[@]}" xvfb xdotool openbox
 source scripts/virtual-screen.sh
 dotnet build
 dotnet format --verify-no-changes --no-restore

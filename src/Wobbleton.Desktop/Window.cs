@@ -59,6 +59,8 @@ public sealed unsafe class Window : IDisposable
 
     internal GL Gl { get; }
 
+    private bool IsFullscreen => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
     /// <summary>Pixels for one unit of the pointer's coordinates.</summary>
     internal float Density => SDL_GetWindowPixelDensity(handle);
 
@@ -67,6 +69,9 @@ public sealed unsafe class Window : IDisposable
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
+
+    /// <summary>Switches between the window and borderless fullscreen, which with no mode chosen is the display's own.</summary>
+    public void ToggleFullscreen() => SDL_SetWindowFullscreen(handle, !IsFullscreen);
 
     public void Present() => SDL_GL_SwapWindow(handle);
 

@@ -36,6 +36,10 @@ internal sealed unsafe class WindowEvents(Window window, RunningGame game)
         _ => KeyCode.None,
     };
 
+    /// <summary>F11, or Alt with Enter: what a desktop player reaches for to fill the screen and back.</summary>
+    private static bool IsFullscreenKey(SDL_KeyboardEvent key) =>
+        key.key == SDL_Keycode.SDLK_F11 || key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
+
     private void Take(SDL_Event next)
     {
         switch (next.Type)
@@ -54,6 +58,9 @@ internal sealed unsafe class WindowEvents(Window window, RunningGame game)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Point(next.button.down ? InputKind.Press : InputKind.Release, next.button.x, next.button.y, next.button.timestamp);
+                break;
+            case SDL_EVENT_KEY_DOWN when !next.key.repeat && IsFullscreenKey(next.key):
+                window.ToggleFullscreen();
                 break;
             case SDL_EVENT_KEY_DOWN when !next.key.repeat:
                 game.Input.Post(new(InputKind.Key, Key: KeyOf(next.key.key)));

@@ -9,6 +9,7 @@ const string Usage = """
       kill [TIMES [SEED]]                kills the real program as it buys and earns; 100 times unless told
       sound DIR                          records the real program's sound in every scene, and tells how loud it is
       memory [CHANGES]                   the real program's memory over scene changes; 200 unless told
+      shake [SECONDS [SEED]]             resizes, fullscreens, minimises and clicks the real program; 180 seconds unless told
       sheet DIR FAMILY [FIRST LAST]      one family's sheet, or some of its models close up
       triangles FAMILY                   what each model of a family costs
     SCENE is a scene's name, "all", or the start of a view's name such as "0/menu"; commas join several.
@@ -36,6 +37,8 @@ switch (args)
         return Soak.RunAndReport(Number(1, 1_000_000), Number(2, Random.Shared.Next()));
     case ["kill", .. { Length: <= 2 }]:
         return KillTrial.Run(Number(1, 100), Number(2, Random.Shared.Next()));
+    case ["shake", .. { Length: <= 2 }]:
+        return ShakeTrial.Run(Number(1, 180), Number(2, Random.Shared.Next()));
     case ["sound", var folder]:
         SoundRecording.Run(folder);
         break;

@@ -14,6 +14,7 @@ public sealed class Renderer : IScreen
     private readonly WorldRenderer world;
     private readonly Canvas canvas;
     private readonly List<Rect> covers = [];
+    private readonly HashSet<(GLEnum, string)> reported = [];
     private Scene? lastScene;
 
     public Renderer(Window window)
@@ -48,8 +49,17 @@ public sealed class Renderer : IScreen
         world.Show();
         canvas.Draw();
         textures.EndFrame();
+        ReportErrors(game, width, height);
         if (isNew)
             Machine.NativeHeap.GiveBackFreedMemory();
+    }
+
+    /// <summary>Logs what the driver refused in this frame, once for each kind in each scene. Asking once a frame costs next to nothing.</summary>
+    private void ReportErrors(RunningGame game, int width, int height)
+    {
+        for (var error = gl.GetError(); error != GLEnum.NoError; error = gl.GetError())
+            if (reported.Add((error, game.Scene.Name)))
+                game.Platform.Log.Warn($"OpenGL error {error} in {game.Scene.Name} at {width}x{height}");
     }
 
     /// <summary>Lays out the interface while the driver is still busy with the world.</summary>

@@ -19,6 +19,18 @@ public sealed class RealGame : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("wobbleton-").FullName;
     public Dictionary<string, string> Environment { get; }
     public string SavePath => Path.Join(Folder, Window.Title, "preferences.json");
+    public string LogPath => Path.Join(Folder, Window.Title, "log.txt");
+    public bool HasEnded => running!.HasExited;
+
+    /// <summary>Where the window is on the screen and its size, as the display has them.</summary>
+    public (int X, int Y, int Width, int Height) Place
+    {
+        get
+        {
+            var lines = Xdotool("getwindowgeometry", "--shell", window).Split('\n').Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[^1]));
+            return (lines["X"], lines["Y"], lines["WIDTH"], lines["HEIGHT"]);
+        }
+    }
 
     /// <summary>The game's resident memory, now and at its highest, in megabytes.</summary>
     public (long Now, long Peak) Memory
@@ -78,6 +90,20 @@ public sealed class RealGame : IDisposable
     /// <summary>Clicks at a point of the layout, with no time between the clicks.</summary>
     public void Click(Vector2 point, int times = 1) =>
         Xdotool("mousemove", "--window", window, $"{(int)point.X}", $"{(int)point.Y}", "click", "--repeat", $"{times}", "--delay", "0", "1");
+
+    public void Press(string keys) => Xdotool("key", "--window", window, keys);
+
+    public void Resize(int width, int height) => Xdotool("windowsize", window, $"{width}", $"{height}");
+
+    /// <summary>Moves the window to the screen's corner, so that as much of it as can be is in view.</summary>
+    public void MoveToCorner() => Xdotool("windowmove", window, "0", "0");
+
+    public void Minimise() => Xdotool("windowminimize", "--sync", window);
+
+    public void Restore() => Xdotool("windowactivate", window);
+
+    /// <summary>The colours at these points of the window, none where it shows nothing.</summary>
+    public Rgba?[] Look(IReadOnlyList<Vector2> points) => XWindow.PixelsAt(nint.Parse(window), points);
 
     /// <summary>Clicks a button where the twin without a window has it, giving a new one time to settle, then clicks it in the twin too.</summary>
     public void ClickLike(Player twin, string name)

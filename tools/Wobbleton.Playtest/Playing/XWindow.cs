@@ -9,6 +9,7 @@ public static unsafe class XWindow
     private const string Library = "libX11.so.6";
     private const int ClientMessage = 33, ZPixmap = 2;
 
+<<<<<<< HEAD
     /// <summary>The pixel, or none if the window is gone.</summary>
     public static Rgba? PixelAt(nint window, Vector2 point)
     {
@@ -16,8 +17,29 @@ public static unsafe class XWindow
         Rgba? pixel = image == 0 ? null : Rgba.Hex((int)XGetPixel(image, 0, 0));
         if (image != 0)
             _ = XDestroyImage(image);
+=======
+    public static Rgba PixelAt(nint window, Vector2 point) =>
+        PixelsAt(window, [point])[0] ?? throw new InvalidOperationException($"The window has no pixel at {point}.");
+
+    /// <summary>The colours at these points, none where the window has no picture to give, as when it is minimised or smaller by now.</summary>
+    public static Rgba?[] PixelsAt(nint window, IReadOnlyList<Vector2> points)
+    {
+        // Xlib's own handler ends the process at the first refusal.
+        _ = XSetErrorHandler(Overlook);
+        nint display = Open();
+        var pixels = new Rgba?[points.Count];
+        for (int i = 0; i < points.Count; i++)
+        {
+            nint image = XGetImage(display, window, (int)points[i].X, (int)points[i].Y, 1, 1, -1, ZPixmap);
+            if (image == 0)
+                continue;
+            pixels[i] = Rgba.Hex((int)XGetPixel(image, 0, 0));
+            _ = XDestroyImage(image);
+        }
+
+>>>>>>> fullscreen
         _ = XCloseDisplay(display);
-        return pixel;
+        return pixels;
     }
 
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
@@ -31,6 +53,7 @@ public static unsafe class XWindow
         _ = XCloseDisplay(display);
     }
 
+<<<<<<< HEAD
     /// <summary>A dialog with the title, if one shows. A dialog names no process, unlike a window.</summary>
     public static nint? FindDialog(string title)
     {
@@ -88,6 +111,18 @@ public static unsafe class XWindow
     [DllImport(Library)] private static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint* children, out uint count);
     [DllImport(Library)] private static extern int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length, int delete, nint type, out nint actualType, out int format, out nuint items, out nuint bytesAfter, out nint data);
     [DllImport(Library)] private static extern int XFree(nint data);
+=======
+    private static readonly ErrorHandler Overlook = (_, _) => 0;
+
+    private delegate int ErrorHandler(nint display, nint error);
+
+    /// <summary>The C library keeps its own copy of the environment, which does not see a display named since this process started.</summary>
+    private static nint Open() => XOpenDisplay(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    [DllImport(Library)] private static extern nint XOpenDisplay(string? name);
+    [DllImport(Library)] private static extern int XCloseDisplay(nint display);
+    [DllImport(Library)] private static extern nint XSetErrorHandler(ErrorHandler handler);
+>>>>>>> fullscreen
     [DllImport(Library)] private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
     [DllImport(Library)] private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
     [DllImport(Library)] private static extern nint XGetImage(nint display, nint window, int x, int y, uint width, uint height, nint planes, int format);

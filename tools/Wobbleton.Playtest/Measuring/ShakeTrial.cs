@@ -1,0 +1,209 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
+namespace Wobbleton.Playtest;
+
+/// <summary>
+/// Shakes the real program's window on a desktop of its own: resizes it at random, switches fullscreen on and off, minimises
+/// and restores it, and clicks at random all the while. A crash, an OpenGL error in the log, memory that grows, or a view
+/// that does not come back whole is a fault.
+/// </summary>
+public sealed partial class ShakeTrial
+{
+    private const int LeastWidth = 480, LeastHeight = 320;
+    private const int Columns = 24, Rows = 16;
+
+    /// <summary>
+    /// How much more the later half of the weighings may hold than the earlier. What a scene holds, and what the heap and the
+    /// driver keep of a larger window's buffers, differ by a couple of hundred megabytes from one weighing to the next.
+    /// </summary>
+    private const float MemoryMargin = .25f;
+
+    /// <summary>A software renderer takes a while over a first frame at 3840x2160 on a busy machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+
+    /// <summary>At most this long between weighings, and at least four of them in a short run.</summary>
+    private static readonly TimeSpan LongestBetweenWeighings = TimeSpan.FromSeconds(30);
+
+    /// <summary>The size at which memory is weighed, so that one weighing is like the next.</summary>
+    private static readonly (int Width, int Height) WeighingSize = (1280, 720);
+
+    private readonly RealGame real;
+    private readonly Rng rng;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly List<long> weighings = [];
+    private (int Width, int Height) size, windowed;
+    private bool isFullscreen;
+    private int resizes, switches, minimisings, clicks;
+
+    private ShakeTrial(RealGame real, Rng rng) => (this.real, this.rng) = (real, rng);
+
+    public static int Run(int seconds, int seed)
+    {
+        using var desktop = new VirtualDesktop();
+        using var real = new RealGame();
+        real.WriteSave(Saves.Rich);
+        real.Launch();
+        var trial = new ShakeTrial(real, new Rng(seed));
+        string? fault = trial.Shake(TimeSpan.FromSeconds(seconds));
+        if (fault == null && real.Close() is not 0 and var exitCode)
+            fault = $"The game ended with exit code {exitCode} when closed.";
+        Console.WriteLine($"Seed {seed}: {trial.clock.Elapsed.TotalSeconds:0} s, {trial.resizes} resizes, {trial.switches} fullscreen switches, "
+            + $"{trial.minimisings} minimisings, {trial.clicks} clicks; memory at {WeighingSize.Width}x{WeighingSize.Height}: {string.Join(", ", trial.weighings)} MB.");
+        if (fault == null)
+            return 0;
+        Console.Error.WriteLine(fault);
+        return 1;
+    }
+
+    /// <summary>Returns the first fault, if any.</summary>
+    private string? Shake(TimeSpan length)
+    {
+        var weighingEvery = TimeSpan.FromTicks(Math.Min(LongestBetweenWeighings.Ticks, length.Ticks / 4));
+        size = (real.Place.Width, real.Place.Height);
+
+        // The largest buffers are made first, so that the weighings after it are alike.
+        string? fault = ComesBack("the first frame") ?? SwitchFullscreen();
+        var nextWeighing = clock.Elapsed;
+        while (fault == null && clock.Elapsed < length)
+        {
+            if (clock.Elapsed >= nextWeighing)
+            {
+                fault = Weigh();
+                nextWeighing += weighingEvery;
+            }
+            else
+                fault = rng.Range(0, 1) switch
+                {
+                    < .5f => ResizeAtRandom(),
+                    < .75f => SwitchFullscreen(),
+                    _ => MinimiseAndRestore(),
+                };
+
+            ClickAtRandom(rng.Range(.5, 2.5));
+        }
+
+        return fault ?? Weigh() ?? Growth() ?? FaultInLog();
+    }
+
+    private string? ResizeAtRandom() => Resize(rng.RangeInt(LeastWidth, VirtualDesktop.Width + 1), rng.RangeInt(LeastHeight, VirtualDesktop.Height + 1));
+
+    private string? Resize(int width, int height)
+    {
+        if (isFullscreen && SwitchFullscreen() is { } fault)
+            return fault;
+        resizes++;
+        real.Resize(width, height);
+        size = (width, height);
+        return ComesBack($"a resize to {width}x{height}");
+    }
+
+    /// <summary>Both keys switch; each is used as often.</summary>
+    private string? SwitchFullscreen()
+    {
+        switches++;
+        real.Press(switches % 2 == 0 ? "F11" : "alt+Return");
+        isFullscreen = !isFullscreen;
+        if (isFullscreen)
+            (windowed, size) = (size, (VirtualDesktop.Width, VirtualDesktop.Height));
+        else
+            size = windowed;
+        return ComesBack(isFullscreen ? "switching to fullscreen" : "switching back to the window");
+    }
+
+    private string? MinimiseAndRestore()
+    {
+        minimisings++;
+        real.Minimise();
+        Thread.Sleep(TimeSpan.FromSeconds(rng.Range(.2, 2)));
+        real.Restore();
+        return ComesBack("minimising and restoring");
+    }
+
+    private string? Weigh()
+    {
+        if ((size == WeighingSize && !isFullscreen ? null : Resize(WeighingSize.Width, WeighingSize.Height)) is { } fault)
+            return fault;
+        Thread.Sleep(Settling);
+        weighings.Add(real.Memory.Now);
+        return null;
+    }
+
+    /// <summary>Whether the game holds much more in the later half of the run than in the earlier, by the middle weighing of each.</summary>
+    private string? Growth()
+    {
+        var (early, late) = (weighings[..(weighings.Count / 2)], weighings[(weighings.Count / 2)..]);
+        long Middle(List<long> some) => some.Order().ElementAt(some.Count / 2);
+        return Middle(late) <= Middle(early) * (1 + MemoryMargin) ? null : $"Memory grew from {Middle(early)} MB to {Middle(late)} MB.";
+    }
+
+    private void ClickAtRandom(float seconds)
+    {
+        var end = clock.Elapsed + TimeSpan.FromSeconds(seconds);
+        while (clock.Elapsed < end && !real.HasEnded)
+        {
+            real.Click(new(rng.RangeInt(0, size.Width), rng.RangeInt(0, size.Height)));
+            clicks++;
+            Thread.Sleep(rng.RangeInt(30, 250));
+        }
+    }
+
+    /// <summary>Waits until the window has the size it was given and the game fills it with a picture.</summary>
+    private string? ComesBack(string after)
+    {
+        var deadline = clock.Elapsed + Patience;
+        (int Width, int Height) seen = default;
+        while (clock.Elapsed < deadline)
+        {
+            if (real.HasEnded)
+                return $"The game ended after {after}.{Environment.NewLine}{FaultInLog()}";
+            if (!isFullscreen)
+                real.MoveToCorner();
+            var (x, y, width, height) = real.Place;
+            seen = (width, height);
+            if (seen == size && IsWhole(real.Look(Grid(Math.Min(width, VirtualDesktop.Width - x), Math.Min(height, VirtualDesktop.Height - y)))))
+                return FaultInLog();
+            Thread.Sleep(200);
+        }
+
+        return seen == size ? $"After {after}, the view was not whole at {size.Width}x{size.Height}." : $"After {after}, the window stayed {seen.Width}x{seen.Height}.";
+    }
+
+    /// <summary>Points spread over what is in view of the window, the outermost on its edges.</summary>
+    private static Vector2[] Grid(int width, int height) =>
+        [.. from row in Enumerable.Range(0, Rows) from column in Enumerable.Range(0, Columns)
+            select new Vector2((width - 1) * column / (Columns - 1f), (height - 1) * row / (Rows - 1f))];
+
+    /// <summary>
+    /// A picture has colours, and reaches from edge to edge at least one way: a race's fixed frame leaves bars at two sides,
+    /// while one drawn at a size that the window no longer has leaves the top and the right bare.
+    /// </summary>
+    private static bool IsWhole(Rgba?[] pixels)
+    {
+        if (pixels.Any(pixel => pixel == null))
+            return false;
+        var colours = pixels.Select(pixel => pixel!.Value);
+        if (colours.Select(colour => (colour.R / 16, colour.G / 16, colour.B / 16)).Distinct().Count() < 12)
+            return false;
+        bool Shows(IEnumerable<int> places) => places.Any(place => pixels[place]!.Value is { R: > 8 } or { G: > 8 } or { B: > 8 });
+        var rows = Enumerable.Range(0, Rows);
+        var columns = Enumerable.Range(0, Columns);
+        return Shows(rows.Select(row => row * Columns)) && Shows(rows.Select(row => row * Columns + Columns - 1))
+            || Shows(columns) && Shows(columns.Select(column => (Rows - 1) * Columns + column));
+    }
+
+    /// <summary>An OpenGL error or a crash, as the game logged it.</summary>
+    private string? FaultInLog()
+    {
+        if (!File.Exists(real.LogPath))
+            return null;
+        using var reader = new StreamReader(new FileStream(real.LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        var faults = reader.ReadToEnd().Split('\n').Where(line => line.StartsWith("OpenGL error") || Crash().IsMatch(line)).ToList();
+        return faults.Count == 0 ? null : $"The log says:{Environment.NewLine}{string.Join(Environment.NewLine, faults)}";
+    }
+
+    [GeneratedRegex(@"^(\w+\.)*\w*Exception\b")]
+    private static partial Regex Crash();
+}
