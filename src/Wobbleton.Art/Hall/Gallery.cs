@@ -27,17 +27,23 @@ public static class Gallery
             m.View(0);
     });
 
-    /// <summary>Wall, marble floor and red carpet, with a column and a palm where the next bay begins.</summary>
+    /// <summary>A bare bay, with a red carpet along it and a rug and two stools on its near floor.</summary>
     internal static void Bay(this MeshBuilder m, Rgba colour)
     {
-        m.Walls(colour.Lighter(.5), Cream, BayWidth);
-        m.Floor(White, Sand.Lighter(.25), (1.2, 1.2), BayWidth);
+        m.BareBay(colour);
         m.Mat(Gold, (0, .012, 1.15), (BayWidth, 1.5));
         m.Mat(Red.Darker(.22), (0, .024, 1.15), (BayWidth, 1.3));
         m.Rug(colour, (0, 0, RugDepth), RugSize);
         foreach (int side in m.BothSides())
             using (m.At((StoolSpacing, 0, StoolDepth), size: StoolSize))
                 m.Stool(default, colour.Darker(.2));
+    }
+
+    /// <summary>Wall and marble floor, with a column and a palm where the next bay begins.</summary>
+    internal static void BareBay(this MeshBuilder m, Rgba colour)
+    {
+        m.Walls(colour.Lighter(.5), Cream, BayWidth);
+        m.Floor(White, Sand.Lighter(.25), (1.2, 1.2), BayWidth);
         m.Cornice(colour, 6.6, BayWidth);
         using var border = m.At((BayWidth / 2, 0, Wall + .3));
         using var farBack = m.FarBack();

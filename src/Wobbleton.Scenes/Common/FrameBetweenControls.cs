@@ -48,7 +48,8 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
 
     /// <summary>Keeps some things of a part of the scene whole in view while that part is shown, each given by two opposite corners of
     /// a box round it; a box of no size keeps a point, such as the top of what is on display. A part <paramref name="onlyTall"/> is
-    /// taken out of the picture in a window no taller than 16:9, as things that dress what only a taller one shows free are.</summary>
+    /// taken out of the picture in a window no taller than 16:9, as things that dress what only a taller one shows free are, and in one
+    /// where what is kept cannot all stand whole and clear.</summary>
     public void Keep(Node part, IReadOnlyList<(Xyz, Xyz)> boxes, bool onlyTall = false)
     {
         kept.Add((part, boxes));
@@ -84,11 +85,13 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         int signature = Signature(area);
         if (signature != searched)
         {
-            (searched, wanted) = (signature, Framing(area));
+            (searched, (wanted, bool keptAll)) = (signature, Framing(area));
             if (HidesCutParts)
                 LetGoCut(area);
             else
                 PutBack(tall: true);
+            if (!keptAll)
+                LetGoTallOnly();
         }
 
         float eased = wasInView ? Ease.Follow(Rate, seconds) : 1;
@@ -99,25 +102,25 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     /// <summary>
     /// The least widening that fits, tried step by step: as the lens widens, the things at the sides draw in under the controls in
     /// the middle, so a wider lens does not always fit better. If none fits, the room is seen as it is built, or with the things let
-    /// go below it where that is wanted and keeps the points clear.
+    /// go below it where that is wanted and keeps the points clear; and whether what is kept stands whole and clear.
     /// </summary>
-    private (float Lens, float Lift) Framing(Rect area)
+    private ((float Lens, float Lift) Framing, bool KeptAll) Framing(Rect area)
     {
         if (StaysAsBuilt)
-            return (lens, 0);
+            return ((lens, 0), true);
         for (int step = 0; step <= Steps; step++)
         {
             camera.Lens = lens + step * WidestBy / Steps;
             var (least, most) = Lifts(area, hidingThings: false);
             if (least <= most)
-                return (camera.Lens, Math.Clamp(0, least, most));
+                return ((camera.Lens, Math.Clamp(0, least, most)), true);
         }
 
         camera.Lens = lens;
         if (!HidesWhatCannotFit)
-            return (lens, 0);
+            return ((lens, 0), false);
         var (lowest, highest) = Lifts(area, hidingThings: true);
-        return (lens, lowest <= highest ? Math.Clamp(0, lowest, highest) : 0);
+        return ((lens, lowest <= highest ? Math.Clamp(0, lowest, highest) : 0), false);
     }
 
     private int Signature(Rect area)
@@ -214,6 +217,14 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         return false;
     }
 
+    /// <summary>Takes out of the picture what only a tall window shows, where the framing cannot keep what it dresses whole and clear.</summary>
+    private void LetGoTallOnly()
+    {
+        foreach (var part in tallOnly)
+            if (letGo.Add(part))
+                part.Hide();
+    }
+
     /// <summary>Puts back in the picture each part taken out of it, but for those that only a tall window shows where it is not one.</summary>
     private void PutBack(bool tall)
     {
@@ -228,9 +239,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
 
         // This runs every frame in a 16:9 window, so it makes nothing new.
         letGo.IntersectWith(tallOnly);
-        foreach (var part in tallOnly)
-            if (letGo.Add(part))
-                part.Hide();
+        LetGoTallOnly();
     }
 
     /// <summary>The eight corners of a box given by two opposite ones.</summary>
