@@ -39,8 +39,7 @@ internal static class ShowroomFittings
     {
         m.Smudge(Shade, (0, .01, 0), (radius * 2.9, radius * 2.9));
         m.Lathe(colour.Darker(.25), default, [(radius + .26, 0), (radius + .26, .07), (radius + .18, .11), (radius - .1, .11)], round: .04);
-        foreach (int _ in m.Around(12))
-            m.Ball(Gold.Gloss(), (0, .06, radius + .27), .035);
+        m.Lathe(Gold.Gloss(), default, [(radius + .275, .025), (radius + .275, .055)]);
     }
 
     /// <summary>
