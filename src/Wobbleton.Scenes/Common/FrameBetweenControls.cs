@@ -15,6 +15,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     // The controls above the last panel that covers the window, and those under it, which still hide what only dresses the room.
     private readonly List<Rect> controls = [], beneath = [];
     private readonly List<(Node Part, IReadOnlyList<(Xyz, Xyz)> Boxes)> kept = [];
+    private readonly List<(Node Part, (Xyz, Xyz) Box)> dressing = [];
     private readonly HashSet<Node> letGo = [], tallOnly = [];
     private (float Lens, float Lift) shown, wanted;
     private int searched;
@@ -57,6 +58,15 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
             tallOnly.Add(part);
     }
 
+    /// <summary>Dresses what only a window taller than 16:9 shows with a part of the scene, given by two opposite corners of a box round
+    /// it, which the framing does not weigh: it is taken out of the picture wherever the framing leaves it cut by the bottom edge or a
+    /// side or under a control, and in a window no taller than 16:9.</summary>
+    public void Dress(Node part, (Xyz, Xyz) box)
+    {
+        dressing.Add((part, box));
+        tallOnly.Add(part);
+    }
+
     protected override void Advance(float seconds)
     {
         var game = camera.Node.Scene!.Game;
@@ -91,7 +101,8 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
             else
                 PutBack(tall: true);
             if (!keptAll)
-                LetGoTallOnly();
+                LetGoTallOnly(onlyKept: true);
+            LetGoCutDressing(area);
         }
 
         float eased = wasInView ? Ease.Follow(Rate, seconds) : 1;
@@ -207,6 +218,18 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
                     }
     }
 
+    /// <summary>Takes out of the picture each part of the dressing that the bottom edge or a side cuts, or a control hides, at the framing
+    /// wanted.</summary>
+    private void LetGoCutDressing(Rect area)
+    {
+        (camera.Lens, camera.Lift) = wanted;
+        var viewport = camera.Viewport(area);
+        foreach (var (part, box) in dressing)
+            if (Pictured(viewport, part, box) is var thing && (thing.Min.Y < viewport.Max.Y && thing.Max.Y > viewport.Max.Y || IsUnderAControl(thing)
+                || thing.Min.X < viewport.Min.X || thing.Max.X > viewport.Max.X) && letGo.Add(part))
+                part.Hide();
+    }
+
     private bool IsUnderAControl(Rect thing) => Overlaps(thing, controls) || Overlaps(thing, beneath);
 
     private static bool Overlaps(Rect thing, List<Rect> areas)
@@ -217,12 +240,21 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         return false;
     }
 
-    /// <summary>Takes out of the picture what only a tall window shows, where the framing cannot keep what it dresses whole and clear.</summary>
-    private void LetGoTallOnly()
+    /// <summary>Takes out of the picture what only a tall window shows, or of that only what is kept, as it is where the framing cannot
+    /// keep it whole and clear.</summary>
+    private void LetGoTallOnly(bool onlyKept = false)
     {
         foreach (var part in tallOnly)
-            if (letGo.Add(part))
+            if ((!onlyKept || !IsDressing(part)) && letGo.Add(part))
                 part.Hide();
+    }
+
+    private bool IsDressing(Node part)
+    {
+        foreach (var (each, _) in dressing)
+            if (each == part)
+                return true;
+        return false;
     }
 
     /// <summary>Puts back in the picture each part taken out of it, but for those that only a tall window shows where it is not one.</summary>
