@@ -63,14 +63,15 @@ public static class Gallery
     /// <summary>Velvet swags looped along the wall above the cornice, which a tall window shows, hung from gold rosettes under a rail.</summary>
     private static void Swags(MeshBuilder m, Rgba colour, double y)
     {
-        using var farBack = m.FarBack();
+        // Only a tall window sees them, and from afar, so they are drawn coarsely.
+        using var coarse = m.Coarser(.05);
         const int Count = 4;
         const double Width = BayWidth / Count;
         Xyz Sag(double t) => (t * Width / 2, y - .5 * (1 - t * t), Wall + .15);
         m.Box(Gold.Gloss(), (0, y + .35, Wall + .06), (BayWidth, .12, .12), round: .04);
         foreach (int _ in m.Row(Count, (Width, 0, 0)))
         {
-            m.Tube(colour.Darker(.15), [.. Enumerable.Range(0, 9).Select(i => Sag(i / 4.0 - 1))], .13);
+            m.Tube(colour.Darker(.15), [.. Enumerable.Range(0, 7).Select(i => Sag(i / 3.0 - 1))], .13);
             m.Ball(Gold.Gloss(), (Width / 2, y + .05, Wall + .2), .17);
             m.Rod(Gold.Gloss(), (0, y - .35, Wall + .12), (0, y - .95, Wall + .12), .03);
             m.Ball(Gold.Gloss(), (0, y - 1, Wall + .14), .09);
