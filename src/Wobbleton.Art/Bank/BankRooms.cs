@@ -14,10 +14,17 @@ public static class BankRooms
         m.Walls(Sand.Lighter(.1), Teal.Darker(.12));
         m.Floor(White, Glass.Lighter(.35), (1.2, 1.2));
         m.Mat(Red, (0, .012, 2), (2.7, 10));
+        foreach (int diamond in m.Row(7, (0, 0, 1.3)))
+        {
+            m.Mat(Gold, (0, .016, 2.6), (.62, .62), yaw: 45);
+            m.Mat(Red.Darker(.12), (0, .02, 2.6), (.36, .36), yaw: 45);
+        }
+
         m.Strongroom();
         foreach (int _ in m.BothSides())
         {
             m.Mat(Gold, (1.425, .012, 2), (.15, 10));
+            m.Mat(Cream, (1.15, .016, 2), (.06, 10));
             Rope(m, 4.55);
             using var farBack = m.FarBack();
             Column(m, 2.95);
@@ -32,6 +39,47 @@ public static class BankRooms
         m.Sack((-4.9, 0, -2.4), 1.1, Wood.Lighter(.35));
         m.Coins((-4.3, 0, -2), 5);
     });
+
+    /// <summary>Where the posts of the queue's lane stand along the carpet, nearest the vault first, a post on either side of it.</summary>
+    public static readonly IReadOnlyList<double> LanePosts = [.2, 1.45, 2.7, 3.95];
+
+    private const double LaneSide = 1.8;
+
+    /// <summary>The first of the lane's posts on its left and right, and a post with the rope that sags back from it to the one before.</summary>
+    public static readonly IReadOnlyList<Model> QueuePosts = [.. Sides("Queue post", rope: 0)],
+        QueueRopes = [.. Sides("Queue post and rope", rope: LanePosts[1] - LanePosts[0])];
+
+    private static IEnumerable<Model> Sides(string name, double rope) =>
+        [new($"{name}, left", m => LaneStretch(m, LaneSide, rope)), new($"{name}, right", m => LaneStretch(m, -LaneSide, rope))];
+
+    /// <summary>Loot left on the hall's near floor beside the carpet: a sack with coins spilt round it, and a heap of bars with a trolley
+    /// to wheel it in; each stands on y = 0 and is placed at its spot.</summary>
+    public static readonly Model NearSack = new("Sack and spilt coins", m =>
+        {
+            using var near = m.Near();
+            m.Smudge(Shade, (0, .02, 0), (1.2, 1.2));
+            m.Sack(default, .62, Wood.Lighter(.35));
+            m.Coins((.42, 0, .22), 3);
+            m.Coins((-.3, 0, .38), 1);
+        }),
+        NearBars = new("Trolley of bars", m =>
+        {
+            using var near = m.Near();
+            m.Smudge(Shade, (0, .02, 0), (1.3, 1));
+            m.Box(Teal.Darker(.12).Gloss(), (0, .2, 0), (.9, .08, .66), round: .03);
+            foreach (int _ in m.BothSides())
+            {
+                m.Cylinder(Ink, (.3, .08, .22), .08, .06, turn: (0, 0, 90));
+                m.Cylinder(Ink, (.3, .08, -.22), .08, .06, turn: (0, 0, 90));
+            }
+
+            m.Tube(Steel.Gloss(), [(-.42, .24, -.3), (-.42, .75, -.38), (.42, .75, -.38), (.42, .24, -.3)], .03, round: .08);
+            using (m.At((0, .24, 0), size: .7))
+                m.Bars(default, 2);
+        });
+
+    /// <summary>Where the loot on the hall's near floor stands, and how it is turned.</summary>
+    public static readonly IReadOnlyList<(Model Model, Xyz At, double Yaw)> NearLoot = [(NearSack, (-2.35, 0, 2.3), 20), (NearBars, (2.4, 0, 2.4), -25)];
 
     /// <summary>A box round each thing on the safe room's near floor, corner to corner, which the controls of a window of any shape leave
     /// in view.</summary>
@@ -105,6 +153,18 @@ public static class BankRooms
                 m.Tile(Cocoa, (0, 1.64, .28), (.07, .07));
                 m.Tile(White, (0, 1.8, .28), (.24, .07));
             }
+    }
+
+    /// <summary>A brass post beside the carpet, standing on y = 0 at z = 0, with a red rope from it back along the carpet, if it is given
+    /// a length.</summary>
+    private static void LaneStretch(MeshBuilder m, double x, double rope)
+    {
+        using var placed = m.At((x, 0, 0));
+        m.Smudge(Shade, (0, .03, 0), (.6, .6));
+        m.Lathe(Treasure.Bullion, default, [(.17, 0), (.15, .05), (.04, .1), (.04, .7)]);
+        m.Ball(Treasure.Bullion, (0, .74, 0), .085);
+        if (rope > 0)
+            m.Tube(Red, [(0, .64, 0), (0, .4, -rope / 2), (0, .64, -rope)], .045);
     }
 
     /// <summary>A red rope on brass posts beside the carpet.</summary>

@@ -6,16 +6,30 @@ namespace Wobbleton.Art.Hall;
 /// <summary>The three walls of the gold cars' room, each with three platforms.</summary>
 public static class GoldCarGallery
 {
-    public const double Spacing = 3.1, PlatformTop = .22, PlatformsBack = 1.4;
+    public const double Spacing = 3.1, PlatformTop = .22 + ShowroomFittings.Pile, PlatformsBack = 1.4;
 
     public static readonly IReadOnlyList<Rgba> Colours = [Teal, Blue, Plum];
 
-    private const double NicheHeight = 3.1;
+    private const double NicheHeight = 3.1, PlatformRadius = 1.42, RopeDepth = .95, CounterDepth = 4.1;
+
+    /// <summary>A box round the sales counter on a wall's near floor, corner to corner, which a square or tall window shows whole.</summary>
+    public static readonly IReadOnlyList<(Xyz, Xyz)> Near = [((-1.3, 0, CounterDepth - .42), (1.3, 1.5, CounterDepth + .42))];
 
     /// <summary>The top of a wall's middle niche, which the title and the hint leave in view.</summary>
     public static readonly IReadOnlyList<(Xyz, Xyz)> NicheTops = [((0, NicheHeight, Interior.Wall + .12), (0, NicheHeight, Interior.Wall + .12))];
 
     public static readonly IReadOnlyList<Model> Walls = [.. Colours.Select(colour => new Model("Gold cars' wall", m => Wall(m, colour)))];
+
+    /// <summary>Each wall's sales counter, which stands apart from it, as only a window taller than 16:9 shows the floor it dresses free of
+    /// the controls.</summary>
+    public static readonly IReadOnlyList<Model> Counters = [.. Colours.Select(colour => new Model("Sales counter", m =>
+    {
+        using (m.Near())
+            m.Counter(colour);
+    }))];
+
+    /// <summary>Where a wall's counter stands, on the carpet of the near floor.</summary>
+    public static readonly Xyz CounterSpot = (0, ShowroomFittings.Pile, CounterDepth);
 
     /// <summary>A car under a repaintable dust sheet, tied up like a present.</summary>
     public static readonly Model Wrap = new("Wrapped car", m =>
@@ -37,7 +51,9 @@ public static class GoldCarGallery
     private static void Wall(MeshBuilder m, Rgba colour)
     {
         using (m.Coarser(.03))
-            m.Bay(colour);
+            m.BareBay(colour);
+        m.Carpet(colour, (0, 0, 1.6), (10.6, 9.6));
+        using var onCarpet = m.At((0, ShowroomFittings.Pile, 0));
         for (int rank = 0; rank < 3; rank++)
         {
             // Seen from +Z, the left is at +X. The niches stand wider apart, to line up behind the platforms.
@@ -46,7 +62,15 @@ public static class GoldCarGallery
             foreach (int _ in m.Row(rank + 1, (.56, 0, 0)))
                 m.Star(Gold.Gloss(), (nicheX, 2.2, Interior.Wall + .2), .26);
             using (m.At((x, 0, -PlatformsBack)))
-                m.Dais(1.42, Gold, Cream);
+            {
+                m.Plinth(colour, PlatformRadius);
+                m.Dais(PlatformRadius, Gold, Cream);
+            }
+
+            // Low enough to pass under the platform's rim as the room's camera sees it.
+            using (m.At((x, 0, RopeDepth), size: .72))
+                m.Rope(default, 2.3 / .72);
         }
+
     }
 }

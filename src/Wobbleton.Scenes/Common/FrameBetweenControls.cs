@@ -15,6 +15,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     // The controls above the last panel that covers the window, and those under it, which still hide what only dresses the room.
     private readonly List<Rect> controls = [], beneath = [];
     private readonly List<(Node Part, IReadOnlyList<(Xyz, Xyz)> Boxes)> kept = [];
+    private readonly List<(Node Part, (Xyz, Xyz) Box)> dressing = [];
     private readonly HashSet<Node> letGo = [], tallOnly = [];
     private (float Lens, float Lift) shown, wanted;
     private int searched;
@@ -48,12 +49,22 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
 
     /// <summary>Keeps some things of a part of the scene whole in view while that part is shown, each given by two opposite corners of
     /// a box round it; a box of no size keeps a point, such as the top of what is on display. A part <paramref name="onlyTall"/> is
-    /// taken out of the picture in a window no taller than 16:9, as things that dress what only a taller one shows free are.</summary>
+    /// taken out of the picture in a window no taller than 16:9, as things that dress what only a taller one shows free are, and in one
+    /// where what is kept cannot all stand whole and clear.</summary>
     public void Keep(Node part, IReadOnlyList<(Xyz, Xyz)> boxes, bool onlyTall = false)
     {
         kept.Add((part, boxes));
         if (onlyTall)
             tallOnly.Add(part);
+    }
+
+    /// <summary>Dresses what only a window taller than 16:9 shows with a part of the scene, given by two opposite corners of a box round
+    /// it, which the framing does not weigh: it is taken out of the picture wherever the framing leaves it cut by the bottom edge or a
+    /// side or under a control, and in a window no taller than 16:9.</summary>
+    public void Dress(Node part, (Xyz, Xyz) box)
+    {
+        dressing.Add((part, box));
+        tallOnly.Add(part);
     }
 
     protected override void Advance(float seconds)
@@ -84,11 +95,14 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         int signature = Signature(area);
         if (signature != searched)
         {
-            (searched, wanted) = (signature, Framing(area));
+            (searched, (wanted, bool keptAll)) = (signature, Framing(area));
             if (HidesCutParts)
                 LetGoCut(area);
             else
                 PutBack(tall: true);
+            if (!keptAll)
+                LetGoTallOnly(onlyKept: true);
+            LetGoCutDressing(area);
         }
 
         float eased = wasInView ? Ease.Follow(Rate, seconds) : 1;
@@ -99,25 +113,25 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     /// <summary>
     /// The least widening that fits, tried step by step: as the lens widens, the things at the sides draw in under the controls in
     /// the middle, so a wider lens does not always fit better. If none fits, the room is seen as it is built, or with the things let
-    /// go below it where that is wanted and keeps the points clear.
+    /// go below it where that is wanted and keeps the points clear; and whether what is kept stands whole and clear.
     /// </summary>
-    private (float Lens, float Lift) Framing(Rect area)
+    private ((float Lens, float Lift) Framing, bool KeptAll) Framing(Rect area)
     {
         if (StaysAsBuilt)
-            return (lens, 0);
+            return ((lens, 0), true);
         for (int step = 0; step <= Steps; step++)
         {
             camera.Lens = lens + step * WidestBy / Steps;
             var (least, most) = Lifts(area, hidingThings: false);
             if (least <= most)
-                return (camera.Lens, Math.Clamp(0, least, most));
+                return ((camera.Lens, Math.Clamp(0, least, most)), true);
         }
 
         camera.Lens = lens;
         if (!HidesWhatCannotFit)
-            return (lens, 0);
+            return ((lens, 0), false);
         var (lowest, highest) = Lifts(area, hidingThings: true);
-        return (lens, lowest <= highest ? Math.Clamp(0, lowest, highest) : 0);
+        return ((lens, lowest <= highest ? Math.Clamp(0, lowest, highest) : 0), false);
     }
 
     private int Signature(Rect area)
@@ -204,12 +218,41 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
                     }
     }
 
+    /// <summary>Takes out of the picture each part of the dressing that the bottom edge or a side cuts, or a control hides, at the framing
+    /// wanted.</summary>
+    private void LetGoCutDressing(Rect area)
+    {
+        (camera.Lens, camera.Lift) = wanted;
+        var viewport = camera.Viewport(area);
+        foreach (var (part, box) in dressing)
+            if (Pictured(viewport, part, box) is var thing && (thing.Min.Y < viewport.Max.Y && thing.Max.Y > viewport.Max.Y || IsUnderAControl(thing)
+                || thing.Min.X < viewport.Min.X || thing.Max.X > viewport.Max.X) && letGo.Add(part))
+                part.Hide();
+    }
+
     private bool IsUnderAControl(Rect thing) => Overlaps(thing, controls) || Overlaps(thing, beneath);
 
     private static bool Overlaps(Rect thing, List<Rect> areas)
     {
         foreach (var area in areas)
             if (thing.Min.X < area.Max.X && thing.Max.X > area.Min.X && thing.Min.Y < area.Max.Y && thing.Max.Y > area.Min.Y)
+                return true;
+        return false;
+    }
+
+    /// <summary>Takes out of the picture what only a tall window shows, or of that only what is kept, as it is where the framing cannot
+    /// keep it whole and clear.</summary>
+    private void LetGoTallOnly(bool onlyKept = false)
+    {
+        foreach (var part in tallOnly)
+            if ((!onlyKept || !IsDressing(part)) && letGo.Add(part))
+                part.Hide();
+    }
+
+    private bool IsDressing(Node part)
+    {
+        foreach (var (each, _) in dressing)
+            if (each == part)
                 return true;
         return false;
     }
@@ -228,9 +271,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
 
         // This runs every frame in a 16:9 window, so it makes nothing new.
         letGo.IntersectWith(tallOnly);
-        foreach (var part in tallOnly)
-            if (letGo.Add(part))
-                part.Hide();
+        LetGoTallOnly();
     }
 
     /// <summary>The eight corners of a box given by two opposite ones.</summary>

@@ -11,11 +11,11 @@ public static class Galleries
             parent.Add(bay, ((place - 1) * Gallery.BayWidth, 0, 0), 180).Shadow = Shadow.Still;
     }
 
-    /// <summary>A window taller than 16:9 shows the near floor of the bay in view; it is framed to keep the rug and the stools there
-    /// whole and clear of the controls, with what else of the bay is given whole too, or, if a point, under the title and the hint.
+    /// <summary>A window taller than 16:9 shows the near floor of the bay in view; it is framed to keep what stands there whole and
+    /// clear of the controls, each thing given by a box round it in the bay, with the points given under the title and the hint.
     /// A window with too little height to spare for that, short of widening the lens by more than <paramref name="widestBy"/> degrees,
-    /// leaves them below the picture rather than see the bay small.</summary>
-    public static void KeepNearFloorInView(this Node camera, Node bay, IReadOnlyList<(Xyz, Xyz)> more, float widestBy)
+    /// leaves the things below the picture rather than see the bay small.</summary>
+    public static FrameBetweenControls KeepNearFloorInView(this Node camera, Node bay, IReadOnlyList<(Xyz, Xyz)> kept, float widestBy)
     {
         var framing = camera.Attach(new FrameBetweenControls(camera.Part<Camera>()!)
         {
@@ -24,7 +24,8 @@ public static class Galleries
             KeepsSidesWhole = true,
             Unscaled = true,
         });
-        framing.Keep(bay, [.. Gallery.Near, .. more]);
+        framing.Keep(bay, kept);
+        return framing;
     }
 
     /// <summary>A stand-in for the bay that a camera touring a row faces, beside it in the same parent, which keeps in front of it as

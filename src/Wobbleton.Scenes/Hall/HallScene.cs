@@ -16,7 +16,7 @@ internal static class HallScene
         scene.AddMusic(Music.Hall);
         scene.World.AddGallery(HallArt.Bays);
         var camera = scene.World.AddCamera(ViewOf(1), NewCamera()).Node;
-        camera.KeepNearFloorInView(camera.FollowingAlong(), HallArt.StationTops, widestBy: 20);
+        camera.KeepNearFloorInView(camera.FollowingAlong(), [.. Gallery.Near, .. HallArt.StationTops], widestBy: 20);
         var studio = new PhotoStudio(scene);
         var shutter = new PhotoShutter(scene.Run(new ScreenCapture()));
 

@@ -19,7 +19,7 @@ internal sealed class PhotoBoard
         camera = scene.World.AddCamera(hallCamera.Pose, HallScene.NewCamera()).Node.Hidden();
         controls = scene.Ui.AddLayer().Hidden();
         var bay = scene.World.Add(new Node { Pose = Pose.At(default, 180) });
-        camera.KeepNearFloorInView(bay, HallArt.BoardNear, widestBy: 20);
+        camera.KeepNearFloorInView(bay, [.. Gallery.Near, .. HallArt.BoardNear], widestBy: 20);
         Button back = Buttons.Next().Named("Back to the hall"), done = controls.Add(PhotoControls.Done());
         var title = controls.Add(PhotoControls.Title().Hidden());
         script = scene.Run(new Scrin

@@ -72,19 +72,21 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>The things on the near floor of each of the hub's showrooms, of the bonus room and of the gold cars' room, which a square or a tall window shows
-    /// beside the rug, are neither cut by the picture's bottom edge nor hidden under a control on the views named or begun by
+    /// <summary>The things on the near floor of each of the hub's showrooms and of the bonus room, which a square or a tall window shows
+    /// beside the rug, the gold cars' counter and the bank's queue posts, are neither cut by the picture's bottom edge nor hidden under a control on the views named or begun by
     /// <paramref name="views"/>: the middle and each corner of the box round each lie above that edge and clear of them all, or none
     /// of them does.</summary>
     [Theory]
-    [InlineData(1000, 1000, "room-", "money-bonus", "money-income", "money-safe-offers")]
-    [InlineData(720, 1280, "room-", "money-bonus")]
+    [InlineData(1000, 1000, "room-", "money-bonus", "money-income", "money-safe-offers", "money-bank")]
+    [InlineData(720, 1280, "room-", "money-bonus", "money-bank")]
     [InlineData(1280, 1024, "money-bonus", "money-income", "money-safe-offers", "room-paint")]
     [InlineData(1000, 1000, "gold-")]
+    [InlineData(720, 1280, "gold-")]
     [InlineData(1280, 1024, "gold-")]
     public void ThingsOnARoomsNearFloorLieClearOfTheControls(int width, int height, params string[] views)
     {
-        var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>>(GoldCarGallery.Walls.Select(wall => KeyValuePair.Create(wall, Gallery.Near)))
+        var counter = new MeshBuilder().Build(GoldCarGallery.Counters[0], .05f, withSmudges: false).Bounds();
+        var near = new Dictionary<Model, IReadOnlyList<(Xyz, Xyz)>>(GoldCarGallery.Counters.Select(model => KeyValuePair.Create(model, (IReadOnlyList<(Xyz, Xyz)>)[counter])))
         {
             [MotorRooms.Showroom] = MotorRooms.ShowroomNear,
             [MotorRooms.PaintShop] = MotorRooms.PaintShopNear,
@@ -92,6 +94,8 @@ public class LayoutTests
             [DressingRooms.MaskShop] = DressingRooms.MaskShopNear,
             [BankRooms.SafeRoom] = BankRooms.SafeRoomNear,
         };
+        foreach (var model in (Model[])[.. BankRooms.QueuePosts, .. BankRooms.QueueRopes, .. BankRooms.NearLoot.Select(thing => thing.Model)])
+            near[model] = [new MeshBuilder().Build(model, .05f, withSmudges: false).Bounds()];
         var faults = new List<string>();
         foreach (var view in View.Of("0").Where(view => views.Any(view.Name.StartsWith)))
         {

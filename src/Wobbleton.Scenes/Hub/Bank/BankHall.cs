@@ -68,7 +68,9 @@ internal static class BankHall
         });
         // A window taller than 16:9 frames the hall so that the banker and the vault's screen stand clear of the cards, the title and
         // the hint.
-        camera.Node.Attach(new FrameBetweenControls(camera) { Unscaled = true }).Keep(hall, [BankerBox, (ScreenTop, ScreenTop)]);
+        var framing = camera.Node.Attach(new FrameBetweenControls(camera) { Unscaled = true });
+        framing.Keep(hall, [BankerBox, (ScreenTop, ScreenTop)]);
+        DressLane(hall, framing);
         enter.Does(script.OtkrVod);
         keypad.OnSubmit(script.ProverkaKoda);
         take.Does(script.ZabratBank, door.Shut, keypad.Input.Clear).ClickSound = Sounds.Gold;
@@ -77,6 +79,22 @@ internal static class BankHall
         advert.Does(script.PokazatReklamy);
         close.Does(script.ZakrBank);
         return script;
+    }
+
+    /// <summary>Lines the carpet with the queue's posts and ropes and leaves loot beside it, which dress the near floor that a tall window
+    /// shows, each thing taken out of the picture where its bottom edge would cut it or a card would hide it.</summary>
+    private static void DressLane(Node hall, FrameBetweenControls framing)
+    {
+        IEnumerable<(Model, Xyz, double)> things =
+            [.. BankRooms.LanePosts.Index().SelectMany(post => (post.Index == 0 ? BankRooms.QueuePosts : BankRooms.QueueRopes)
+                .Select(side => (side, (Xyz)(0, 0, post.Item), 0.0))), .. BankRooms.NearLoot];
+        foreach (var (model, at, yaw) in things)
+        {
+            var thing = hall.Add(new Node(model) { Pose = Pose.At(at, yaw), Shadow = Shadow.Still });
+            // Coarsely built, as only its size is wanted.
+            var (min, max) = new MeshBuilder().Build(model, .05f, withSmudges: false).Bounds();
+            framing.Dress(thing, (min, max));
+        }
     }
 
     private static Dialog HowItWorks(Button way)

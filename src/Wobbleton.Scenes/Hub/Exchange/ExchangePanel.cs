@@ -7,8 +7,9 @@ internal sealed class ExchangePanel : Widget
 {
     private static readonly Xy[] Heap = [(0, 0), (-46, 0), (46, 0), (-23, -26), (23, -26), (0, -52)];
 
-    // A squarish window has just room for the rug whole between the card's bottom and the picture's, with the card a little higher.
-    private readonly Card card = new Card("EXCHANGE OFFICE", (770, 410), Orange).At(Anchor.Centre, 0, 30).TallAt(Anchor.Centre, 0, 15, above: ScreenLayout.SquareHeight);
+    // A squarish or tall window has the card low, over the near floor, so that the cars and the counter before them stand above it,
+    // and a little to the left, clear of the arrow to the next wall.
+    private readonly Card card = new Card("EXCHANGE OFFICE", (770, 410), Orange).At(Anchor.Centre, 0, 30).TallAt(Anchor.Bottom, -24, -30, above: ScreenLayout.SquareHeight);
 
     public ExchangePanel()
     {

@@ -55,7 +55,16 @@ internal static class GoldCarRoom
         var camera = room.CamKol.AddCamera(views[0], new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 15 });
         var walls = TourRow.Glides(camera.Node, views, CamKol.ClipName);
         // The cars are what the room is about, so it widens far less for its rug than the hall does.
-        camera.Node.KeepNearFloorInView(camera.Node.FollowingAlong(), GoldCarGallery.NicheTops, widestBy: 8);
+        var framing = camera.Node.KeepNearFloorInView(camera.Node.FollowingAlong(), [.. GoldCarGallery.Near, .. GoldCarGallery.NicheTops], widestBy: 8);
+        foreach (var (wall, counter) in GoldCarGallery.Counters.Index())
+        {
+            // Placed as the bays are, turned to face the camera.
+            var spot = GoldCarGallery.CounterSpot;
+            var node = room.CamKol.Add(counter, (wall * Gallery.BayWidth - spot.X, spot.Y, -spot.Z), 180);
+            node.Shadow = Shadow.Still;
+            framing.Keep(node, [], onlyTall: true);
+        }
+
         var script = hub.Scene.Run(new CamKol { Anim = walls, Kol = room.Kol, Perex = Sounds.Page });
         foreach (var (layer, (from, to)) in room.Kol.Zip([(2, 1), (1, 2), (2, 3), (3, 2)]))
             layer.Add(TourRow.Arrow(from, to).Does(() => script.Stenka(from, to)));
