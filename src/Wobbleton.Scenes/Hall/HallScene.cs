@@ -49,6 +49,7 @@ internal static class HallScene
             Skrinchot = Sounds.Shutter,
             Dostypno = Sounds.NewPrize,
         });
+        PhotoControls.DoneAfterThePhoto(photoMode, () => !wall.Frames.Any(frame => frame.ZakrSkrin.Shown));
         foreach (var (i, frame) in wall.Frames.Index())
         {
             frame.Boton.Does(() => wall.Scrin(i), () => studio.DressFor(i));
