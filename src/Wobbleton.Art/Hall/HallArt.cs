@@ -75,6 +75,8 @@ public static class HallArt
         m.Niche(colour.Darker(.35), NicheX, 2.9, NicheHeight);
         m.Pedestal(colour, (TrophySpot.X, 0, TrophySpot.Z), PedestalHeight);
         m.Rope((2, 0, -.3), 2);
+        m.Dress("HALL OF FAME", colour);
+        m.Pennant(colour, (.54, 3.75, Wall + .06), .7, 1.4);
         Frame(m, FrameSpot, colour);
         Settee(m, colour);
         foreach (int _ in m.BothSides())
@@ -96,6 +98,7 @@ public static class HallArt
     private static void Board(MeshBuilder m)
     {
         m.Bay(Yellow);
+        m.Dress("SAY CHEESE!", Orange);
         m.Box(Wood, (0, 2.2, Wall + .12), (8.2, 3.3, .24), round: .11);
         m.Tile(Sand.Mix(Wood, .3), (0, 2.2, Wall + .255), (7.9, 3), round: .1);
         foreach (int side in (int[])[-1, 1])
