@@ -32,11 +32,11 @@ internal static class PhotoControls
     /// A pale DONE in the place of the real one, which only the shutter brings: photo mode shows its way back from the start,
     /// and that the photo comes first. <paramref name="host"/> stays shown for as long as photo mode lasts.
     /// </summary>
-    public static Button DoneAfterThePhoto(Widget host, Func<bool> waiting)
+    public static Widget DoneAfterThePhoto(Widget host, Func<bool> waiting)
     {
-        var pale = host.Add(Done().Named("Done after the photo"));
-        pale.Interactable = false;
-        (pale.ClickSound, pale.Caption.Style) = (null, Labels.On(Stone, pale.Caption.Style.Size));
+        var look = Done();
+        var pale = host.Add(new Plate { Colour = Stone, Radius = look.Radius, Size = look.Size, Anchor = look.Anchor, Offset = look.Offset }.Named("Done after the photo"));
+        pale.Add(new UiLabel { Text = look.Caption.Text, Icon = look.Caption.Icon, Style = Labels.On(Stone, look.Caption.Style.Size), Stretch = Axes.Both, Size = look.Caption.Size });
         host.Attach(new Motion(_ => pale.Shown = waiting()));
         return pale;
     }

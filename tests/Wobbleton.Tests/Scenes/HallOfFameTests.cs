@@ -100,8 +100,8 @@ public class HallOfFameTests
     {
         var game = new Player(Champion, new BlindScreen());
         game.Click(way);
-        var pale = game.Widgets.OfType<UiButton>().Single(button => button.Name == "Done after the photo");
-        Assert.False(game.CanClick("Done") || pale.Interactable);
+        var pale = game.Widgets.Single(widget => widget.Name == "Done after the photo");
+        Assert.False(game.CanClick("Done") || game.CanClick(pale.Name));
 
         game.Click("Snap");
         game.Step();
