@@ -57,6 +57,9 @@ public static class HallArt
     /// <summary>The middle of the board's left (-1) or right (1) picture.</summary>
     public static Xyz BoardFrameSpot(int side) => (-side * 1.9, 2.2, PhotoDepth + .2);
 
+    /// <summary>The colour of the board's left (-1) or right (1) frame, which its button wears too.</summary>
+    public static Rgba BoardColour(int side) => side < 0 ? Pink : Teal;
+
     internal static void Pedestal(this MeshBuilder m, Rgba colour, Xyz foot, double height)
     {
         using var placed = m.At(foot);
@@ -72,6 +75,8 @@ public static class HallArt
         m.Niche(colour.Darker(.35), NicheX, 2.9, NicheHeight);
         m.Pedestal(colour, (TrophySpot.X, 0, TrophySpot.Z), PedestalHeight);
         m.Rope((2, 0, -.3), 2);
+        m.Dress("HALL OF FAME", colour);
+        m.Pennant(colour, (.54, 3.75, Wall + .06), .7, 1.4);
         Frame(m, FrameSpot, colour);
         Settee(m, colour);
         foreach (int _ in m.BothSides())
@@ -93,10 +98,11 @@ public static class HallArt
     private static void Board(MeshBuilder m)
     {
         m.Bay(Yellow);
+        m.Dress("SAY CHEESE!", Orange);
         m.Box(Wood, (0, 2.2, Wall + .12), (8.2, 3.3, .24), round: .11);
         m.Tile(Sand.Mix(Wood, .3), (0, 2.2, Wall + .255), (7.9, 3), round: .1);
-        Frame(m, BoardFrameSpot(-1), Pink);
-        Frame(m, BoardFrameSpot(1), Teal);
+        foreach (int side in (int[])[-1, 1])
+            Frame(m, BoardFrameSpot(side), BoardColour(side));
         BoardTrim(m);
         m.Place(StreetProps.Balloons, (4.7, 0, Wall + 1));
         m.Place(Camera, TripodSpot + (0, .8, 0), 40, .7);

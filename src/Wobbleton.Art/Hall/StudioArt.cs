@@ -36,6 +36,8 @@ public static class StudioArt
             m.Place(StreetProps.Balloons, (3.6, 0, -2.6), side * 40);
             Lamp(m);
         }
+
+        FloorStar(m);
     });
 
     public static readonly Model TrophyStand = new("Trophy stand", m => m.Pedestal(Plum, default, StandHeight));
@@ -59,6 +61,16 @@ public static class StudioArt
         m.Tile(White, (-.02, .08, -.015), (.07, .7), round: .035, turn: (0, 0, 35));
         m.Star(Red.Gloss(), (0, GlassSize.Y / 2 + .2, 0), .19);
     });
+
+    /// <summary>A rug with a star where the floor runs toward the camera, which a tall window shows.</summary>
+    private static void FloorStar(MeshBuilder m)
+    {
+        m.Mat(Gold, (0, .012, 3.2), (3, 1.2), round: .6);
+        m.Mat(Red.Lighter(.35), (0, .024, 3.2), (2.8, 1), round: .5);
+        using (m.At((0, .036, 3.2), (-90, 0, 0)))
+        using (m.Stretched((1, 1, .2)))
+            m.Star(Yellow.Lighter(.2), default, .36);
+    }
 
     private static void Lamp(MeshBuilder m)
     {

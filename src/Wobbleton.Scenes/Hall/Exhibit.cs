@@ -1,3 +1,4 @@
+using Wobbleton.Art.Bank;
 using Wobbleton.Art.Figures;
 using Wobbleton.Art.Racers;
 using Wobbleton.Art.Town;
@@ -11,7 +12,8 @@ namespace Wobbleton.Scenes.Hall;
 /// <summary>What a station of the hall is about.</summary>
 /// <param name="Task">What meets its goal.</param>
 /// <param name="Sample">A piece of its collection, shown under the frame at <paramref name="Size"/>.</param>
-internal sealed record Exhibit(string Title, string Task, Model Sample, double Size)
+/// <param name="Counted">What its goal counts, pictured beside the count, if that is not the sample.</param>
+internal sealed record Exhibit(string Title, string Task, Model Sample, double Size, Model? Counted = null)
 {
     public static IReadOnlyList<Exhibit> All { get; } =
     [
@@ -22,7 +24,10 @@ internal sealed record Exhibit(string Title, string Task, Model Sample, double S
         new("GREEN FINGERS", "Fill the yard with decorations", YardDesigns.Eight[0].Decorations[1].Model, .36),
         new("MASTER AT ARMS", "Win every weapon", ToyWeapons.All[25], .9),
         new("TOY KEEPER", "Win every doll", Dolls.All[0], .9),
-        new("CODE BREAKER", "Guess the code of the bank's vault", Shops.Bank, .19),
+        new("CODE BREAKER", "Guess the code of the bank's vault", Shops.Bank, .19, SafeArt.Emblem),
         new("CLEAN GETAWAY", "Rob the bank's vault", Cars.All[11], .62),
     ];
+
+    /// <summary>What the goal of a station counts.</summary>
+    public Model Pictured => Counted ?? Sample;
 }

@@ -22,7 +22,7 @@ internal static class HallScene
 
         var hall = scene.Ui.AddLayer();
         Widget home = hall.AddLayer(), signs = hall.AddLayer(), photoMode = hall.AddLayer().Hidden().With(PhotoControls.Title());
-        var goals = ZalSlavi.StationGoals.Distinct().ToDictionary(goal => goal, goal => signs.Add(GoalPill(ZalSlavi.IsMet(goal, scene.Game.Store))));
+        var goals = ZalSlavi.StationGoals.Index().DistinctBy(station => station.Item).ToDictionary(station => station.Item, station => signs.Add(GoalPill(scene, station.Index)));
         var toBoard = signs.Add(new DoorButton("BOARD", HallArt.Camera, Pink).Named("Photo board").At(Anchor.BottomLeft, 22, -26));
         var board = new PhotoBoard(scene, studio, shutter, camera, hall);
         toBoard.Does(board.Visit);
@@ -49,6 +49,7 @@ internal static class HallScene
             Skrinchot = Sounds.Shutter,
             Dostypno = Sounds.NewPrize,
         });
+        PhotoControls.DoneAfterThePhoto(photoMode, () => !wall.Frames.Any(frame => frame.ZakrSkrin.Shown));
         foreach (var (i, frame) in wall.Frames.Index())
         {
             frame.Boton.Does(() => wall.Scrin(i), () => studio.DressFor(i));
@@ -58,5 +59,6 @@ internal static class HallScene
         }
     }
 
-    private static Pill GoalPill(bool met) => new Pill("", 300, met ? Icons.Tick : Icons.Lock, met ? Green : Stone).At(Anchor.BottomRight, -22, -34);
+    private static GoalPill GoalPill(Scene scene, int station) =>
+        new GoalPill(Exhibit.All[station].Pictured, HallArt.Colours[station], ZalSlavi.IsMet(ZalSlavi.StationGoals[station], scene.Game.Store)).At(Anchor.BottomRight, -22, -22);
 }

@@ -31,7 +31,7 @@ internal sealed class PhotoBoard
             But = done,
             Zerk = studio.Mirror,
             Panel = controls.AddLayer().With(
-                Pill.Title("PHOTO BOARD"), new HintLine("Pose at the camera mirror. These two pictures are shared with stations 2 and 3."), back),
+                Pill.Title("PHOTO BOARD"), new HintLine("Pose in the mirror for a frame. The left one also hangs at station 2, the right at 3."), back),
             Anim = camera.Attach(new ClipPlayer(
                 Clip.Glide(ZalSlavi.FirstClip, GlideSeconds, camera, HallScene.ViewOf(0).Shifted((0, .3, 0))),
                 Clip.Glide(Scrin.SecondClip, GlideSeconds, camera, HallScene.ViewOf(1)) with { Events = [(1, () => Swap(atBoard: false))] })),
@@ -43,6 +43,7 @@ internal sealed class PhotoBoard
         }
 
         controls.Attach(new Motion(_ => title.Shown = studio.Mirror.Shown));
+        PhotoControls.DoneAfterThePhoto(controls, () => studio.Mirror.Shown && !done.Shown);
         done.Does(script.Zakr);
         back.Does(controls.Hide, script.CamAnim2).ClickSound = Sounds.Page;
     }
@@ -57,7 +58,7 @@ internal sealed class PhotoBoard
     private BoardFrame AddFrame(Node bay, int photo, string name, int side) => new(
         photo,
         bay.HangPhoto(HallArt.BoardFrameSpot(side)),
-        controls.Add(PhotoControls.Open(name).At(Anchor.Bottom, side * 196, -26)),
+        controls.Add(PhotoControls.OpenBoard(side, name).At(Anchor.Bottom, side * 196, -26)),
         controls.Add(PhotoControls.Shutter()));
 
     private void Swap(bool atBoard)

@@ -93,6 +93,24 @@ public class HallOfFameTests
         Assert.NotSame(studio, game.Game.Scene.Camera);
     }
 
+    [Theory]
+    [InlineData("Photo")]
+    [InlineData("Photo board", "Right photo")]
+    public void PhotoModeShowsItsWayBackPaleUntilThePhotoIsTakenAndThenLiveInThePlace(params string[] way)
+    {
+        var game = new Player(Champion, new BlindScreen());
+        game.Click(way);
+        var pale = game.Widgets.Single(widget => widget.Name == "Done after the photo");
+        Assert.False(game.CanClick("Done") || game.CanClick(pale.Name));
+
+        game.Click("Snap");
+        game.Step();
+        Assert.DoesNotContain(pale, game.Widgets);
+        Assert.Equal(pale.Bounds, game.Button("Done").Bounds);
+        game.Click("Done");
+        Assert.False(pale.IsActive);
+    }
+
     [Fact]
     public void ABoardPhotoReplacesADamagedFileAndShowsOnTheBoardAndTheWall()
     {
