@@ -5,7 +5,7 @@ using Wobbleton.Scripts.Levels.Gallery;
 
 namespace Wobbleton.Scenes.Galleries;
 
-/// <summary>A shooting-gallery level: a booth at the fair, seen over the shooter's shoulder.</summary>
+/// <summary>A shooting-gallery level: a booth at the fair, seen from over the shooter's head.</summary>
 public static class GalleryScene
 {
     private const double BoothFront = 3.8;
@@ -15,7 +15,8 @@ public static class GalleryScene
 
     public static void Build(Scene scene, BoothPlan plan)
     {
-        var camera = scene.World.AddCamera(Pose.Looking((3.3, 3.3, -6.4), (0, 2.7, 4.4)), new() { Lighting = plan.Fair.Light, ShadowReach = 19 });
+        // High enough that the shooter's hat passes under every target's ride, wherever it is aimed.
+        var camera = scene.World.AddCamera(Pose.Looking((2.4, 5.4, -5.2), (0, 2.6, 4.4)), new() { Lighting = plan.Fair.Light, ShadowReach = 19 });
         scene.World.AddHorizon(camera.Node, plan.Fair.Land);
         scene.World.Add(new Node(plan.Booth) { Pose = Pose.At((0, 0, BoothFront), 180), Shadow = Shadow.None });
         KeepInView(camera, plan.Fair.Stage(scene.World, BoothFront, plan.Level));
