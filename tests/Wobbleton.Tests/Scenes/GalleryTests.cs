@@ -27,7 +27,7 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
         game.Wait(100);
 
         Assert.InRange(gallery.Patron, 8, 50 - 3 * targets);
-        Assert.True(game.Shows($"{targets}/{targets}") && game.CanClick("Continue") && !game.CanClick("Fire") && !game.Shows("Game over"));
+        Assert.True(game.Shows(Pistoletaktiv.Counts(targets, targets)) && game.CanClick("Continue") && !game.CanClick("Fire") && !game.Shows("Game over"));
         Assert.Empty(game.Game.Scene.All<Bullet>());
         game.Click("Home");
         Assert.Equal((SceneNames.Hub, 7, unlockedAfter), (game.SceneName, game.Store.Get(Keys.Medal), game.Store.Get(Keys.Levels)));
@@ -59,9 +59,9 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
         game.Click("Fire", "Pause");
         game.Wait(70);
         game.Click("Resume");
-        Assert.True(game.Shows("50") && game.Shows("60") && game.Shows("5/0"));
+        Assert.True(game.Shows("50") && game.Shows("60") && game.Shows("5 to break / 0 broken"));
 
-        game.ShootGallery(until: () => game.Shows("5/1"));
+        game.ShootGallery(until: () => game.Shows("5 to break / 1 broken"));
         game.Wait(70);
         Assert.True(game.Shows("Game over") && game.CanClick("Continue") && game.CanClick("Home"));
         Assert.Equal(1, game.Store.Get(Keys.Time[5]));
