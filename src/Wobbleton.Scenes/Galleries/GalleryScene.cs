@@ -10,8 +10,8 @@ public static class GalleryScene
 {
     private const double BoothFront = 3.8;
 
-    /// <summary>The top of the booth's sign, which the cards along the top leave in view.</summary>
-    private static readonly Xyz SignTop = (0, Booths.Eaves + 1.1, BoothFront);
+    /// <summary>The top corners of the booth's sign and the middle of its top, which the cards along the top leave in view.</summary>
+    private static readonly Xyz[] SignTop = [(-2.8, Booths.Eaves + 1.1, BoothFront), (0, Booths.Eaves + 1.1, BoothFront), (2.8, Booths.Eaves + 1.1, BoothFront)];
 
     public static void Build(Scene scene, BoothPlan plan)
     {
@@ -76,7 +76,7 @@ public static class GalleryScene
     {
         // Less wide than a room may go, so that the booth stays big; a window with too little height to spare sees the fair as it is built.
         var framing = camera.Node.Attach(new FrameBetweenControls(camera) { WidestBy = 20, HidesCutParts = true, Unscaled = true });
-        framing.Keep(underfoot, [(SignTop, SignTop)]);
+        framing.Keep(underfoot, [.. SignTop.Select(point => (point, point))]);
         foreach (Node chunk in underfoot.Children)
         {
             // Coarsely built, as only its size is wanted.
