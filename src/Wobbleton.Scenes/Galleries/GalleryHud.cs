@@ -34,7 +34,8 @@ public sealed class GalleryHud
         // booth for the card, where it leaves the cheering shooter in view.
         Won = root.Add(new Widget { Name = "Won", Stretch = Axes.Both, BlocksClicks = true }.Hidden())
             .With(winCard.At(Anchor.Right, -22, 40).TallAt(Anchor.TopRight, -22, 46, above: 900));
-        winCard.Add(Labels.Bold($"+{Pistoletaktiv.MedalsForAWin} ¤", (200, 36)).At(Anchor.Top, 0, 39)).Icon = Icons.Medal;
+        WonScore = winCard.Add(Labels.Bold("", (420, 36)).At(Anchor.Top, -90, 39));
+        winCard.Add(Labels.Bold($"+{Pistoletaktiv.MedalsForAWin} ¤", (140, 36)).At(Anchor.Top, 210, 39)).Icon = Icons.Medal;
         Score = Lost.Card.Add(Labels.Bold("", (700, 50), 40).At(Anchor.Top, 0, 50));
         Loading = root.Add(new LoadingPanel());
     }
@@ -43,6 +44,9 @@ public sealed class GalleryHud
     public Pill Broken { get; }
     public Pill Seconds { get; }
     public UiLabel Score { get; }
+
+    /// <summary>The counts on the win card, which takes the place of the counter that it would cover in a tall window.</summary>
+    public UiLabel WonScore { get; }
     public Widget Task { get; }
     public Widget Controls { get; }
     public Widget Prompt { get; }

@@ -40,7 +40,7 @@ public static class GalleryScene
             NadoSlomay = plan.Count,
             TextTap = hud.Prompt,
             Puli = hud.Bullets.Label,
-            SlomalText = [hud.Broken.Label, hud.Score],
+            SlomalText = [hud.Broken.Label, hud.Score, hud.WonScore],
             TextNado = hud.Task,
             GameOver = hud.Lost,
             Vigr = hud.Won,
@@ -63,6 +63,7 @@ public static class GalleryScene
             if (!sight.Shown)
                 return;
             sight.Hide();
+            hud.Broken.Hide();
             shooter.FaceThePlayer();
             foreach (int side in (int[])[-1, 1])
                 Effects.ConfettiBurst.Spawn(scene, (side * 1.6, 3, 2.4));
