@@ -25,7 +25,7 @@ public static class LevelPlans
         new(7, "Hay Day", "Something has rolled onto the road. Pull up and push it away.", Farmland,
             Legs(38, -35, 56, 70, 30, -35, 36),
             new FallingCrates(26, Index: 0), new Obstacle(66), new FallingCrates(108, Index: 1), new SideStreet(140), new StreetLife(3, 2)),
-        new(8, "Special Delivery", "Wait five seconds in the blue box for a parcel, then take it to the green one.", Seaside,
+        new(8, "Special Delivery", "Wait in the blue box for the parcel, then take it to the green one.", Seaside,
             Legs(48, 40, 36, -70, 44, 30, 30),
             new Delivery(From: 30, To: 106), new Zebra(66), new StreetLife(3, 5)),
         new(9, "Frosty Gates", "The gates open for whoever comes first. If yours stays shut, wait.", Snow,
