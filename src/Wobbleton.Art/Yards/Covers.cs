@@ -13,10 +13,11 @@ public static class Covers
     public static IReadOnlyList<Model> All { get; } =
         [.. YardDesigns.Eight.SelectMany(yard => yard.Decorations).Select(placed => placed.Waiting).OfType<Model>()];
 
-    /// <summary>A sheet over the ground that the decoration will cover, lumpy where a long one hides several things.</summary>
-    internal static Model Sheet(string name, Xy footprint) => new($"{name} under wraps", m =>
+    /// <summary>A sheet over the ground that the decoration will cover, lumpy where a long one hides several things; by default
+    /// as high as the ground is wide.</summary>
+    internal static Model Sheet(string name, Xy footprint, double? high = null) => new($"{name} under wraps", m =>
     {
-        double width = footprint.X * .78, depth = footprint.Y * .78, height = Math.Clamp(.35 + .25 * Math.Min(footprint.X, footprint.Y), .6, 1);
+        double width = footprint.X * .78, depth = footprint.Y * .78, height = high ?? Math.Clamp(.35 + .25 * Math.Min(footprint.X, footprint.Y), .6, 1);
         double round = Math.Min(.3, Math.Min(width, depth) * .3);
         m.Smudge(Shade, (0, .05, 0), (width + .5, depth + .5));
         m.Box(Cloth, (0, height / 2, 0), (width, height, depth), round, (Taper, Taper));
