@@ -17,19 +17,20 @@ internal static class TeaTerrace
         {
             m.Box(Pink, (0, TableTop - .27, end * .83), (4.96, .5, .05), round: .02);
             foreach (int _ in m.Row(12, (.413, 0, 0)))
-                m.Ball(Pink, (0, TableTop - .52, end * .83), (.4, .24, .06));
+                m.Tile(Pink, (0, TableTop - .52, end * .86), (.4, .24), round: .12, turn: (0, 90 - end * 90, 0));
         }
 
         foreach (int _ in m.BothSides())
         {
             m.Box(Pink, (2.48, TableTop - .27, 0), (.05, .5, 1.66), round: .02);
             foreach (int _2 in m.Row(4, (0, 0, .415)))
-                m.Ball(Pink, (2.48, TableTop - .52, 0), (.06, .24, .4));
+                m.Tile(Pink, (2.51, TableTop - .52, 0), (.4, .24), round: .12, turn: (0, 90, 0));
         }
 
         m.Lathe(Blue.Gloss(), (0, TableTop, -.45), [(.16, 0), (.26, .2), (.13, .46), (.17, .54)], .05);
-        foreach (var (x, bloom) in (ReadOnlySpan<(double, Rgba)>)[(-.09, Red), (0, Yellow), (.09, Lilac)])
-            m.Flower(bloom, (x, TableTop + .48, -.45 - Math.Abs(x)), .55 + Math.Abs(x) * 4, .3, x * 500);
+        using (m.Coarser(.016))
+            foreach (var (x, bloom) in (ReadOnlySpan<(double, Rgba)>)[(-.09, Red), (0, Yellow), (.09, Lilac)])
+                m.Flower(bloom, (x, TableTop + .48, -.45 - Math.Abs(x)), .55 + Math.Abs(x) * 4, .3, x * 500);
 
         foreach (int _ in m.BothSides())
         {
