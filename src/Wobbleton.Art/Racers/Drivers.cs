@@ -84,8 +84,8 @@ internal static class Drivers
         if (rider.HasMoustache)
             foreach (int _ in m.BothSides())
                 m.Tube(rider.Hair ?? Cocoa, [(.01, -.05, .205), (.06, -.06, .195), (.1, -.035, .17)], .022, .012);
-        foreach (int side in m.BothSides())
-            m.Eye(rider.Eyes, side);
+        foreach (int _ in m.BothSides())
+            m.Eye(rider.Eyes);
     }
 
     private static void Helmet(this MeshBuilder m, Rgba colour)
@@ -96,7 +96,7 @@ internal static class Drivers
         m.Ring(Cream, (0, .01, 0), .21, .045, turn: (-90, 0, 90), sweep: 175);
     }
 
-    private static void Eye(this MeshBuilder m, Eyes eyes, int side)
+    private static void Eye(this MeshBuilder m, Eyes eyes)
     {
         using var placed = m.At((.085, .025, .18), (0, 14, 0));
         if (eyes == Eyes.Goggles)
