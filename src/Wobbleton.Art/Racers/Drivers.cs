@@ -137,8 +137,8 @@ internal static class Drivers
             case Hat.CatEars:
                 foreach (int _ in m.BothSides())
                 {
-                    m.Cylinder(felt, (.12, .25, -.04), .07, .13, top: 0, round: 0, turn: (0, 0, -22));
-                    m.Cylinder(Pink, (.12, .245, -.015), .035, .08, top: 0, round: 0, turn: (0, 0, -22));
+                    m.Cylinder(felt, (.13, .26, -.04), .085, .17, top: 0, round: 0, turn: (0, 0, -24));
+                    m.Cylinder(Pink, (.13, .25, -.01), .045, .11, top: 0, round: 0, turn: (0, 0, -24));
                 }
 
                 break;

@@ -98,7 +98,7 @@ internal static class Household
         m.Rod(Wood, (-.42, 1.2, -.72), (-.42, 1.55, -.76), .03);
         m.Cylinder(Yellow.LitAtNight(), (-.42, 1.62, -.76), .22, .26, top: .12);
         m.Headlamps((.26, .43, .9), .09);
-        m.Steering((0, .75, -.26), new(Yellow, Red, .8) { Hat = Hat.CatEars, Eyes = Eyes.Glasses, Scarf = Lilac });
+        m.Steering((0, .75, -.26), new(Orange, Red, .8) { Hat = Hat.CatEars, Eyes = Eyes.Glasses, Scarf = Lilac });
         m.Legs((0, .75, -.26));
     });
 

@@ -56,7 +56,7 @@ internal static class Showpieces
         }
 
         m.Ball(Red, (0, .82, -.14), (.5, .18, .56));
-        m.Driver((0, .88, -.16), new(Orange, Plum, .2) { Hat = Hat.Horns, Scarf = Red });
+        m.Driver((0, .88, -.16), new(Green, Plum, .2) { Hat = Hat.Horns, Scarf = Red });
     });
 
     public static readonly Model Chariot = OnSpokes("Crown Coach", new(.68, .28, .48), new(-.48, .48, .595), Brass, White.Gloss(), m =>
