@@ -1,6 +1,7 @@
 using Wobbleton.Art.Bank;
 using Wobbleton.Art.Figures;
 using Wobbleton.Art.Hall;
+using Wobbleton.Art.LivingRoom;
 using Wobbleton.Art.Prizes;
 using Wobbleton.Art.Showrooms;
 using Wobbleton.Art.Tracks;
@@ -154,6 +155,30 @@ public class LayoutTests
         var shell = robot.Children.OfType<Node>().Single(node => node.Model != null);
         var faults = new List<string>();
         InViewAndClear(game, "the winning robot", Samples(new(-.6f, 0, -.6f), new(.6f, .5f, .6f)).Select(point => Vector3.Transform(point, shell.World)), faults);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>A tall window dresses the wall that the battle's climbing camera leaves over the sofa with the scoreboard and the
+    /// shelves, each whole in the picture and under no control, and a 16:9 window shows none of them.</summary>
+    [Theory]
+    [InlineData(720, 1280, true)]
+    [InlineData(1280, 720, false)]
+    public void TheBattlesWallIsDressedOnlyInATallWindow(int width, int height, bool dressed)
+    {
+        var game = Settled("Proba", "fighting", width, height);
+        var models = BattleWall.Things.Select(thing => thing.Model).ToHashSet();
+        var things = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Model is { } model && models.Contains(model)).ToList();
+        Assert.Equal(BattleWall.Things.Count, things.Count);
+        var faults = new List<string>();
+        foreach (var thing in things)
+        {
+            if (thing.IsActive != dressed)
+                faults.Add($"the {thing.Name} is {(dressed ? "out of" : "in")} the picture");
+            var (min, max) = new MeshBuilder().Build(thing.Model!, .05f, withSmudges: false).Bounds();
+            if (dressed)
+                InViewAndClear(game, $"the {thing.Name}", Samples(min, max).Select(point => Vector3.Transform(point, thing.World)), faults);
+        }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
