@@ -26,7 +26,7 @@ public sealed class WorldScale
     /// </summary>
     private const double WindowPixelShare = .1;
 
-    /// <summary>A step up multiplies the world's pixels by this much, and is taken only when even that would leave a margin.</summary>
+    /// <summary>A step up is taken only when it would give at least this much more pixels and still leave a margin.</summary>
     private const double Step = 1.25, Margin = 1.2;
 
     /// <summary>Costs are judged over a second of frames, by their median, which a frame that loads something does not sway.</summary>
@@ -42,8 +42,10 @@ public sealed class WorldScale
     {
         if (size != window)
         {
+            // A machine that has shown room for more keeps its share of a window that changes size.
+            double earned = pixels > Allowed ? (double)pixels / WindowPixels : 0;
             window = size;
-            pixels = Allowed;
+            pixels = Math.Clamp((long)(earned * WindowPixels), Allowed, WindowPixels);
             Forget();
         }
 
@@ -60,10 +62,11 @@ public sealed class WorldScale
         costs.Sort();
         double cost = costs[costs.Count / 2];
         Forget();
-        if (cost * Step * Margin < AffordableMs)
-            pixels = Math.Min(WindowPixels, (long)(pixels * Step));
 
-        // Down at once to what would be affordable, as the world's cost follows its pixels.
+        // The world's cost follows its pixels, less what the frame costs beside them. So a step up by what would cost as much as
+        // the machine affords, less a margin, leaves it within that, and one down to it leaves it no lower: the sizes never swing.
+        if (cost * Step * Margin < AffordableMs)
+            pixels = (long)Math.Min(WindowPixels, pixels * AffordableMs / (cost * Margin));
         else if (cost > AffordableMs && pixels > Allowed)
             pixels = Math.Max(Allowed, (long)(pixels * AffordableMs / cost));
     }

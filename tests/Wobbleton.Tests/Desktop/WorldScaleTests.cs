@@ -35,7 +35,7 @@ public sealed class WorldScaleTests
     }
 
     [Fact]
-    public void ADearFrameNowAndThenDoesNotSwayTheWorldButAMachineGrownBusyGetsTheAllowanceInOneStep()
+    public void ADearFrameNowAndThenOrANewWindowSizeDoNotSwayTheWorldButAMachineGrownBusyGetsTheAllowanceInOneStep()
     {
         var (scale, window) = (new WorldScale(), (3840, 2160));
         Assert.Equal(3840 * 2160, Play(scale, window, msPerMillion: .5, seconds: 20)[^1]);
@@ -45,8 +45,16 @@ public sealed class WorldScaleTests
             scale.Measured(TimeSpan.FromMilliseconds(frame % 20 == 0 ? 500 : 4), Frame);
         Assert.Equal(3840 * 2160, WorldPixels(scale, window));
 
+        // Full screen and back keep the room that it has shown.
+        Assert.Equal(1, scale.For((1920, 1080)));
+        Assert.Equal(1, scale.For(window));
+
         var busy = Play(scale, window, msPerMillion: 100, seconds: 3);
         Assert.All(busy.Skip(70), pixels => Assert.InRange(pixels, 1280 * 720, 1280 * 720 * 1.005));
+
+        // Having shown no room for more, it gets no more in a window that is first small, then full screen.
+        Assert.Equal(1, scale.For((1280, 720)));
+        Assert.InRange(WorldPixels(scale, window), 1280 * 720, 1280 * 720 * 1.005);
     }
 
     /// <summary>The world's pixels after each frame of so many seconds at 60 frames a second.</summary>
