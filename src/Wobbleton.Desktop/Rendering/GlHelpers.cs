@@ -35,8 +35,8 @@ internal static unsafe class GlHelpers
 
     /// <summary>
     /// Makes and binds an empty texture with smooth filtering. Given no size for its colour, the driver keeps it in the order of
-    /// the window's pixels, from which a software renderer draws a picture that a shader only looks up on a path of its own, many
-    /// times faster.
+    /// the window's pixels, from which a software renderer draws a picture that a shader only looks up on a path of its own,
+    /// three times faster.
     /// </summary>
     public static uint NewTexture(this GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {

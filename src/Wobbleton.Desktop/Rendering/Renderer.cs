@@ -52,10 +52,9 @@ public sealed class Renderer : IScreen
         game.Scene.Ui.GatherCovers(covers);
         game.Overlay.Ui.GatherCovers(covers);
         Measure(isNew);
-        float scale = worldScale.For(Size);
-        bool hasWorld = world.Draw(game, width, height, scale, covers);
-        WorldSize = hasWorld ? ((int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale)) : default;
-        if (!hasWorld)
+        var drawn = world.Draw(game, width, height, worldScale.For(Size), covers);
+        WorldSize = drawn ?? default;
+        if (drawn == null)
             lastWorld = null;
         LayOutInterface(game, width, height);
         world.Show();

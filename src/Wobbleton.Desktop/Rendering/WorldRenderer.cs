@@ -32,13 +32,13 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
 
     /// <summary>
     /// Draws the world, but for the models that lie wholly behind the <paramref name="covers"/>, given in layout units, in
-    /// <paramref name="scale"/> of the window's pixels along each side. Tells whether there was a world to draw.
+    /// <paramref name="scale"/> of the window's pixels along each side. Tells the size it was drawn at, if there was one to draw.
     /// </summary>
-    public bool Draw(RunningGame game, int width, int height, float scale, IReadOnlyList<Rect> covers)
+    public (int Width, int Height)? Draw(RunningGame game, int width, int height, float scale, IReadOnlyList<Rect> covers)
     {
         var scene = game.Scene;
         if (scene.Camera is not { } camera || Lighting.Of(scene) is not ({ } sun, { } sky))
-            return false;
+            return null;
         var viewport = camera.Viewport(game.Layout.SceneArea);
         var projection = camera.Projection(viewport);
         int worldWidth = (int)MathF.Ceiling(width * scale), worldHeight = (int)MathF.Ceiling(height * scale);
@@ -65,7 +65,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         models.DrawSheer(shot, inView, reach: camera.ShadowReach * (sky.IsNight ? 1.6f : 2));
         flats.DrawParticles(shot, camera, scene.All<Emitter>());
         unshown = (pixels, PixelsOf(viewport, game.Layout.Scale, height));
-        return true;
+        return (worldWidth, worldHeight);
     }
 
     /// <summary>Puts the world drawn last into the window. Until then the driver may go on filling it in on its other threads.</summary>
