@@ -15,7 +15,11 @@ public sealed class Renderer : IScreen
     private readonly Canvas canvas;
     private readonly List<Rect> covers = [];
     private readonly HashSet<(GLEnum, string)> reported = [];
+    private readonly WorldScale worldScale = new();
     private Scene? lastScene;
+
+    /// <summary>The processor's time and the clock's when the last frame with a world began, if one did.</summary>
+    private (TimeSpan Processor, long Clock)? lastWorld;
 
     public Renderer(Window window)
     {
@@ -29,6 +33,9 @@ public sealed class Renderer : IScreen
 
     public DrawStats Stats { get; } = new();
     public (int Width, int Height) Size => window.Size;
+
+    /// <summary>How many pixels the world was drawn in last, along each side.</summary>
+    public (int Width, int Height) WorldSize { get; private set; }
 
     public void Draw(RunningGame game)
     {
@@ -44,7 +51,11 @@ public sealed class Renderer : IScreen
         covers.Clear();
         game.Scene.Ui.GatherCovers(covers);
         game.Overlay.Ui.GatherCovers(covers);
-        world.Draw(game, width, height, covers);
+        Measure(isNew);
+        var drawn = world.Draw(game, width, height, worldScale.For(Size), covers);
+        WorldSize = drawn ?? default;
+        if (drawn == null)
+            lastWorld = null;
         LayOutInterface(game, width, height);
         world.Show();
         canvas.Draw();
@@ -52,6 +63,17 @@ public sealed class Renderer : IScreen
         ReportErrors(game, width, height);
         if (isNew)
             Machine.NativeHeap.GiveBackFreedMemory();
+    }
+
+    /// <summary>Tells the world's scale what the frame since the last one with a world cost, unless a new scene came between.</summary>
+    private void Measure(bool isNewScene)
+    {
+        (TimeSpan Processor, long Clock) now = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
+        if (isNewScene)
+            worldScale.Forget();
+        else if (lastWorld is var (processor, clock))
+            worldScale.Measured(now.Processor - processor, Stopwatch.GetElapsedTime(clock, now.Clock));
+        lastWorld = now;
     }
 
     /// <summary>Logs what the driver refused in this frame, once for each kind in each scene. Asking once a frame costs next to nothing.</summary>

@@ -53,7 +53,8 @@ internal sealed class ShaderWarmup : IDisposable
             gl.Enable(EnableCap.CullFace);
             new CoverMask(gl, new()).Draw(new(default, new(PictureSize)), [new(default, new(PictureSize))], pixelsPerUnit: 1);
             UnseenInWindow(gl);
-            target.ResolveToWindow(Picture);
+            target.ResolveToWindow(Picture, Picture);
+            target.ResolveToWindow(Picture, Picture with { Width = PictureSize * 2 });
         },
         gl =>
         {
