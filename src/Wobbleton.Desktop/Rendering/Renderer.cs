@@ -7,6 +7,9 @@ namespace Wobbleton.Desktop.Rendering;
 /// <summary>Draws whole frames into the window's back buffer: the world, the scene's interface, then the overlay.</summary>
 public sealed class Renderer : IScreen
 {
+    /// <summary>A window that is dragged to a new size takes one after another. Once it has kept one this long, it has settled.</summary>
+    private const int SettlingFrames = 10;
+
     private readonly Window window;
     private readonly GL gl;
     private readonly MeshCache meshes;
@@ -15,7 +18,11 @@ public sealed class Renderer : IScreen
     private readonly Canvas canvas;
     private readonly List<Rect> covers = [];
     private readonly HashSet<(GLEnum, string)> reported = [];
+    private readonly DriverSlots slots;
     private Scene? lastScene;
+
+    /// <summary>The window's size at the last frame, and how many frames it has had it.</summary>
+    private ((int Width, int Height) Size, int Frames) held;
 
     public Renderer(Window window)
     {
@@ -25,6 +32,7 @@ public sealed class Renderer : IScreen
         var models = new ModelPainter(gl, Stats);
         world = new(gl, Stats, meshes, models, textures);
         canvas = new(gl, Stats, textures, new(gl, Stats, models));
+        slots = new(gl);
     }
 
     public DrawStats Stats { get; } = new();
@@ -39,18 +47,24 @@ public sealed class Renderer : IScreen
         Stats.Reset();
         Stats.DrawingBegan = Stopwatch.GetTimestamp();
         var (width, height) = Size;
+        held = held.Size == (width, height) ? (held.Size, Math.Min(held.Frames + 1, SettlingFrames + 1)) : ((width, height), 0);
+        bool settled = held.Frames == SettlingFrames;
         if (!WorldRenderer.FillsWindow(game.Scene))
             window.Clear();
         covers.Clear();
         game.Scene.Ui.GatherCovers(covers);
         game.Overlay.Ui.GatherCovers(covers);
         world.Draw(game, width, height, covers);
+
+        // What the driver kept of the former size's buffers is handed back once the window has a size again.
+        if (settled)
+            slots.TakeEach();
         LayOutInterface(game, width, height);
         world.Show();
         canvas.Draw();
         textures.EndFrame();
         ReportErrors(game, width, height);
-        if (isNew)
+        if (isNew || settled)
             Machine.NativeHeap.GiveBackFreedMemory();
     }
 
