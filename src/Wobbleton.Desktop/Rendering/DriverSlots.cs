@@ -11,8 +11,8 @@ namespace Wobbleton.Desktop.Rendering;
 /// </summary>
 internal sealed class DriverSlots
 {
-    /// <summary>More than a software renderer has slots.</summary>
-    private const int Jobs = 128;
+    /// <summary>As many as a software renderer has slots at most.</summary>
+    private const int Jobs = 64;
 
     private readonly GL gl;
     private readonly uint[] frames = new uint[2];

@@ -24,6 +24,9 @@ public sealed class Renderer : IScreen
     /// <summary>The window's size at the last frame, and how many frames it has had it.</summary>
     private ((int Width, int Height) Size, int Frames) held;
 
+    /// <summary>The most pixels that the window has had since the driver was last made to let go of larger buffers.</summary>
+    private long largest;
+
     public Renderer(Window window)
     {
         (this.window, gl) = (window, window.Gl);
@@ -48,7 +51,8 @@ public sealed class Renderer : IScreen
         Stats.DrawingBegan = Stopwatch.GetTimestamp();
         var (width, height) = Size;
         held = held.Size == (width, height) ? (held.Size, Math.Min(held.Frames + 1, SettlingFrames + 1)) : ((width, height), 0);
-        bool settled = held.Frames == SettlingFrames;
+        bool shrunk = held.Frames == SettlingFrames && (long)width * height < largest;
+        largest = shrunk ? (long)width * height : Math.Max(largest, (long)width * height);
         if (!WorldRenderer.FillsWindow(game.Scene))
             window.Clear();
         covers.Clear();
@@ -56,15 +60,16 @@ public sealed class Renderer : IScreen
         game.Overlay.Ui.GatherCovers(covers);
         world.Draw(game, width, height, covers);
 
-        // What the driver kept of the former size's buffers is handed back once the window has a size again.
-        if (settled)
+        // What the driver kept of a larger size's buffers is handed back once the window has settled at a smaller one. That takes
+        // as long as a frame or a few, so it is not done after the window grows.
+        if (shrunk)
             slots.TakeEach();
         LayOutInterface(game, width, height);
         world.Show();
         canvas.Draw();
         textures.EndFrame();
         ReportErrors(game, width, height);
-        if (isNew || settled)
+        if (isNew || shrunk)
             Machine.NativeHeap.GiveBackFreedMemory();
     }
 
