@@ -7,6 +7,9 @@ namespace Wobbleton.Desktop.Rendering;
 /// <summary>Draws whole frames into the window's back buffer: the world, the scene's interface, then the overlay.</summary>
 public sealed class Renderer : IScreen
 {
+    /// <summary>A window that is dragged to a new size takes one after another. Once it has kept one this long, it has settled.</summary>
+    private const int SettlingFrames = 10;
+
     private readonly Window window;
     private readonly GL gl;
     private readonly MeshCache meshes;
@@ -16,7 +19,14 @@ public sealed class Renderer : IScreen
     private readonly List<Rect> covers = [];
     private readonly HashSet<(GLEnum, string)> reported = [];
     private readonly WorldScale worldScale = new();
+    private readonly DriverSlots slots;
     private Scene? lastScene;
+
+    /// <summary>The window's size at the last frame, and how many frames it has had it.</summary>
+    private ((int Width, int Height) Size, int Frames) held;
+
+    /// <summary>The most pixels that the window has had since the driver was last made to let go of larger buffers.</summary>
+    private long largest;
 
     /// <summary>The processor's time and the clock's when the last frame with a world began, if one did.</summary>
     private (TimeSpan Processor, long Clock)? lastWorld;
@@ -29,6 +39,7 @@ public sealed class Renderer : IScreen
         var models = new ModelPainter(gl, Stats);
         world = new(gl, Stats, meshes, models, textures);
         canvas = new(gl, Stats, textures, new(gl, Stats, models));
+        slots = new(gl);
     }
 
     public DrawStats Stats { get; } = new();
@@ -46,6 +57,9 @@ public sealed class Renderer : IScreen
         Stats.Reset();
         Stats.DrawingBegan = Stopwatch.GetTimestamp();
         var (width, height) = Size;
+        held = held.Size == (width, height) ? (held.Size, Math.Min(held.Frames + 1, SettlingFrames + 1)) : ((width, height), 0);
+        bool shrunk = held.Frames == SettlingFrames && (long)width * height < largest;
+        largest = shrunk ? (long)width * height : Math.Max(largest, (long)width * height);
         if (!WorldRenderer.FillsWindow(game.Scene))
             window.Clear();
         covers.Clear();
@@ -56,12 +70,17 @@ public sealed class Renderer : IScreen
         WorldSize = drawn ?? default;
         if (drawn == null)
             lastWorld = null;
+
+        // What the driver kept of a larger size's buffers is handed back once the window has settled at a smaller one. That takes
+        // as long as a frame or a few, so it is not done after the window grows.
+        if (shrunk)
+            slots.TakeEach();
         LayOutInterface(game, width, height);
         world.Show();
         canvas.Draw();
         textures.EndFrame();
         ReportErrors(game, width, height);
-        if (isNew)
+        if (isNew || shrunk)
             Machine.NativeHeap.GiveBackFreedMemory();
     }
 

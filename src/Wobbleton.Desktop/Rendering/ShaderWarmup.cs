@@ -42,7 +42,7 @@ internal sealed class ShaderWarmup : IDisposable
         {
             // Into an atlas, as portraits are taken.
             var atlas = new Atlas(gl, beforeStartingOver: () => { });
-            atlas.Reserve(MapSize);
+            atlas.SizeTo(MapSize);
             new PortraitStudio(gl, new(), new(gl, new())).Shoot([new(Speck, (0, 0), Picture)], atlas.Frame);
         },
         gl =>

@@ -12,10 +12,10 @@ internal sealed class SmoothTarget(GL gl, DrawStats stats)
     private const uint Samples = 4;
 
     private readonly uint smooth = gl.GenFramebuffer();
-    private readonly uint colour = gl.GenTexture(), depth = gl.GenRenderbuffer();
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly Shader resolve = new(gl, "whole.vert", "resolve.frag", $"SAMPLES {Samples}");
     private readonly Shader enlarge = new(gl, "enlarge.vert", "enlarge.frag");
+    private uint colour, depth;
     private (int Width, int Height) size;
 
     /// <summary>The resolved picture that is enlarged, made when one first is.</summary>
@@ -25,15 +25,7 @@ internal sealed class SmoothTarget(GL gl, DrawStats stats)
     public void Begin(int width, int height, Rgba? background = null)
     {
         if (size != (width, height))
-        {
-            size = (width, height);
-            gl.BindTexture(TextureTarget.Texture2DMultisample, colour);
-            gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, InternalFormat.Rgba8, (uint)width, (uint)height, fixedsamplelocations: true);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, colour, 0);
-            Attach(smooth, depth, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
-        }
-
+            MakeBuffers(width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         if (background is { } clear)
@@ -97,11 +89,22 @@ internal sealed class SmoothTarget(GL gl, DrawStats stats)
         return frame;
     }
 
-    private void Attach(uint frame, uint buffer, FramebufferAttachment role, InternalFormat format, uint samples)
+    /// <summary>
+    /// The former size's buffers go before the new ones are made, so that a window going from one large size to another does
+    /// not hold both at once. A driver keeps them for as long as it still draws into them.
+    /// </summary>
+    private void MakeBuffers(int width, int height)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)size.Width, (uint)size.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, buffer);
+        gl.DeleteTexture(colour);
+        gl.DeleteRenderbuffer(depth);
+        size = (width, height);
+        (colour, depth) = (gl.GenTexture(), gl.GenRenderbuffer());
+        gl.BindTexture(TextureTarget.Texture2DMultisample, colour);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, InternalFormat.Rgba8, (uint)width, (uint)height, fixedsamplelocations: true);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, colour, 0);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
     }
 }
