@@ -9,10 +9,14 @@ namespace Wobbleton.Desktop.Rendering;
 /// it needs hold hundreds of megabytes that nothing uses. Many small jobs, each waiting behind the world still being filled in,
 /// take every slot in turn.
 /// </summary>
+/// <remarks>
+/// The driver makes slots as it needs them, up to 64; from then on it waits for the first slot at every job, so that a frame's
+/// jobs no longer overlap, and never hands out the others again. So the small jobs are fewer than that, less a frame's own.
+/// </remarks>
 internal sealed class DriverSlots
 {
-    /// <summary>As many as a software renderer has slots at most.</summary>
-    private const int Jobs = 64;
+    /// <summary>More than the jobs that a frame keeps in flight, at any size.</summary>
+    private const int Jobs = 48;
 
     private readonly GL gl;
     private readonly uint[] frames = new uint[2];
