@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 using Wobbleton.Art;
 using Wobbleton.Desktop.Interface;
@@ -68,8 +69,9 @@ internal sealed class ShaderWarmup : IDisposable
     ];
 
     private readonly List<Thread> workers = [];
+    private readonly ConcurrentBag<IntPtr> contexts = [];
 
-    /// <summary>Each thread makes its own context, so that the window's thread can go on to build the first scene at once.</summary>
+    /// <summary>Each thread makes its own context, so that the window's thread can go on at once.</summary>
     public ShaderWarmup(Window window)
     {
         foreach (var job in Jobs)
@@ -82,22 +84,29 @@ internal sealed class ShaderWarmup : IDisposable
 
     public bool IsDone => workers.TrueForAll(worker => !worker.IsAlive);
 
-    /// <summary>Waits for the warm-up, then hands back the memory that compiling took.</summary>
+    /// <summary>
+    /// Waits for the warm-up, then ends the contexts and hands back the memory that compiling took. Ending them all together
+    /// leaves the memory they took in one piece, for the system to have back.
+    /// </summary>
     public void Dispose()
     {
         if (workers.Count == 0)
             return;
         foreach (var thread in workers)
             thread.Join();
+        foreach (var context in contexts)
+            Window.DestroySpareContext(context);
         workers.Clear();
+        contexts.Clear();
         Machine.NativeHeap.GiveBackFreedMemory();
     }
 
-    private static void Work(Window window, Action<GL> job)
+    private void Work(Window window, Action<GL> job)
     {
         var context = window.NewContextOnThisThread();
         if (context == 0)
             return;
+        contexts.Add(context);
         var gl = Window.LoadGl();
         Renderer.SetDefaults(gl);
         try
@@ -110,7 +119,7 @@ internal sealed class ShaderWarmup : IDisposable
             // A warm-up that fails costs only the time that it would have saved; the renderer reports its own failures.
         }
 
-        window.DestroyContextOnThisThread(context);
+        window.LetGoOnThisThread();
     }
 
     private static void CastShadows(GL gl)
