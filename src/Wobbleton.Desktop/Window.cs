@@ -99,8 +99,8 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>
-    /// Makes another context on the window, current on the calling thread, for it to draw offscreen with. One thread makes one at
-    /// a time, as doing so swaps the display's error handler, which all threads share.
+    /// Makes another context on the window, current on the calling thread, for it to draw offscreen with. One thread makes or ends
+    /// one at a time, as doing so swaps the display's error handler, which all threads share.
     /// </summary>
     internal IntPtr NewContextOnThisThread()
     {
@@ -108,11 +108,12 @@ public sealed unsafe class Window : IDisposable
             return (IntPtr)SDL_GL_CreateContext(handle);
     }
 
-    /// <summary>Leaves the calling thread with no context current.</summary>
-    internal void LetGoOnThisThread() => SDL_GL_MakeCurrent(handle, null);
-
-    /// <summary>Ends a context that no thread has current.</summary>
-    internal static void DestroySpareContext(IntPtr spare) => SDL_GL_DestroyContext((SDL_GLContextState*)spare);
+    /// <summary>Ends a context that <see cref="NewContextOnThisThread"/> made on this thread.</summary>
+    internal void DestroyContextOnThisThread(IntPtr context)
+    {
+        lock (changingContexts)
+            SDL_GL_DestroyContext((SDL_GLContextState*)context);
+    }
 
     /// <summary>The driver's functions, which draw with whichever context is current on the calling thread.</summary>
     internal static GL LoadGl() => GL.GetApi(name => SDL_GL_GetProcAddress(name));

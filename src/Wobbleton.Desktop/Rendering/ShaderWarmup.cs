@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 using Wobbleton.Art;
 using Wobbleton.Desktop.Interface;
@@ -69,7 +68,6 @@ internal sealed class ShaderWarmup : IDisposable
     ];
 
     private readonly List<Thread> workers = [];
-    private readonly ConcurrentBag<IntPtr> contexts = [];
 
     /// <summary>Each thread makes its own context, so that the window's thread can go on at once.</summary>
     public ShaderWarmup(Window window)
@@ -84,29 +82,23 @@ internal sealed class ShaderWarmup : IDisposable
 
     public bool IsDone => workers.TrueForAll(worker => !worker.IsAlive);
 
-    /// <summary>
-    /// Waits for the warm-up, then ends the contexts and hands back the memory that compiling took. Ending them all together
-    /// leaves the memory they took in one piece, for the system to have back.
-    /// </summary>
+    /// <summary>Waits for the warm-up to end.</summary>
     public void Dispose()
     {
-        if (workers.Count == 0)
-            return;
         foreach (var thread in workers)
             thread.Join();
-        foreach (var context in contexts)
-            Window.DestroySpareContext(context);
         workers.Clear();
-        contexts.Clear();
-        Machine.NativeHeap.GiveBackFreedMemory();
     }
 
-    private void Work(Window window, Action<GL> job)
+    /// <summary>
+    /// The driver's compiler takes tens of megabytes for each program, and a context holds several more, so each context is ended
+    /// as soon as it is done and what it took handed back.
+    /// </summary>
+    private static void Work(Window window, Action<GL> job)
     {
         var context = window.NewContextOnThisThread();
         if (context == 0)
             return;
-        contexts.Add(context);
         var gl = Window.LoadGl();
         Renderer.SetDefaults(gl);
         try
@@ -119,7 +111,8 @@ internal sealed class ShaderWarmup : IDisposable
             // A warm-up that fails costs only the time that it would have saved; the renderer reports its own failures.
         }
 
-        window.LetGoOnThisThread();
+        window.DestroyContextOnThisThread(context);
+        Machine.NativeHeap.GiveBackFreedMemory();
     }
 
     private static void CastShadows(GL gl)
