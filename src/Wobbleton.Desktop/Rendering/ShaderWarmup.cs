@@ -42,7 +42,7 @@ internal sealed class ShaderWarmup : IDisposable
         {
             // Into an atlas, as portraits are taken.
             var atlas = new Atlas(gl, beforeStartingOver: () => { });
-            atlas.Reserve(MapSize);
+            atlas.SizeTo(MapSize);
             new PortraitStudio(gl, new(), new(gl, new())).Shoot([new(Speck, (0, 0), Picture)], atlas.Frame);
         },
         gl =>
@@ -53,7 +53,8 @@ internal sealed class ShaderWarmup : IDisposable
             gl.Enable(EnableCap.CullFace);
             new CoverMask(gl, new()).Draw(new(default, new(PictureSize)), [new(default, new(PictureSize))], pixelsPerUnit: 1);
             UnseenInWindow(gl);
-            target.ResolveToWindow(Picture);
+            target.ResolveToWindow(Picture, Picture);
+            target.ResolveToWindow(Picture, Picture with { Width = PictureSize * 2 });
         },
         gl =>
         {

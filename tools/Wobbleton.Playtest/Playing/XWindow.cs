@@ -73,12 +73,13 @@ public static unsafe class XWindow
         return Array.IndexOf(stack, window) > Array.IndexOf(stack, other);
     }
 
-    /// <summary>Left to the library, an error about a window that has just closed would end this process.</summary>
+    /// <summary>
+    /// Left to the library, an error about a window that has just closed would end this process. The display is named, as the
+    /// C library keeps its own copy of the environment, which does not see a display named since this process started.
+    /// </summary>
     private static nint Open()
     {
         _ = XSetErrorHandler(&IgnoreError);
-
-        // The C library keeps its own copy of the environment, which does not see a display named since this process started.
         return XOpenDisplay(Environment.GetEnvironmentVariable("DISPLAY"));
     }
 
