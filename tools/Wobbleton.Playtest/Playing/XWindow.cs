@@ -41,6 +41,16 @@ public static unsafe class XWindow
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>The highest window on the screen with the title, if there is one.</summary>
+    public static nint? Find(string title)
+    {
+        nint display = Open();
+        nint name = XInternAtom(display, "_NET_WM_NAME", 0);
+        var found = Stack(display).Cast<nint?>().LastOrDefault(window => Property(display, window!.Value, name) is { } named && Encoding.UTF8.GetString(named) == title);
+        _ = XCloseDisplay(display);
+        return found;
+    }
+
     /// <summary>A dialog with the title, if one shows. A dialog names no process, unlike a window.</summary>
     public static nint? FindDialog(string title)
     {
