@@ -170,17 +170,7 @@ public class LayoutTests
         var models = BattleWall.Things.Select(thing => thing.Model).ToHashSet();
         var things = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Model is { } model && models.Contains(model)).ToList();
         Assert.Equal(BattleWall.Things.Count, things.Count);
-        var faults = new List<string>();
-        foreach (var thing in things)
-        {
-            if (thing.IsActive != dressed)
-                faults.Add($"the {thing.Name} is {(dressed ? "out of" : "in")} the picture");
-            var (min, max) = new MeshBuilder().Build(thing.Model!, .05f, withSmudges: false).Bounds();
-            if (dressed)
-                InViewAndClear(game, $"the {thing.Name}", Samples(min, max).Select(point => Vector3.Transform(point, thing.World)), faults);
-        }
-
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        AssertDressedOnlyWhere(game, things, dressed);
     }
 
     /// <summary>Once the camera has made room at the finish, the medal won hangs over the middle of the finish sign's lower edge, and
@@ -310,17 +300,7 @@ public class LayoutTests
         var things = game.Game.Scene.World.SelfAndDescendants().OfType<Node>()
             .Where(node => node.Model is { } model && models.Contains(model) && MathF.Abs(node.WorldPosition.X - camera.X) < Gallery.BayWidth / 2).ToList();
         Assert.Equal(HallArt.NearFloor.Count, things.Count);
-        var faults = new List<string>();
-        foreach (var thing in things)
-        {
-            if (thing.IsActive != dressed)
-                faults.Add($"the {thing.Name} is {(dressed ? "out of" : "in")} the picture");
-            var (min, max) = new MeshBuilder().Build(thing.Model!, .05f, withSmudges: false).Bounds();
-            if (dressed)
-                InViewAndClear(game, $"the {thing.Name}", Samples(min, max).Select(point => Vector3.Transform(point, thing.World)), faults);
-        }
-
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        AssertDressedOnlyWhere(game, things, dressed);
     }
 
     /// <summary>A race's upright layout in a squarish window shows a poster in each band beside its picture, drawn whole inside the band.</summary>
@@ -519,6 +499,23 @@ public class LayoutTests
         var game = View.Of(scene).Single(each => each.Name == view).Visit(new BlindScreen { Size = (width, height) });
         game.Wait(2);
         return game;
+    }
+
+    /// <summary>Each thing that dresses a window is in the picture, whole and clear of the controls, where it should be, and out of it
+    /// where it should not.</summary>
+    private static void AssertDressedOnlyWhere(Player game, IEnumerable<Node> things, bool dressed)
+    {
+        var faults = new List<string>();
+        foreach (var thing in things)
+        {
+            if (thing.IsActive != dressed)
+                faults.Add($"the {thing.Name} is {(dressed ? "out of" : "in")} the picture");
+            var (min, max) = new MeshBuilder().Build(thing.Model!, .05f, withSmudges: false).Bounds();
+            if (dressed)
+                InViewAndClear(game, $"the {thing.Name}", Samples(min, max).Select(point => Vector3.Transform(point, thing.World)), faults);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     /// <summary>Adds a fault for each point of a thing that lies out of the picture or under a control, other than a panel over the whole screen.</summary>
