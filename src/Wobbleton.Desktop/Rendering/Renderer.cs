@@ -30,6 +30,9 @@ public sealed class Renderer : IScreen
     public DrawStats Stats { get; } = new();
     public (int Width, int Height) Size => window.Size;
 
+    /// <inheritdoc cref="WorldRenderer.CountsOverdraw"/>
+    public bool CountsOverdraw { set => world.CountsOverdraw = value; }
+
     public void Draw(RunningGame game)
     {
         bool isNew = game.Scene != lastScene;

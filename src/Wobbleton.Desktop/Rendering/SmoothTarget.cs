@@ -15,18 +15,26 @@ internal sealed class SmoothTarget(GL gl, DrawStats stats)
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly Shader resolve = new(gl, "whole.vert", "resolve.frag", $"SAMPLES {Samples}");
     private (int Width, int Height) size;
+    private bool hasStencil;
 
-    /// <summary>Binds it and clears its depth, and its colour too if one is given, at a new size if need be.</summary>
-    public void Begin(int width, int height, Rgba? background = null)
+    public uint Frame => smooth;
+    public (int Width, int Height) Size => size;
+
+    /// <summary>Binds it and clears its depth, and its colour too if one is given, at a new size or with a stencil if need be.</summary>
+    public void Begin(int width, int height, Rgba? background = null, bool withStencil = false)
     {
-        if (size != (width, height))
+        if (size != (width, height) || hasStencil != withStencil)
         {
-            size = (width, height);
+            (size, hasStencil) = ((width, height), withStencil);
             gl.BindTexture(TextureTarget.Texture2DMultisample, colour);
             gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, InternalFormat.Rgba8, (uint)width, (uint)height, fixedsamplelocations: true);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
             gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, colour, 0);
-            Attach(smooth, depth, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, 0);
+            if (withStencil)
+                Attach(smooth, depth, FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, Samples);
+            else
+                Attach(smooth, depth, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
