@@ -18,16 +18,31 @@ internal static class Program
             return Refuse("Usage: Wobbleton [--trial]", exitCode: 2);
         string firstScene = args is [] ? SceneNames.Hub : SceneNames.Trial;
         DriverCache.Place();
-        FirstSceneRehearsal.Begin(firstScene);
         try
         {
             var folders = UserFolders.Find();
             using var onlyCopy = OnlyCopy.Claim(folders.Persistent);
+            var (screen, audio) = (new LateScreen(), new AudioGate());
+            var reading = Task.Run(() =>
+            {
+                var log = new LogFile(folders.Persistent);
+                return (log, new SaveFile(Path.Join(folders.Persistent, "preferences.json"), log, TimeProvider.System));
+            });
+
+            // A scene's first build is mostly the runtime loading and preparing the code that it runs, so the first is built while the window opens.
+            var building = reading.ContinueWith(read =>
+            {
+                var (log, save) = read.Result;
+                var platform = new Platform(screen, audio, new DiskFiles(), folders, new DesktopShell(), new VideoCameras(), log, TimeProvider.System);
+                var game = GameSetup.Create(platform, save.Store, new Rng(Random.Shared.Next()));
+                game.Start(firstScene);
+                return game;
+            }, TaskContinuationOptions.LongRunning);
             using var window = new Window();
             using var warmup = new ShaderWarmup(window);
-            using var log = new LogFile(folders.Persistent);
-            var save = new SaveFile(Path.Join(folders.Persistent, "preferences.json"), log, TimeProvider.System);
-            return CrashGuard.Run(() => Play(window, warmup, onlyCopy, folders, log, save, firstScene), save, log, log.Path, log.PreviousPath, tell: DesktopShell.ShowError);
+            var (log, save) = reading.GetAwaiter().GetResult();
+            using (log)
+                return CrashGuard.Run(() => Play(window, warmup, onlyCopy, screen, audio, building, save), save, log, log.Path, log.PreviousPath, tell: DesktopShell.ShowError);
         }
         catch (AlreadyRunningException running)
         {
@@ -47,13 +62,11 @@ internal static class Program
         return exitCode;
     }
 
-    private static void Play(Window window, ShaderWarmup warmup, OnlyCopy? onlyCopy, AppFolders folders, ILog log, SaveFile save, string firstScene)
+    private static void Play(Window window, ShaderWarmup warmup, OnlyCopy? onlyCopy, LateScreen screen, AudioGate audio, Task<RunningGame> building, SaveFile save)
     {
+        screen.Attach(new Renderer(window));
         using var speaker = new Speaker();
-        var audio = new AudioGate(speaker);
-        var platform = new Platform(new Renderer(window), audio, new DiskFiles(), folders, new DesktopShell(), new VideoCameras(), log, TimeProvider.System);
-        var game = GameSetup.Create(platform, save.Store, new Rng(Random.Shared.Next()));
-        game.Start(firstScene);
+        var game = building.GetAwaiter().GetResult();
 
         var events = new WindowEvents(window, game);
         long lastFrame = Stopwatch.GetTimestamp();
@@ -72,7 +85,7 @@ internal static class Program
             if (warmup.IsDone)
                 warmup.Dispose();
             if (isFirstFrame)
-                AfterFirstFrame(window, audio, game);
+                AfterFirstFrame(window, audio, speaker, game);
             isFirstFrame = false;
             if (FrameLength - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
                 SDL.SDL3.SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
@@ -82,10 +95,10 @@ internal static class Program
     }
 
     /// <summary>What the window can show the game without: its icon, and the sound, whose tunes take long to make.</summary>
-    private static void AfterFirstFrame(Window window, AudioGate audio, RunningGame game)
+    private static void AfterFirstFrame(Window window, AudioGate audio, Speaker speaker, RunningGame game)
     {
         window.SetIcon();
-        audio.Open();
+        audio.Open(speaker);
 
         // The first scene's own sounds, then every tune and loop in turn, so that each is ready before its scene opens.
         Sound.MakeInTurn([.. game.Scene.All<SoundSource>().Select(source => source.Sound), .. Music.All, .. Loops.All]);

@@ -18,6 +18,7 @@ public sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
+    private readonly Lock changingContexts = new();
 
     public Window(int width = ScreenLayout.Width, int height = ScreenLayout.Height, bool waitsForDisplay = true)
     {
@@ -97,21 +98,25 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>Makes another context on the window, for a thread of its own to draw offscreen with. The window's own stays current here.</summary>
-    internal IntPtr NewSpareContext()
+    /// <summary>
+    /// Makes another context on the window, current on the calling thread, for it to draw offscreen with. One thread makes or ends
+    /// one at a time, as doing so swaps the display's error handler, which all threads share.
+    /// </summary>
+    internal IntPtr NewContextOnThisThread()
     {
-        var spare = SDL_GL_CreateContext(handle);
-        SDL_GL_MakeCurrent(handle, context);
-        return (IntPtr)spare;
+        lock (changingContexts)
+            return (IntPtr)SDL_GL_CreateContext(handle);
     }
 
-    /// <summary>Makes a spare context, or none, current on the calling thread.</summary>
-    internal void UseOnThisThread(IntPtr spare) => SDL_GL_MakeCurrent(handle, (SDL_GLContextState*)spare);
+    /// <summary>Ends a context that <see cref="NewContextOnThisThread"/> made on this thread.</summary>
+    internal void DestroyContextOnThisThread(IntPtr context)
+    {
+        lock (changingContexts)
+            SDL_GL_DestroyContext((SDL_GLContextState*)context);
+    }
 
     /// <summary>The driver's functions, which draw with whichever context is current on the calling thread.</summary>
     internal static GL LoadGl() => GL.GetApi(name => SDL_GL_GetProcAddress(name));
-
-    internal static void DestroySpareContext(IntPtr spare) => SDL_GL_DestroyContext((SDL_GLContextState*)spare);
 
     public void Dispose()
     {

@@ -8,6 +8,8 @@ const string Usage = """
       soak [FRAMES [SEED]]               random play without a window; 1,000,000 frames unless told
       kill [TIMES [SEED]]                kills the real program as it buys and earns; 100 times unless told
       sound DIR                          records the real program's sound in every scene, and tells how loud it is
+      start [ROUNDS]                     how long the real program takes to show the hub, against an empty window; 5 rounds unless told
+      window                             an empty window, which the start trial measures the program against
       memory [CHANGES]                   the real program's memory over scene changes; 200 unless told
       shake [SECONDS [SEED]]             resizes, fullscreens, minimises and clicks the real program; 180 seconds unless told
       sheet DIR FAMILY [FIRST LAST]      one family's sheet, or some of its models close up
@@ -44,6 +46,12 @@ switch (args)
         return ShakeTrial.Run(Number(1, 180), Number(2, Random.Shared.Next()));
     case ["sound", var folder]:
         SoundRecording.Run(folder);
+        break;
+    case ["start", .. { Length: <= 1 }]:
+        StartTrial.Run(Number(1, 5));
+        break;
+    case ["window"]:
+        EmptyWindow.Open();
         break;
     case ["memory", .. { Length: <= 1 }]:
         MemoryTrial.Run(Number(1, 200));

@@ -81,9 +81,47 @@ public static class HallArt
         Settee(m, colour);
         foreach (int _ in m.BothSides())
             m.Bunting((0, 5.1, Wall + .15), (6, 5.1, Wall + .15));
+        Runner(m, colour);
         using (m.At((SampleSpot.X, 0, SampleSpot.Z)))
             m.Dais(.85, colour, Cream);
     }
+
+    /// <summary>A runner in the station's colour from the red carpet under the rug and on towards the viewer, which only a window
+    /// taller than 16:9 shows, so that the near floor leads up to the station.</summary>
+    private static void Runner(MeshBuilder m, Rgba colour)
+    {
+        const double Start = 1.9, End = 6.5, Width = 1.5;
+        Xyz middle = (0, .01, (Start + End) / 2);
+        m.Mat(Gold, middle, (Width, End - Start));
+        m.Mat(colour.Darker(.18), middle + (0, .004, 0), (Width - .2, End - Start));
+        foreach (int _ in m.Row(5, (0, 0, .9)))
+            m.Mat(Gold.Lighter(.2), middle + (0, .008, 0), (.3, .3), yaw: 45);
+    }
+
+    private static readonly Model RopeAlong = new("Rope along the runner", m =>
+    {
+        using var along = m.At(default, (0, 90, 0), .8);
+        m.Rope(default, 1.3);
+    });
+
+    private static readonly Model CupOnPlinth = new("Cup on a plinth", m =>
+    {
+        using (m.At(default, size: .45))
+            m.Pedestal(Cream.Darker(.1), default, .9);
+        using var cup = m.At((0, .4, 0), size: .9);
+        m.Cup(default);
+    });
+
+    /// <summary>Things standing on a station's near floor, beside the runner and the rug, which only a window taller than 16:9 shows:
+    /// velvet ropes along the runner and a cup on a plinth at either side. Each stands on y = 0
+    /// and is placed at its spot, so that a picture that would cut one can leave it out.</summary>
+    public static readonly IReadOnlyList<(Model Model, Xyz At, double Yaw)> NearFloor =
+    [
+        (RopeAlong, (1.05, 0, 2.5), 0),
+        (RopeAlong, (-1.05, 0, 2.5), 0),
+        (CupOnPlinth, (1.75, 0, 2.6), 0),
+        (CupOnPlinth, (-1.75, 0, 2.6), 0),
+    ];
 
     private static void Settee(MeshBuilder m, Rgba velvet)
     {

@@ -57,7 +57,7 @@ internal static class HallWall
     }
 
     /// <summary>A little gilt cup standing on a ledge.</summary>
-    private static void Cup(MeshBuilder m, Xyz foot)
+    internal static void Cup(this MeshBuilder m, Xyz foot)
     {
         using var placed = m.At(foot);
         m.Lathe(Gold.Gloss(), default, [(.16, 0), (.16, .05), (.05, .1), (.05, .2), (.2, .28), (.24, .52), (.2, .52), (.15, .32), (0, .3)], round: .02);

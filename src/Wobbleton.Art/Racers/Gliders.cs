@@ -25,7 +25,7 @@ internal static class Gliders
         m.Box(Yellow, (.08, .95, -.48), (.1, .68, .32), turn: (0, 0, -8));
         foreach (int _ in m.Row(2, (.16, 0, 0)))
             m.Ball(Yellow, (.13, 1.33, -.48), (.18, .14, .1));
-        m.Steering((0, .62, .02), Yellow, Blue, .3);
+        m.Steering((0, .62, .02), new(Red, Blue, .3) { Hat = Hat.Bobble, Eyes = Eyes.Round, Scarf = Green, Hair = Orange });
     });
 
     public static readonly Model Duck = Racer("Hover Duck", m =>
@@ -45,7 +45,7 @@ internal static class Gliders
             m.Ball(Gold.Gloss(), (.46, .62, -.15), (.18, .38, .75), turn: (18, 0, 0));
         }
 
-        m.Driver((0, .86, -.24), Blue, Red, .7);
+        m.Driver((0, .86, -.24), new(Blue, Red, .7) { Hat = Hat.Sailor, Eyes = Eyes.Round, Scarf = Navy });
     });
 
     public static readonly Model PaperPlane = Racer("Paper Dart", m =>
@@ -61,7 +61,7 @@ internal static class Gliders
         }
 
         m.Booster((0, .42, -.85), .1);
-        m.Steering((0, .6, -.3), Red, Leaf, .2);
+        m.Steering((0, .6, -.3), new(Red, Leaf, .2) { Hat = Hat.PaperHat });
         m.Legs((0, .6, -.3));
     });
 
@@ -86,7 +86,7 @@ internal static class Gliders
         m.Ball(Brass, (.34, .52, .42), (.22, .2, .28));
         m.Tube(Brass, [(.34, .5, .5), (.34, .55, .62), (.34, .68, .66)], .045, .025);
         m.Ball(Brass, (.34, .64, .42), .04);
-        m.Driver((0, .66, -.26), Teal, Orange, .7);
+        m.Driver((0, .66, -.26), new(Plum, Orange, .7) { Hat = Hat.Wizard, Eyes = Eyes.Round, Scarf = Teal, HasMoustache = true, Hair = White });
         m.Legs((0, .66, -.26));
     });
 
@@ -102,7 +102,7 @@ internal static class Gliders
         }
 
         m.Ring(Lilac.Gloss(), (0, .72, 0), .41, .06);
-        m.Driver((0, .62, -.04), Grass, Plum, .4);
+        m.Driver((0, .62, -.04), new(Grass, Plum, .4) { Hat = Hat.Antennae });
         m.Dome(Glass.Faded(.25).Gloss(), (0, .72, 0), (.86, .82, .86));
         m.Rod(Chrome, (0, 1.53, 0), (0, 1.7, -.06), .02);
         m.Ball(Red.Glowing(), (0, 1.73, -.07), .06);
@@ -130,6 +130,6 @@ internal static class Gliders
 
         m.Booster((0, .62, -.68), .16);
         m.Ring(Navy, (0, .99, .05), .23, .06);
-        m.Driver((0, .84, .03), Orange, Navy, .9);
+        m.Driver((0, .84, .03), new(White, Navy, .9) { Hat = Hat.Bubble, Eyes = Eyes.Round, Scarf = null, Hair = Ink });
     });
 }

@@ -29,7 +29,7 @@ internal static class Household
             m.Text(Ink, "1", (side * .315, .53, .42), .16, turn: (-6, side * 90, 0));
         m.Headlamps((.16, .5, .86), .08);
         m.Pennant((.34, .78, -.78), .65, Yellow);
-        m.Steering((0, .56, -.3), Red, Blue);
+        m.Steering((0, .56, -.3), new(Red, Blue));
         m.Box(Blue, (0, .45, -.35), (.5, .24, .5));
     });
 
@@ -52,7 +52,7 @@ internal static class Household
         m.Ball(Yellow, (.2, .76, .42), (.2, .16, .26));
         m.Ball(Yellow, (.2, .88, .48), .075);
         m.Ball(Orange, (.2, .87, .56), (.08, .04, .1));
-        m.Steering((0, .64, -.16), Pink, Teal, .5);
+        m.Steering((0, .64, -.16), new(Pink, Teal, .5) { Hat = Hat.ShowerCap, Eyes = Eyes.Round, Scarf = null });
     });
 
     public static readonly Model Trolley = OnTyres("Trolley Dash", new(.62, .18, .4), new(-.6, .22, .48), Yellow, m =>
@@ -75,7 +75,7 @@ internal static class Household
         m.Box(Blue, (-.16, .85, .45), (.3, .6, .18), turn: (12, 10, 0));
         m.Ball(Leaf.Gloss(), (.14, .72, .48), .2);
         m.Rod(Sand.Mix(Orange, .4), (.22, .6, .2), (.32, 1.25, .6), .07);
-        m.Driver((0, .86, -.28), Green, Orange, .2);
+        m.Driver((0, .86, -.28), new(Green, Orange, .2) { Hat = Hat.BackwardCap, Eyes = Eyes.Round, Scarf = null, Hair = Orange });
         m.Legs((0, .86, -.28));
     });
 
@@ -98,7 +98,7 @@ internal static class Household
         m.Rod(Wood, (-.42, 1.2, -.72), (-.42, 1.55, -.76), .03);
         m.Cylinder(Yellow.LitAtNight(), (-.42, 1.62, -.76), .22, .26, top: .12);
         m.Headlamps((.26, .43, .9), .09);
-        m.Steering((0, .75, -.26), Yellow, Red, .8);
+        m.Steering((0, .75, -.26), new(Orange, Red, .8) { Hat = Hat.CatEars, Eyes = Eyes.Glasses, Scarf = Lilac });
         m.Legs((0, .75, -.26));
     });
 
@@ -122,6 +122,6 @@ internal static class Household
             }
         }
 
-        m.Driver((0, .7, -.42), Navy, Glass, .3);
+        m.Driver((0, .7, -.42), new(Blue, Glass, .3) { Hat = Hat.Nightcap, Eyes = Eyes.Sleepy, Scarf = null });
     });
 }

@@ -31,7 +31,7 @@ internal static class Showpieces
         m.Cylinder(Brass, (0, .45, -.2), .08, .24, top: .13);
         m.Box(Red, (0, .54, -.7), (.6, .38, .42), round: .1);
         m.Booster((0, .48, -.9), .09);
-        m.Driver((0, .72, -.66), White, Ink, .6);
+        m.Driver((0, .72, -.66), new(White, Ink, .6) { Hat = Hat.TopHat, Eyes = Eyes.Glasses });
     });
 
     public static readonly Model Dragon = OnTyres("Dragon Dragster", new(.45, .21, .46), new(-.42, .34, .5), Gold, m =>
@@ -56,7 +56,7 @@ internal static class Showpieces
         }
 
         m.Ball(Red, (0, .82, -.14), (.5, .18, .56));
-        m.Driver((0, .88, -.16), Gold, Plum, .2);
+        m.Driver((0, .88, -.16), new(Green, Plum, .2) { Hat = Hat.Horns, Scarf = Red });
     });
 
     public static readonly Model Chariot = OnSpokes("Crown Coach", new(.68, .28, .48), new(-.48, .48, .595), Brass, White.Gloss(), m =>
@@ -86,6 +86,6 @@ internal static class Showpieces
         }
 
         m.Pennant((0, .9, -.58), .95, Plum);
-        m.Driver((0, 1.02, -.16), Gold, Plum, .5);
+        m.Driver((0, 1.02, -.16), new(Gold, Plum, .5) { Hat = Hat.Crown, Eyes = Eyes.Round, Scarf = null, Hair = Yellow });
     });
 }

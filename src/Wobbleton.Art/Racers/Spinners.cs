@@ -21,7 +21,7 @@ internal static class Spinners
         foreach (int _ in m.Row(3, (.09, 0, 0)))
             m.Rod(White, (.15, 1.48, -.8), (.17, 1.3, -1), .055);
         m.Headlamps((.12, .51, .64), .07);
-        m.Driver((0, .7, -.16), Orange, Blue, .6);
+        m.Driver((0, .7, -.16), new(Orange, Blue, .6) { Hat = Hat.Bandana, Eyes = Eyes.Round, Scarf = null });
         m.Legs((0, .7, -.16));
     });
 
@@ -45,7 +45,7 @@ internal static class Spinners
         }
 
         m.Headlamps((.34, .43, .76), .08);
-        m.Steering((0, .55, -.1), Teal, Yellow);
+        m.Steering((0, .55, -.1), new(Teal, Yellow) { Hat = Hat.BearEars });
     }, new Joint(MonowheelHub));
 
     public static readonly Model Tops = Twirling("Twin Tops", (0, 0, .56), (0, 0, -.56), SpinningTop, m =>
@@ -58,7 +58,7 @@ internal static class Spinners
             m.Ball(Red.Gloss(), (0, .98, 0), .09);
         }
 
-        m.Steering((0, .9, -.08), Lilac, Green, .9);
+        m.Steering((0, .9, -.08), new(Lilac, Green, .9) { Hat = Hat.Propeller, Eyes = Eyes.Glasses, Scarf = Yellow });
     });
 
     public static readonly Model Copter = Twirling("Barrel Copter", (0, 1.2, .56), (0, 1.62, -.54), Rotor, m =>
@@ -83,7 +83,7 @@ internal static class Spinners
                 m.Rod(Chrome, (.42, .06, 0), (.22, .35, 0), .03);
         }
 
-        m.Driver((0, .72, -.2), Cocoa, Teal, .1);
+        m.Driver((0, .72, -.2), new(Cocoa, Teal, .1) { Hat = Hat.FlyingCap, Eyes = Eyes.Round, Scarf = Red });
     });
 
     /// <summary>A racer with the same piece at two pivots, each turning about Y.</summary>

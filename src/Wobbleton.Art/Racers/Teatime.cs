@@ -20,7 +20,7 @@ internal static class Teatime
 
         m.Tube(Yellow.Gloss(), [(0, .88, .25), (.1, .87, .38), (-.1, .9, .52), (.1, .94, .66), (-.08, 1, .8), (0, 1.01, .92)], .04);
         m.Pennant((0, .95, -.85), .55, Red);
-        m.Steering((0, .84, -.25), Yellow, Teal, .1);
+        m.Steering((0, .84, -.25), new(Yellow, Teal, .1) { Hat = Hat.ChefHat, Eyes = Eyes.Round, Scarf = Red, HasMoustache = true });
     });
 
     public static readonly Model Teapot = OnSpokes("Turbo Teapot", new(.45, .22, .46), new(-.32, .36, .595), Navy.Gloss(), Brass, m =>
@@ -35,7 +35,7 @@ internal static class Teatime
             m.Ball(White, (0, .8, .515), (.17, .17, .1), turn: (-18, 0, 0));
         for (int puff = 0; puff < 3; puff++)
             m.Ball(White, (puff * .07, 1.19 + puff * .12, 1.05 - puff * .06), .07 + puff * .025);
-        m.Driver((0, .92, -.03), Pink, Plum, .5);
+        m.Driver((0, .92, -.03), new(Pink, Plum, .5) { Hat = Hat.Bare, Eyes = Eyes.Round, Hair = Cocoa, HasMoustache = true });
         m.Dome(china, (0, 1.64, -.08), (.54, .15, .54), turn: (-14, 0, 0));
         m.Ring(Brass, (0, 1.64, -.08), .25, .035, turn: (-14, 0, 0));
         m.Ball(Brass, (0, 1.83, -.13), .065);
@@ -70,6 +70,6 @@ internal static class Teatime
             m.Booster((.16, .5, -.8), .1);
         }
 
-        m.Driver((0, .96, -.12), Lilac, Yellow, .8);
+        m.Driver((0, .96, -.12), new(Pink, Yellow, .8) { Hat = Hat.PartyHat, Eyes = Eyes.Round, Scarf = null, Hair = Ink });
     });
 }

@@ -11,6 +11,9 @@ public static class RoadProps
     /// <summary>Where a <see cref="SignalLamp"/> sits in the <see cref="TrafficLight"/>.</summary>
     public static readonly Xyz RedLampAt = (0, 2.3, .2), AmberLampAt = (0, 1.88, .2), GreenLampAt = (0, 1.46, .2);
 
+    /// <summary>Where the middle of a sign's board is.</summary>
+    public static readonly Xyz BoardAt = (0, 1.8, .1);
+
     /// <summary>Where the <see cref="GateArm"/> turns on the <see cref="GatePost"/>.</summary>
     public static readonly Xyz GatePivot = (0, .85, .3);
 
@@ -156,7 +159,7 @@ public static class RoadProps
     private static Model Sign(string name, Action<MeshBuilder> board) => Standing(name, (.9, .9), m =>
     {
         Post(m, 1.9);
-        using (m.At((0, 1.8, .1)))
+        using (m.At(BoardAt))
             board(m);
     });
 

@@ -10,8 +10,7 @@ internal static class Classics
         var paint = Leaf.Darker(.25).Gloss();
         m.Box(paint, (0, .58, -.2), (.84, .44, 1.3), round: .12);
         m.Box(paint, (0, .64, .62), (.54, .48, .64), round: .16);
-        m.Grille(Gilt, (0, .66, .95), (.52, .52));
-        m.Headlamps((.37, .84, .88), .12, Gilt);
+        m.Veteran((0, .66, .95), (.5, .54));
         m.Seat(Red, (0, .84, -.3), .76);
         m.SteeringWheel(Gilt, (-.16, 1, .12));
         m.Windscreen(Gilt, (0, .8, .36), .72, .44);
@@ -41,7 +40,8 @@ internal static class Classics
         m.Seat(Cream, (0, .88, -.16), .52);
         m.SteeringWheel(Gilt, (0, 1, .12));
         m.Windscreen(Gilt, (0, .82, .34), .56, .26);
-        m.Prow(1.2);
+        m.Horseshoe(1.2, .36);
+        m.Bumper(.3, 1.29, .48, Gilt);
         m.Wings(Cream.Gloss(), .82, -.68);
         foreach (int _ in m.BothSides())
             foreach (int _2 in m.Row(3, (0, 0, .14)))
@@ -55,7 +55,7 @@ internal static class Classics
         m.Box(paint, (0, .6, -.44), (.94, .64, 1.44), round: .14);
         m.Box(Gilt, (0, .88, -.44), (.96, .07, 1.42), round: .035);
         m.Cabin(Gilt, Cream.Gloss(), (0, .9, -.44), (.84, .42, 1.26), top: (.94, .9), pillars: 4);
-        m.Prow(1.33);
+        m.EggCrate((0, .6, 1.33), (.5, .36), .3);
         m.Wings(Gilt, .95, -.82);
         m.Box(Wood, (0, .62, -1.26), (.7, .42, .3), round: .07);
         m.Bumper(.3, -1.42, .5, Gilt);
@@ -70,17 +70,6 @@ internal static class Classics
     });
 
     public static IReadOnlyList<Model> Wall { get; } = [Veteran, Roadster, Tourer];
-
-    /// <summary>A tall gold radiator with a winged mascot, lamps and a bumper.</summary>
-    public static void Prow(this MeshBuilder m, double z)
-    {
-        m.Grille(Gilt, (0, .6, z), (.52, .58));
-        m.Headlamps((.37, .72, z - .03), .11, Gilt);
-        m.Bumper(.3, z + .09, .48, Gilt);
-        m.Rod(Gilt, (0, .88, z), (0, 1, z + .02), .03, .05);
-        foreach (int _ in m.BothSides())
-            m.Ball(Gilt, (.09, 1.03, z - .04), (.2, .04, .1), turn: (0, 25, 30));
-    }
 
     /// <summary>Teardrop mudguards joined by running boards.</summary>
     private static void Wings(this MeshBuilder m, Surface surface, double front, double rear)

@@ -65,7 +65,7 @@ internal static class Dreamboats
         m.Mat(Navy.Gloss(), (0, 1.172, .2), (.56, .9), round: .08);
         m.Star(Gilt, (0, 1.18, .2), .22, .05, (-90, 0, 0));
         m.Arches(Gilt, Stretch, .06);
-        m.Prow(1.35);
+        m.Grin((0, .5, 1.4), .9);
         m.Bumper(.27, -1.44, .48, Gilt);
         m.Tail((.34, .5, -1.4));
         m.Cylinder(Water.Gloss(), (0, .74, -.98), .37, .14);

@@ -36,7 +36,8 @@ internal static class Royals
         m.Box(paint, (0, .48, -.02), (1.12, .48, 2.46), round: .16);
         m.Box(Gilt, (0, .7, -.44), (1.14, .1, 1.5), round: .05);
         m.Box(paint, (0, .7, .76), (.66, .32, .86), round: .14);
-        m.Prow(1.2);
+        m.Crest((0, .52, 1.22), .44, .5);
+        m.Bumper(.28, 1.28, .5, Gilt);
         m.Bumper(.28, -1.28, .5, Gilt);
         m.Tail((.36, .5, -1.25));
         m.Mat(Red, (0, .762, -.2), (.56, .96));
@@ -70,7 +71,7 @@ internal static class Royals
         m.Crown((0, 1.6, -.14), .27);
         m.Box(Red.Darker(.15).Gloss(), (0, .5, .06), (.74, .2, 2.1), round: .08);
         m.Box(Red.Darker(.15).Gloss(), (0, .66, .96), (.6, .4, .56), round: .14);
-        m.Prow(1.24);
+        m.Rose((0, .66, 1.25), .17, .34);
         m.Seat(Plum, (0, .9, .72), .56);
         m.Box(Plum, (0, .74, -.92), (.56, .32, .3), round: .08);
         m.Star(Gilt, (0, .74, -1.07), .12, .04);

@@ -103,14 +103,19 @@ internal static class FairToys
     [
         new("Comet Ray Gun", m =>
         {
-            m.PistolGrip(Plum, Gilt);
-            m.Ball(Gilt, (-.17, .6, 0), (.58, .4, .36));
-            m.Extrude(Plum.Gloss(), default, [(-.05, .74), (-.36, 1), (-.48, .98), (-.36, .66)], .07, round: .04);
-            m.Gem(Pink, (-.17, .6, 0), .1, .38);
-            m.Rod(Gilt, (0, .6, 0), (.42, .6, 0), .04);
-            for (int coil = 0; coil < 3; coil++)
-                m.Cylinder(coil == 1 ? Gilt : Teal.Glowing(), (.13 + coil * .1, .6, 0), .19 - coil * .04, .04, turn: Sideways);
-            m.Ball(Pink.Glowing(), (.44, .6, 0), .075);
+            m.Tube(Plum.Gloss(), [(-.4, .1, 0), (-.34, .32, 0), (-.22, .54, 0)], .08, .1);
+            m.Ball(Gilt, (-.41, .06, 0), .1);
+            m.Tube(Gilt, [(-.3, .3, 0), (-.04, .3, 0), (-.01, .48, 0)], .026, round: .1);
+            m.Tube(Ink, [(-.1, .48, 0), (-.11, .39, 0), (-.06, .34, 0)], .024);
+            m.Lathe(Gilt, (-.52, .62, 0), [(0, 0), (.1, .04), (.17, .22), (.16, .42), (.08, .6), (.05, .66)], smooth: true, turn: Sideways);
+            foreach (double roll in (ReadOnlySpan<double>)[0, 115, -115])
+                using (m.At((-.4, .62, 0), (roll, 0, 0)))
+                    m.Extrude(Plum.Gloss(), default, [(0, .1), (-.18, .32), (-.25, .3), (-.16, 0)], .05, round: .02);
+            m.Gem(Pink, (-.24, .62, 0), .08, .38);
+            m.Rod(Gilt, (.1, .62, 0), (.56, .62, 0), .03);
+            for (int dish = 0; dish < 3; dish++)
+                m.Cylinder(dish == 1 ? Gilt : Teal.Glowing(), (.24 + dish * .13, .62, 0), .15 - dish * .03, .035, turn: Sideways);
+            m.Ball(Pink.Glowing(), (.6, .62, 0), .07);
             m.Sparkles((.32, .98), (.34, .24), (0, 1.06));
         }),
         new("Mega Magnet", m =>

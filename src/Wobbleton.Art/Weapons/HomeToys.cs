@@ -55,10 +55,19 @@ internal static class HomeToys
         new("Bubble Blaster", m =>
         {
             m.PistolGrip(Lilac, Teal);
-            m.Ball(Pink.Gloss(), (-.18, .57, 0), (.56, .36, .32));
-            m.Star(Cream, (-.18, .57, .155), .09);
-            m.Lathe(Teal.Gloss(), (0, .57, 0), [(.09, 0), (.1, .15), (.22, .3), (.17, .31), (0, .15)], round: .03, turn: Sideways);
-            foreach (var (x, y, radius) in (ReadOnlySpan<(double, double, double)>)[(.35, .6, .15), (.33, .88, .13), (.13, 1.05, .11), (.4, 1.1, .07)])
+            m.Box(Pink.Gloss(), (-.1, .56, 0), (.56, .26, .26), round: .11);
+            m.Star(Cream, (-.12, .56, .135), .07);
+            m.Cylinder(Teal.Gloss(), (-.14, .72, 0), .07, .08);
+            m.Lathe(Pink.Gloss(), (-.14, .76, 0), [(.06, 0), (.11, .06), (.11, .22), (0, .24)], round: .03);
+            m.Lathe(Glass.Faded(.45).Gloss(), (-.14, .75, 0), [(.05, 0), (.13, .07), (.13, .44), (.09, .48), (0, .49)], round: .04);
+            m.Rod(Teal.Gloss(), (.16, .56, 0), (.3, .56, 0), .05);
+            using (m.At((.46, .56, 0), (0, 35, 0)))
+            {
+                m.Ring(Yellow.Gloss(), default, .15, .035, turn: Sideways);
+                m.Cylinder(Pink.Lighter(.6).Faded(.35), default, .14, .005, turn: Sideways);
+            }
+
+            foreach (var (x, y, radius) in (ReadOnlySpan<(double, double, double)>)[(.66, .66, .12), (.62, .95, .1), (.42, 1.08, .08), (.78, 1.05, .06)])
             {
                 m.Ball(Glass.Faded(.7).Gloss(), (x, y, 0), radius);
                 m.Ball(White.Glowing(), (x + radius * .3, y + radius * .45, radius * .7), radius * .22);

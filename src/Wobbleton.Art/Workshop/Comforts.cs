@@ -25,10 +25,30 @@ internal static class Comforts
         m.Dome(Red.Gloss(), (.4, 2, 0), (.46, .34, .5));
     });
 
+    /// <summary>Swags of big pennants, hung from crossed chequered flags where they meet.</summary>
     public static readonly Model Bunting = new("Race Bunting", m =>
     {
         foreach (int _ in m.Row(4, (4.4, 0, 0)))
-            m.Bunting((-2.2, .7, 0), (2.2, .7, 0));
+            m.Bunting((-2.2, .7, 0), (2.2, .7, 0), pennant: .7);
+        foreach (int _ in m.Row(3, (4.4, 0, 0)))
+            using (m.At((0, .7, .02), size: 1.6))
+            {
+                foreach (int _2 in m.BothSides())
+                    using (m.At(default(Xyz), (0, 0, -28)))
+                    {
+                        m.Rod(Wood, (0, -.5, 0), (0, .58, 0), .03);
+                        foreach (int facing in (ReadOnlySpan<int>)[0, 180])
+                            using (m.At((.26, .48, 0), (0, facing, 0)))
+                            {
+                                m.Tile(Ink, default, (.52, .39));
+                                foreach (int row in m.Row(3, (0, .13, 0)))
+                                    foreach (int column in m.Row(2, (.26, 0, 0)))
+                                        m.Tile(Cream, (row % 2 * .13 - .065, 0, .004), (.13, .13));
+                            }
+                    }
+
+                m.Ball(Red.Gloss(), default, .1);
+            }
     });
 
     public static readonly Model Sofa = new("Pit Sofa", m =>

@@ -48,15 +48,28 @@ internal static class Tools
             m.Cylinder(Ink, (.5, .11, 0), .11, .6, turn: (90, 0, 0));
     });
 
+    /// <summary>A low trolley with its lifting arm raised to a saddle, a chrome ram and a long, straight handle.</summary>
     public static readonly Model Jack = new("Trolley Jack", m =>
     {
-        m.Box(Orange.Gloss(), (0, .16, 0), (.36, .18, .9));
-        m.Rod(Orange.Darker(), (0, .2, -.1), (0, .45, .3), .08);
-        m.Cylinder(Metal, (0, .52, .32), .14, .07);
-        m.Rod(Metal, (0, .2, -.35), (0, .9, -.75), .03);
-        m.Rod(Red, (-.15, .9, -.75), (.15, .9, -.75), .045);
-        foreach (int _ in m.Row(2, (0, 0, .6)))
-            m.Cylinder(Ink, (0, .1, 0), .1, .5, turn: (0, 0, 90));
+        var paint = Red.Gloss();
+        foreach (int _ in m.BothSides())
+        {
+            m.Extrude(paint, (.17, 0, 0), [(-.46, .06), (.42, .06), (.46, .16), (-.12, .36), (-.46, .36)], .04, round: .02, bevel: .01, turn: (0, -90, 0));
+            m.Rod(Red.Darker(), (.12, .3, -.22), (.12, .56, .4), .045);
+            m.Cylinder(Metal, (.22, .09, .34), .09, .05, turn: (0, 0, 90));
+            m.Rod(Metal, (.16, .14, -.38), (.16, .1, -.4), .03);
+            m.Ball(Ink, (.16, .06, -.4), .06);
+        }
+
+        m.Box(paint, (0, .08, -.05), (.34, .04, .8), round: .02);
+        m.Rod(Metal, (0, .16, -.36), (0, .34, -.08), .07);
+        m.Cylinder(paint, (0, .22, -.38), .1, .2, round: .03);
+        m.Rod(Metal, (-.12, .56, .4), (.12, .56, .4), .04);
+        m.Cylinder(Metal, (0, .62, .42), .14, .08, round: .02);
+        m.Cylinder(Metal.Colour.Darker(), (0, .665, .42), .1, .01, round: 0);
+        m.Rod(Metal, (0, .3, -.44), (0, .72, -1.02), .03);
+        m.Rod(Ink, (0, .7, -.99), (0, .8, -1.13), .05);
+        m.Text(White, "3T", (.19, .22, -.2), .1, turn: (0, 90, 0));
     });
 
     public static readonly Model Compressor = new("Air Compressor", m =>

@@ -19,13 +19,15 @@ internal sealed class Decoration
     public Xy Footprint { get; }
 
     /// <summary>Stands it in the plot, facing the viewer but for a <paramref name="twist"/>; a positive one turns it to the viewer's left.</summary>
-    public Spot At(double x, double z, double twist = 0, double y = 0) => new(new(Model, (x, y, z), 180 + twist), Footprint);
+    public Spot At(double x, double z, double twist = 0) => new(Placed((x, 0, z), twist, Covers.Sheet(Model.Name, Footprint)), Footprint);
 
-    /// <summary>Floats it on water, where it needs no pad.</summary>
-    public Spot Afloat(double x, double z, double twist) => At(x, z, twist) with { Pad = null };
+    /// <summary>Floats it on water, where it needs no pad and nothing waits for it.</summary>
+    public Spot Afloat(double x, double z, double twist) => new(Placed((x, 0, z), twist, null), null);
 
-    /// <summary>Stands it on another decoration, where it needs no pad.</summary>
-    public Spot Upon(double height, double x, double z, double twist = 0) => At(x, z, twist, height) with { Pad = null };
+    /// <summary>Stands it on another decoration, where it needs no pad and a cloche waits for it.</summary>
+    public Spot Upon(double height, double x, double z, double twist = 0) => new(Placed((x, height, z), twist, Covers.Cloche(Model.Name, Footprint)), null);
+
+    private PlacedDecoration Placed(Xyz at, double twist, Model? waiting) => new(Model, at, 180 + twist, waiting);
 }
 
 internal sealed record Spot(PlacedDecoration Placed, Xy? Pad);

@@ -37,7 +37,7 @@ internal static class GroundKit
     }
 
     /// <summary>Points about <paramref name="gap"/> apart round a rectangle of the given half-size whose corners have the given radius, each with its heading in degrees.</summary>
-    private static IEnumerable<(Xy Point, double Heading)> RoundedRim(Xy half, double radius, double gap)
+    internal static IEnumerable<(Xy Point, double Heading)> RoundedRim(Xy half, double radius, double gap)
     {
         radius = Math.Min(radius, Math.Min(half.X, half.Y));
         double straightX = 2 * (half.X - radius), straightZ = 2 * (half.Y - radius), arc = Math.PI / 2 * radius;

@@ -6,23 +6,39 @@ internal static class TeaTerrace
 {
     private const double TableTop = .75, TableZ = -1.9;
 
+    /// <summary>A long table under a scalloped cloth, with a vase of flowers between the places and a tall-backed chair at each end.</summary>
     private static readonly Decoration Table = new("Tea Table", (6.4, 2.6), 1, m =>
     {
         m.Legs(White, (2.1, .6, .55), .1, 1.05);
         m.Box(White, (0, TableTop - .14, 0), (4.9, .28, 1.6), round: .08);
         foreach (int _ in m.Row(12, (.39, 0, 0)))
-        {
-            m.Cylinder(Pink, (0, .49, 0), .19, 1.56, round: 0, turn: Forward);
             m.Mat(Pink.Lighter(.4), (0, TableTop + .011, 0), (.19, 1.44));
+        foreach (int end in (ReadOnlySpan<int>)[1, -1])
+        {
+            m.Box(Pink, (0, TableTop - .27, end * .83), (4.96, .5, .05), round: .02);
+            foreach (int _ in m.Row(12, (.413, 0, 0)))
+                m.Tile(Pink, (0, TableTop - .52, end * .86), (.4, .24), round: .12, turn: (0, 90 - end * 90, 0));
         }
+
+        foreach (int _ in m.BothSides())
+        {
+            m.Box(Pink, (2.48, TableTop - .27, 0), (.05, .5, 1.66), round: .02);
+            foreach (int _2 in m.Row(4, (0, 0, .415)))
+                m.Tile(Pink, (2.51, TableTop - .52, 0), (.4, .24), round: .12, turn: (0, 90, 0));
+        }
+
+        m.Lathe(Blue.Gloss(), (0, TableTop, -.45), [(.16, 0), (.26, .2), (.13, .46), (.17, .54)], .05);
+        using (m.Coarser(.016))
+            foreach (var (x, bloom) in (ReadOnlySpan<(double, Rgba)>)[(-.09, Red), (0, Yellow), (.09, Lilac)])
+                m.Flower(bloom, (x, TableTop + .48, -.45 - Math.Abs(x)), .55 + Math.Abs(x) * 4, .3, x * 500);
 
         foreach (int _ in m.BothSides())
         {
             using var chair = m.At((2.8, 0, 0), (0, -70, 0));
             m.Legs(White, (.18, .38, .18), .04, 1.25);
             m.Cylinder(Teal, (0, .42, 0), .32, .14);
-            m.Tube(White, [(-.22, .4, -.22), (-.26, 1.1, -.3), (.26, 1.1, -.3), (.22, .4, -.22)], .04, round: .24);
-            m.Ball(Teal, (0, .85, -.27), (.46, .42, .1));
+            m.Tube(White, [(-.22, .4, -.22), (-.26, 1.5, -.3), (.26, 1.5, -.3), (.22, .4, -.22)], .04, round: .3);
+            m.Ball(Teal, (0, 1.05, -.27), (.5, .7, .1));
         }
     });
 

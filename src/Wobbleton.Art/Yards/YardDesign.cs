@@ -1,7 +1,7 @@
 namespace Wobbleton.Art.Yards;
 
-/// <summary>A decoration at its place in the plot, turned by <paramref name="Yaw"/> degrees.</summary>
-public sealed record PlacedDecoration(Model Model, Xyz At, double Yaw);
+/// <summary>A decoration at its place in the plot, turned by <paramref name="Yaw"/> degrees, and what stands there, if anything, until it is won.</summary>
+public sealed record PlacedDecoration(Model Model, Xyz At, double Yaw, Model? Waiting);
 
 /// <summary>A themed plot, centred on the origin and composed to be seen from -Z. <paramref name="Ground"/> is the yard while it is empty.</summary>
 public sealed record YardDesign(string Name, Model Ground, IReadOnlyList<PlacedDecoration> Decorations)

@@ -37,9 +37,10 @@ internal sealed class Atlas(GL gl, Action beforeStartingOver)
     /// <summary>A framebuffer that draws into the atlas, for sprites that are photographed rather than painted.</summary>
     public uint Frame => frame;
 
-    public void Reserve(int size)
+    /// <summary>Makes it this large, empty, unless it is already. A smaller window gives back a larger one's atlas.</summary>
+    public void SizeTo(int size)
     {
-        if (size <= Size)
+        if (size == Size)
             return;
         gl.DeleteTexture(texture);
         (Size, texture) = (size, gl.NewTexture(size, size));

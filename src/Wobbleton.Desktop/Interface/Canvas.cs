@@ -50,7 +50,7 @@ internal sealed partial class Canvas : ICanvas
     public void Begin(int width, int height, float pixelsPerUnit)
     {
         (window, scale, current) = (new(0, 0, width, height), pixelsPerUnit, (Matrix3x2.Identity, 1));
-        atlas.Reserve(scale > 1.6f ? 4096 : 2048);
+        atlas.SizeTo(scale > 1.6f ? 4096 : 2048);
         rounds.Clear();
         quads.Discard();
         quads.Use(atlas.Texture);

@@ -7,6 +7,9 @@ namespace Wobbleton.Desktop.Rendering;
 /// <summary>Draws whole frames into the window's back buffer: the world, the scene's interface, then the overlay.</summary>
 public sealed class Renderer : IScreen
 {
+    /// <summary>A window that is dragged to a new size takes one after another. Once it has kept one this long, it has settled.</summary>
+    private const int SettlingFrames = 10;
+
     private readonly Window window;
     private readonly GL gl;
     private readonly MeshCache meshes;
@@ -15,7 +18,18 @@ public sealed class Renderer : IScreen
     private readonly Canvas canvas;
     private readonly List<Rect> covers = [];
     private readonly HashSet<(GLEnum, string)> reported = [];
+    private readonly WorldScale worldScale = new();
+    private readonly DriverSlots slots;
     private Scene? lastScene;
+
+    /// <summary>The window's size at the last frame, and how many frames it has had it.</summary>
+    private ((int Width, int Height) Size, int Frames) held;
+
+    /// <summary>The most pixels that the window has had since the driver was last made to let go of larger buffers.</summary>
+    private long largest;
+
+    /// <summary>The processor's time and the clock's when the last frame with a world began, if one did.</summary>
+    private (TimeSpan Processor, long Clock)? lastWorld;
 
     public Renderer(Window window)
     {
@@ -25,6 +39,7 @@ public sealed class Renderer : IScreen
         var models = new ModelPainter(gl, Stats);
         world = new(gl, Stats, meshes, models, textures);
         canvas = new(gl, Stats, textures, new(gl, Stats, models));
+        slots = new(gl);
     }
 
     public DrawStats Stats { get; } = new();
@@ -32,6 +47,9 @@ public sealed class Renderer : IScreen
 
     /// <inheritdoc cref="WorldRenderer.CountsOverdraw"/>
     public bool CountsOverdraw { set => world.CountsOverdraw = value; }
+
+    /// <summary>How many pixels the world was drawn in last, along each side.</summary>
+    public (int Width, int Height) WorldSize { get; private set; }
 
     public void Draw(RunningGame game)
     {
@@ -42,19 +60,42 @@ public sealed class Renderer : IScreen
         Stats.Reset();
         Stats.DrawingBegan = Stopwatch.GetTimestamp();
         var (width, height) = Size;
+        held = held.Size == (width, height) ? (held.Size, Math.Min(held.Frames + 1, SettlingFrames + 1)) : ((width, height), 0);
+        bool shrunk = held.Frames == SettlingFrames && (long)width * height < largest;
+        largest = shrunk ? (long)width * height : Math.Max(largest, (long)width * height);
         if (!WorldRenderer.FillsWindow(game.Scene))
             window.Clear();
         covers.Clear();
         game.Scene.Ui.GatherCovers(covers);
         game.Overlay.Ui.GatherCovers(covers);
-        world.Draw(game, width, height, covers);
+        Measure(isNew);
+        var drawn = world.Draw(game, width, height, worldScale.For(Size), covers);
+        WorldSize = drawn ?? default;
+        if (drawn == null)
+            lastWorld = null;
+
+        // What the driver kept of a larger size's buffers is handed back once the window has settled at a smaller one. That takes
+        // as long as a frame or a few, so it is not done after the window grows.
+        if (shrunk)
+            slots.TakeEach();
         LayOutInterface(game, width, height);
         world.Show();
         canvas.Draw();
         textures.EndFrame();
         ReportErrors(game, width, height);
-        if (isNew)
+        if (isNew || shrunk)
             Machine.NativeHeap.GiveBackFreedMemory();
+    }
+
+    /// <summary>Tells the world's scale what the frame since the last one with a world cost, unless a new scene came between.</summary>
+    private void Measure(bool isNewScene)
+    {
+        (TimeSpan Processor, long Clock) now = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
+        if (isNewScene)
+            worldScale.Forget();
+        else if (lastWorld is var (processor, clock))
+            worldScale.Measured(now.Processor - processor, Stopwatch.GetElapsedTime(clock, now.Clock));
+        lastWorld = now;
     }
 
     /// <summary>Logs what the driver refused in this frame, once for each kind in each scene. Asking once a frame costs next to nothing.</summary>

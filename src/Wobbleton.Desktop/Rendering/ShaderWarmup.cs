@@ -42,7 +42,7 @@ internal sealed class ShaderWarmup : IDisposable
         {
             // Into an atlas, as portraits are taken.
             var atlas = new Atlas(gl, beforeStartingOver: () => { });
-            atlas.Reserve(MapSize);
+            atlas.SizeTo(MapSize);
             new PortraitStudio(gl, new(), new(gl, new())).Shoot([new(Speck, (0, 0), Picture)], atlas.Frame);
         },
         gl =>
@@ -53,7 +53,8 @@ internal sealed class ShaderWarmup : IDisposable
             gl.Enable(EnableCap.CullFace);
             new CoverMask(gl, new()).Draw(new(default, new(PictureSize)), [new(default, new(PictureSize))], pixelsPerUnit: 1);
             UnseenInWindow(gl);
-            target.ResolveToWindow(Picture);
+            target.ResolveToWindow(Picture, Picture);
+            target.ResolveToWindow(Picture, Picture with { Width = PictureSize * 2 });
         },
         gl =>
         {
@@ -67,41 +68,38 @@ internal sealed class ShaderWarmup : IDisposable
         },
     ];
 
-    private readonly List<(Thread Thread, IntPtr Context)> workers = [];
+    private readonly List<Thread> workers = [];
 
+    /// <summary>Each thread makes its own context, so that the window's thread can go on at once.</summary>
     public ShaderWarmup(Window window)
     {
         foreach (var job in Jobs)
         {
-            var context = window.NewSpareContext();
-            if (context == 0)
-                return;
-            var thread = new Thread(() => Work(window, context, job)) { IsBackground = true, Name = "Shader warm-up" };
+            var thread = new Thread(() => Work(window, job)) { IsBackground = true, Name = "Shader warm-up" };
             thread.Start();
-            workers.Add((thread, context));
+            workers.Add(thread);
         }
     }
 
-    public bool IsDone => workers.TrueForAll(worker => !worker.Thread.IsAlive);
+    public bool IsDone => workers.TrueForAll(worker => !worker.IsAlive);
 
-    /// <summary>Waits for the warm-up, then hands back the memory that compiling took.</summary>
+    /// <summary>Waits for the warm-up to end.</summary>
     public void Dispose()
     {
-        if (workers.Count == 0)
-            return;
-        foreach (var (thread, context) in workers)
-        {
+        foreach (var thread in workers)
             thread.Join();
-            Window.DestroySpareContext(context);
-        }
-
         workers.Clear();
-        Machine.NativeHeap.GiveBackFreedMemory();
     }
 
-    private static void Work(Window window, IntPtr context, Action<GL> job)
+    /// <summary>
+    /// The driver's compiler takes tens of megabytes for each program, and a context holds several more, so each context is ended
+    /// as soon as it is done and what it took handed back.
+    /// </summary>
+    private static void Work(Window window, Action<GL> job)
     {
-        window.UseOnThisThread(context);
+        var context = window.NewContextOnThisThread();
+        if (context == 0)
+            return;
         var gl = Window.LoadGl();
         Renderer.SetDefaults(gl);
         try
@@ -114,7 +112,8 @@ internal sealed class ShaderWarmup : IDisposable
             // A warm-up that fails costs only the time that it would have saved; the renderer reports its own failures.
         }
 
-        window.UseOnThisThread(0);
+        window.DestroyContextOnThisThread(context);
+        Machine.NativeHeap.GiveBackFreedMemory();
     }
 
     private static void CastShadows(GL gl)

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Wobbleton.Desktop.Rendering;
 
-/// <summary>Draws a scene's 3D world into the window.</summary>
+/// <summary>Draws a scene's 3D world into the window, in fewer pixels than the window's if it is told to, and enlarged.</summary>
 internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, ModelPainter models, PictureTextures textures)
 {
     /// <summary>How many pixels a curve may stray from the true one, at most. The eye follows what moves.</summary>
@@ -25,8 +25,8 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     private readonly List<Sighting> inView = [];
     private readonly List<float> tolerances = [];
 
-    /// <summary>Where in the window the world drawn last goes, until it is shown there.</summary>
-    private PixelRect? unshown;
+    /// <summary>Where in its target the world was drawn last, and where in the window that goes, until it is shown there.</summary>
+    private (PixelRect Drawn, PixelRect InWindow)? unshown;
 
     /// <summary>Whether the next frames count how many times their pixels are shaded, into <see cref="DrawStats.Overdraw"/>.</summary>
     public bool CountsOverdraw { get; set; }
@@ -34,16 +34,19 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     /// <summary>Whether the world will cover all of the window that the overlay does not.</summary>
     public static bool FillsWindow(Scene scene) => scene.Camera is { FixedAspect: null };
 
-    /// <summary>Draws the world, but for the models that lie wholly behind the <paramref name="covers"/>, given in layout units.</summary>
-    public void Draw(RunningGame game, int width, int height, IReadOnlyList<Rect> covers)
+    /// <summary>
+    /// Draws the world, but for the models that lie wholly behind the <paramref name="covers"/>, given in layout units, in
+    /// <paramref name="scale"/> of the window's pixels along each side. Tells the size it was drawn at, if there was one to draw.
+    /// </summary>
+    public (int Width, int Height)? Draw(RunningGame game, int width, int height, float scale, IReadOnlyList<Rect> covers)
     {
         var scene = game.Scene;
         if (scene.Camera is not { } camera || Lighting.Of(scene) is not ({ } sun, { } sky))
-            return;
+            return null;
         var viewport = camera.Viewport(game.Layout.SceneArea);
         var projection = camera.Projection(viewport);
-        Vector2 min = Vector2.Round(viewport.Min * game.Layout.Scale), max = Vector2.Round(viewport.Max * game.Layout.Scale);
-        var pixels = new PixelRect((int)min.X, height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        int worldWidth = (int)MathF.Ceiling(width * scale), worldHeight = (int)MathF.Ceiling(height * scale);
+        var pixels = PixelsOf(viewport, game.Layout.Scale * scale, worldHeight);
         var shot = new Shot(camera.Node.WorldPosition, camera.View * projection, sun, sky, shadows);
         Choose(scene, camera, shot, pixelsPerUnit: Math.Min(pixels.Height, FinestHeight) * projection.M22 / 2, new(viewport, covers));
         stats.DrawingBegan = Stopwatch.GetTimestamp();
@@ -54,9 +57,9 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
 
         // A sky of one colour, as a room has, costs less cleared than drawn.
         bool plainSky = sky.Horizon == sky.Zenith;
-        target.Begin(width, height, plainSky ? sky.Horizon : null, withStencil: CountsOverdraw);
+        target.Begin(worldWidth, worldHeight, plainSky ? sky.Horizon : null, withStencil: CountsOverdraw);
         gl.Viewport(pixels);
-        coverMask.Draw(viewport, covers, game.Layout.Scale);
+        coverMask.Draw(viewport, covers, game.Layout.Scale * scale);
         if (CountsOverdraw)
             overdraw.Begin();
         models.DrawSolid(shot, inView);
@@ -69,15 +72,23 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         flats.DrawParticles(shot, camera, scene.All<Emitter>());
         if (CountsOverdraw)
             stats.Overdraw = overdraw.Finish(target.Frame, target.Size, pixels);
-        unshown = pixels;
+        unshown = (pixels, PixelsOf(viewport, game.Layout.Scale, height));
+        return (worldWidth, worldHeight);
     }
 
     /// <summary>Puts the world drawn last into the window. Until then the driver may go on filling it in on its other threads.</summary>
     public void Show()
     {
-        if (unshown is { } pixels)
-            target.ResolveToWindow(pixels);
+        if (unshown is var (drawn, inWindow))
+            target.ResolveToWindow(drawn, inWindow);
         unshown = null;
+    }
+
+    /// <summary>The whole pixels of an area given in layout units, in a framebuffer of this height, whose rows run upward.</summary>
+    private static PixelRect PixelsOf(Rect area, float pixelsPerUnit, int height)
+    {
+        Vector2 min = Vector2.Round(area.Min * pixelsPerUnit), max = Vector2.Round(area.Max * pixelsPerUnit);
+        return new((int)min.X, height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
     /// <summary>Picks the models in view, each as fine as its distance calls for. <paramref name="pixelsPerUnit"/> is at distance 1.</summary>

@@ -26,7 +26,7 @@ internal sealed class BattlePanels
     public Widget BetOnRed { get; } = Marker("YOUR BET: RED", Red);
     public Button Pause { get; } = Buttons.Pause().Hidden();
     public Button Leaderboard { get; } = Buttons.Square("Leaderboard", Icons.Chart, Orange).At(Anchor.TopRight, -22, 94);
-    public Dialog Bonus { get; } = OverResult(new("PICK A BONUS", (800, 330), Lilac));
+    public Dialog Bonus { get; } = OverResult(new("PICK A BONUS", (760, 290), Lilac));
     public Dialog Paused { get; } = new("PAUSED", (1040, 250), Blue);
     public Dialog NotEnough { get; } = new("NOT ENOUGH POINTS", (840, 280), Red);
     public LoadingPanel Loading { get; } = new();
@@ -63,15 +63,16 @@ internal sealed class BattlePanels
             Buttons.Main("¤ GO HOME", Icons.Home, 300).Does(battle.Menu),
             Offer(Buttons.Advert("HOME +1000 ¤", Icons.Points, 300).Does(battle.ReclamaDom)))
             .AddClose().Does(battle.OtmenaDom);
-        Bonus.Card.Add(new UiFlow { Cell = (214, 220) }.At(Anchor.Centre, 0, 12)).With(
-            new DoorButton("DOLL SPIN", Art.Toys.Dolls.All[21], Pink, 196, 210).Does(battle.KolGer),
-            new DoorButton("WEAPON SPIN", Art.Weapons.ToyWeapons.All[20], Blue, 196, 210).Does(battle.KolOr),
-            new DoorButton("VAULT TRY", Art.Town.Shops.Bank, Yellow, 196, 210).Does(battle.BanK));
+        Bonus.Card.Add(new UiFlow { Cell = (200, 196) }.At(Anchor.Centre, 0, 14)).With(
+            new DoorButton("DOLL SPIN", Art.Toys.Dolls.All[21], Pink, 184, 186).Does(battle.KolGer),
+            new DoorButton("WEAPON SPIN", Art.Weapons.ToyWeapons.All[20], Blue, 184, 186).Does(battle.KolOr),
+            new DoorButton("VAULT TRY", Art.Town.Shops.Bank, Yellow, 184, 186).Does(battle.BanK));
     }
 
     private static Card Result(string title, Rgba colour) => new Card(title, (760, 146), colour).At(Anchor.Bottom, 0, -18).Hidden();
 
-    /// <summary>Sets the bonus picker down over the result it follows, wider and taller, so that none of the result shows around it.</summary>
+    /// <summary>Sets the bonus picker down over the result it follows, wider and taller, so that none of the result shows around it, and
+    /// low enough that the winner stands in view above it.</summary>
     private static Dialog OverResult(Dialog picker)
     {
         picker.Card.At(Anchor.Bottom, 0, -18);

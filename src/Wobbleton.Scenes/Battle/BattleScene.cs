@@ -37,6 +37,12 @@ public static class BattleScene
         framing.Keep(scene.World, [Fenced]);
         foreach (var watcher in (Node[])[character.Node, opponent.Node])
             framing.Keep(watcher, [Watcher]);
+        // The wall that the climb leaves over the sofa is dressed, each thing taken out of the picture where a control would hide it.
+        foreach (var (model, at, yaw) in BattleWall.Things)
+        {
+            var thing = scene.World.Add(new Node(model) { Pose = Pose.At(at, yaw), Shadow = Shadow.Still });
+            framing.Dress(thing, new MeshBuilder().Build(model, .05f, withSmudges: false).Bounds());
+        }
 
         var panels = new BattlePanels(scene.Ui);
         panels.Wire(scene.Run(new Polesos

@@ -11,8 +11,9 @@ internal sealed class RobotEnding(BattleSide side, Node robot, Node rival) : Ani
 {
     private const float KnockedOut = 2.4f, DriveRate = 2.6f, KnockRate = 5, TurnRate = 3.5f, SpinTurns = 1.5f, SpinRate = 2.2f, Tilt = 16;
 
-    /// <summary>Where the winner stops: on the ring in the rug's middle, a little back, so that a result card leaves it in view.</summary>
-    private static readonly Vector3 Podium = new(0, 0, .45f);
+    /// <summary>Where the winner stops: at the back of the ring in the rug's middle, so that the result card, and the bonus picker set
+    /// over it, leave it in view.</summary>
+    private static readonly Vector3 Podium = new(0, 0, 1.3f);
 
     private Pose shown;
     private float away, sinceDecided;

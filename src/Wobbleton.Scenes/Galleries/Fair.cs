@@ -27,7 +27,7 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
         near.Add(Underfoot.PrizeBarrow, (3.1, 0, -1.85), 60, .9);
         near.Add(Underfoot.Puddle, (2.3, 0, -2.7), 10, 1.2);
         near.Add(Midway.Duck, (2.4, .02, -2.7), 150, 1.2);
-        near.Add(Plants.Tulips, (3.9, 0, -1), size: 1.3);
+        near.Add(Plants.Tulips, (3.4, 0, -1.1), size: 1.3);
     });
 
     /// <summary>On the end of the pier, with the sea all round.</summary>

@@ -16,7 +16,7 @@ public sealed class GalleryHud
     public GalleryHud(Widget root, BoothPlan plan)
     {
         Bullets = new($"{Pistoletaktiv.Bullets}", 160, CorkIcon, Orange);
-        Broken = new("", 160, TargetIcon, Red);
+        Broken = new("", 330, TargetIcon, Red);
         Seconds = LevelHud.NewStopwatch();
         root.With(
             new Pill($"LEVEL {plan.Level}", 160).At(Anchor.TopLeft, 22, 18),
@@ -34,8 +34,9 @@ public sealed class GalleryHud
         // booth for the card, where it leaves the cheering shooter in view.
         Won = root.Add(new Widget { Name = "Won", Stretch = Axes.Both, BlocksClicks = true }.Hidden())
             .With(winCard.At(Anchor.Right, -22, 40).TallAt(Anchor.TopRight, -22, 46, above: 900));
-        winCard.Add(Labels.Bold($"+{Pistoletaktiv.MedalsForAWin} ¤", (200, 36)).At(Anchor.Top, 0, 39)).Icon = Icons.Medal;
-        Score = Lost.Card.Add(Labels.Bold("", (200, 50), 44).At(Anchor.Top, 0, 44));
+        WonScore = winCard.Add(Labels.Bold("", (420, 36)).At(Anchor.Top, -90, 39));
+        winCard.Add(Labels.Bold($"+{Pistoletaktiv.MedalsForAWin} ¤", (140, 36)).At(Anchor.Top, 210, 39)).Icon = Icons.Medal;
+        Score = Lost.Card.Add(Labels.Bold("", (700, 50), 40).At(Anchor.Top, 0, 50));
         Loading = root.Add(new LoadingPanel());
     }
 
@@ -43,6 +44,9 @@ public sealed class GalleryHud
     public Pill Broken { get; }
     public Pill Seconds { get; }
     public UiLabel Score { get; }
+
+    /// <summary>The counts on the win card, which takes the place of the counter that it would cover in a tall window.</summary>
+    public UiLabel WonScore { get; }
     public Widget Task { get; }
     public Widget Controls { get; }
     public Widget Prompt { get; }
@@ -65,7 +69,7 @@ public sealed class GalleryHud
         Paused.Card.Saying("The targets will wait for you.")
             .WithButtons(Home(), Replay(), Buttons.Main("¤ RESUME", Icons.Play, 220).Does(gallery.PauseOff));
         winCard.WithButtons(Home(), Replay(), Buttons.Main("CONTINUE", width: 220).Does(round.Continue));
-        Lost.Card.With(Labels.Body("Targets to break / broken.\nFire just before a target reaches the ring.", (700, 80)).At(Anchor.Top, 0, 104))
+        Lost.Card.With(Labels.Body("Fire just before a target reaches the ring.", (700, 50)).At(Anchor.Top, 0, 116))
             .WithButtons(Home(), Buttons.Move("CONTINUE").Does(round.Continue), Buttons.Main("¤ REPLAY", Icons.Replay, 220).Does(round.Replay));
     }
 }

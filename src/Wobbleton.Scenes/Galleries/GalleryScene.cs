@@ -5,17 +5,18 @@ using Wobbleton.Scripts.Levels.Gallery;
 
 namespace Wobbleton.Scenes.Galleries;
 
-/// <summary>A shooting-gallery level: a booth at the fair, seen over the shooter's shoulder.</summary>
+/// <summary>A shooting-gallery level: a booth at the fair, seen from over the shooter's head.</summary>
 public static class GalleryScene
 {
     private const double BoothFront = 3.8;
 
-    /// <summary>The top of the booth's sign, which the cards along the top leave in view.</summary>
-    private static readonly Xyz SignTop = (0, Booths.Eaves + 1.1, BoothFront);
+    /// <summary>The top corners of the booth's sign and the middle of its top, which the cards along the top leave in view.</summary>
+    private static readonly Xyz[] SignTop = [(-2.8, Booths.Eaves + 1.1, BoothFront), (0, Booths.Eaves + 1.1, BoothFront), (2.8, Booths.Eaves + 1.1, BoothFront)];
 
     public static void Build(Scene scene, BoothPlan plan)
     {
-        var camera = scene.World.AddCamera(Pose.Looking((3.3, 3.3, -6.4), (0, 2.7, 4.4)), new() { Lighting = plan.Fair.Light, ShadowReach = 19 });
+        // High enough that the shooter's hat passes under every target's ride, wherever it is aimed.
+        var camera = scene.World.AddCamera(Pose.Looking((2.4, 5.4, -5.2), (0, 2.6, 4.4)), new() { Lighting = plan.Fair.Light, ShadowReach = 19 });
         scene.World.AddHorizon(camera.Node, plan.Fair.Land);
         scene.World.Add(new Node(plan.Booth) { Pose = Pose.At((0, 0, BoothFront), 180), Shadow = Shadow.None });
         KeepInView(camera, plan.Fair.Stage(scene.World, BoothFront, plan.Level));
@@ -39,7 +40,7 @@ public static class GalleryScene
             NadoSlomay = plan.Count,
             TextTap = hud.Prompt,
             Puli = hud.Bullets.Label,
-            SlomalText = [hud.Broken.Label, hud.Score],
+            SlomalText = [hud.Broken.Label, hud.Score, hud.WonScore],
             TextNado = hud.Task,
             GameOver = hud.Lost,
             Vigr = hud.Won,
@@ -62,6 +63,7 @@ public static class GalleryScene
             if (!sight.Shown)
                 return;
             sight.Hide();
+            hud.Broken.Hide();
             shooter.FaceThePlayer();
             foreach (int side in (int[])[-1, 1])
                 Effects.ConfettiBurst.Spawn(scene, (side * 1.6, 3, 2.4));
@@ -75,7 +77,7 @@ public static class GalleryScene
     {
         // Less wide than a room may go, so that the booth stays big; a window with too little height to spare sees the fair as it is built.
         var framing = camera.Node.Attach(new FrameBetweenControls(camera) { WidestBy = 20, HidesCutParts = true, Unscaled = true });
-        framing.Keep(underfoot, [(SignTop, SignTop)]);
+        framing.Keep(underfoot, [.. SignTop.Select(point => (point, point))]);
         foreach (Node chunk in underfoot.Children)
         {
             // Coarsely built, as only its size is wanted.

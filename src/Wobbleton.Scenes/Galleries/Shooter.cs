@@ -7,7 +7,7 @@ namespace Wobbleton.Scenes.Galleries;
 public sealed class Shooter
 {
     public static readonly Xyz MuzzleAt = (0, BoothPlan.Line, 1.6);
-    private const float Size = 1.5f, GunSize = 1.8f, FacingThePlayer = 150;
+    private const float Size = 1.25f, GunSize = 1.8f, FacingThePlayer = 150;
 
     private readonly ClipPlayer recoil, turn;
 

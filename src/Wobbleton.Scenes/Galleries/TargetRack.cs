@@ -8,7 +8,7 @@ namespace Wobbleton.Scenes.Galleries;
 public static class TargetRack
 {
     public const float FirstLane = 4.4f;
-    private const float LaneGap = .1f;
+    public const float LaneGap = .1f;
 
     public static TargetTally AddTargets(this Scene scene, BoothPlan plan)
     {

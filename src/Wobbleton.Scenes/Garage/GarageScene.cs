@@ -60,6 +60,7 @@ public static class GarageScene
     {
         Node[] pieces =
             [.. WorkshopPieces.Plan.Select(piece => shed.Add(new Node(piece.Model) { Pose = Pose.At(piece.At, piece.Yaw), Shadow = Shadow.Still }))];
+        AddMakeshifts(shed, pieces);
         return scene.Run(new Gonki
         {
             Vech = pieces,
@@ -72,6 +73,17 @@ public static class GarageScene
             NoviUroven = Sounds.LevelUp,
             ServisBat = controls.Leaderboard,
         });
+    }
+
+    /// <summary>Stands each makeshift thing in the place of its piece, until the piece is built.</summary>
+    private static void AddMakeshifts(Node shed, Node[] pieces)
+    {
+        var things = Makeshift.Plan.Select(thing => (Node: shed.Add(new Node(thing.Model) { Pose = pieces[thing.Piece].Pose, Shadow = Shadow.Still }), thing.Piece)).ToList();
+        shed.Attach(new Motion(_ =>
+        {
+            foreach (var (thing, piece) in things)
+                thing.Shown = !pieces[piece].Shown;
+        }));
     }
 
     /// <summary>Strews the near floor, which a tall window shows, and takes out of the picture each thing that its bottom edge cuts.</summary>

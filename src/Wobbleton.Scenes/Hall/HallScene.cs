@@ -16,7 +16,7 @@ internal static class HallScene
         scene.AddMusic(Music.Hall);
         scene.World.AddGallery(HallArt.Bays);
         var camera = scene.World.AddCamera(ViewOf(1), NewCamera()).Node;
-        camera.KeepNearFloorInView(camera.FollowingAlong(), [.. Gallery.Near, .. HallArt.StationTops], widestBy: 20);
+        var framing = camera.KeepNearFloorInView(camera.FollowingAlong(), [.. Gallery.Near, .. HallArt.StationTops], widestBy: 20);
         var studio = new PhotoStudio(scene);
         var shutter = new PhotoShutter(scene.Run(new ScreenCapture()));
 
@@ -27,7 +27,7 @@ internal static class HallScene
         var board = new PhotoBoard(scene, studio, shutter, camera, hall);
         toBoard.Does(board.Visit);
 
-        HallStation[] stations = [.. Exhibit.All.Select((_, station) => new HallStation(scene, hall, station))];
+        HallStation[] stations = [.. Exhibit.All.Select((_, station) => new HallStation(scene, hall, station, framing))];
         TourStop[] stops = [.. stations.Select((station, i) => new TourStop(ViewOf(i + 1), station.Caption, goals[ZalSlavi.StationGoals[i]]))];
         stops[0] = stops[0] with { Extras = [.. stops[0].Extras, toBoard] };
         var row = new TourRow(camera, hall, stops, ZalSlavi.ClipName, pulsesArrows: true);

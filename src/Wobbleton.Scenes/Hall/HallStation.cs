@@ -9,7 +9,7 @@ internal sealed class HallStation
     private readonly PictureView photo;
     private readonly Button shutter, close, apply;
 
-    public HallStation(Scene scene, Widget panel, int station)
+    public HallStation(Scene scene, Widget panel, int station, FrameBetweenControls framing)
     {
         var exhibit = Exhibit.All[station];
         bool met = ZalSlavi.IsMet(ZalSlavi.StationGoals[station], scene.Game.Store);
@@ -20,6 +20,7 @@ internal sealed class HallStation
             trophy.Add(new Node { Position = (0, .9, .2) }).Attach(new Emitter(Effects.Twinkle));
         bay.Add(exhibit.Sample, HallArt.SampleSpot, 32, exhibit.Size).Shadow = Shadow.Still;
         photo = bay.HangPhoto(HallArt.FrameSpot);
+        DressNearFloor(bay, framing);
 
         Caption = panel.AddLayer().Hidden().With(
             Pill.Title($"{station + 1}. {exhibit.Title}", 420),
@@ -31,6 +32,18 @@ internal sealed class HallStation
     }
 
     public Widget Caption { get; }
+
+    /// <summary>Stands the ropes, the plinths and the palms on the near floor, which a tall window shows, each taken out of the picture
+    /// where an edge would cut it or a control would hide it.</summary>
+    private static void DressNearFloor(Node bay, FrameBetweenControls framing)
+    {
+        foreach (var (model, at, yaw) in HallArt.NearFloor)
+        {
+            var thing = bay.Add(new Node(model) { Pose = Pose.At(at, yaw), Shadow = Shadow.Still });
+            // Coarsely built, as only its size is wanted.
+            framing.Dress(thing, new MeshBuilder().Build(model, .05f, withSmudges: false).Bounds());
+        }
+    }
 
     /// <summary>The station button, which opens photo mode.</summary>
     public Button Open { get; }

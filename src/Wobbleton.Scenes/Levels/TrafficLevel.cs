@@ -12,7 +12,7 @@ public sealed class TrafficLevel
 
     private TrafficLevel(Scene scene, LevelPlan plan)
     {
-        (Scene, Plan, Roads, Scenery) = (scene, plan, new(plan.Corners), new(scene.World));
+        (Scene, Plan, Roads, Scenery) = (scene, plan, scene.World.Attach(new RoadMap(plan.Corners)), new(scene.World));
         Car = new(scene.World, Roads.Main.Lane(RoadMap.LaneCentre, 0, Roads.Main.Length));
         Camera = ChaseCamera.Add(scene.World, Car.Mover);
         Hud = new(scene.Ui.AddLayer("Level interface"), plan);
@@ -59,8 +59,19 @@ public sealed class TrafficLevel
     public void Stand(Model model, Pose pose, double size = 1)
     {
         Scenery.Add(model, pose, size);
+        Roads.AddFurniture(model, pose, size);
         for (int step = 0; step < 3; step++)
             Roads.Reserve(pose.Point((0, 0, step * 1.7)), .85f);
+    }
+
+    /// <summary>Keeps the furniture at the kerbs from hiding a round thing from the chase camera over the last stretch up to it.</summary>
+    public void KeepInSight(Vector3 target, float radius)
+    {
+        const int Stretch = 40;
+        var (lane, offset) = (Car.Mover.Path!, Camera.Node.Part<ChaseCamera>()!.Offset);
+        float reached = lane.Nearest(target).Along;
+        var eyes = Enumerable.Range(0, Stretch).Select(back => lane.PoseAt(reached - back + offset.Z).Point((offset.X, offset.Y, 0)));
+        Roads.KeepInSight(eyes, target, radius);
     }
 
     /// <summary>Another member of a family each time, and other ones in each level.</summary>

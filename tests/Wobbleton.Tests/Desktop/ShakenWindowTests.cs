@@ -5,10 +5,13 @@ namespace Wobbleton.Tests.Desktop;
 /// <summary>The real program on a desktop of its own, its window resized, made fullscreen, minimised and clicked at random.</summary>
 public sealed class ShakenWindowTests
 {
-    [Fact]
-    public async Task HalfAMinuteOfShakingLeavesNoCrashNoOpenGlErrorNoGrowthAndAWholeViewAfterEveryChange()
+    /// <summary>Each seed's changes go from the largest size to small ones and back; clicks take the game into rooms on the way.</summary>
+    [Theory]
+    [InlineData(1510034044)]
+    [InlineData(20270101)]
+    public async Task HalfAMinuteOfShakingLeavesNoCrashNoOpenGlErrorNoMemoryKeptOrGrowingAndAWholeViewAfterEveryChange(int seed)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(View).Assembly.Location, "shake", "30", $"{Random.Shared.Next()}"])
+        var start = new ProcessStartInfo("dotnet", [typeof(View).Assembly.Location, "shake", "30", $"{seed}"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

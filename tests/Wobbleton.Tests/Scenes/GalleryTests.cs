@@ -1,4 +1,6 @@
 using Wobbleton.Art.Audio;
+using Wobbleton.Art.Figures;
+using Wobbleton.Scenes.Galleries;
 using Wobbleton.Scripts.Levels.Gallery;
 
 namespace Wobbleton.Tests.Scenes;
@@ -25,7 +27,7 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
         game.Wait(100);
 
         Assert.InRange(gallery.Patron, 8, 50 - 3 * targets);
-        Assert.True(game.Shows($"{targets}/{targets}") && game.CanClick("Continue") && !game.CanClick("Fire") && !game.Shows("Game over"));
+        Assert.True(game.Shows(Pistoletaktiv.Counts(targets, targets)) && game.CanClick("Continue") && !game.CanClick("Fire") && !game.Shows("Game over"));
         Assert.Empty(game.Game.Scene.All<Bullet>());
         game.Click("Home");
         Assert.Equal((SceneNames.Hub, 7, unlockedAfter), (game.SceneName, game.Store.Get(Keys.Medal), game.Store.Get(Keys.Levels)));
@@ -57,9 +59,9 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
         game.Click("Fire", "Pause");
         game.Wait(70);
         game.Click("Resume");
-        Assert.True(game.Shows("50") && game.Shows("60") && game.Shows("5/0"));
+        Assert.True(game.Shows("50") && game.Shows("60") && game.Shows("5 to break / 0 broken"));
 
-        game.ShootGallery(until: () => game.Shows("5/1"));
+        game.ShootGallery(until: () => game.Shows("5 to break / 1 broken"));
         game.Wait(70);
         Assert.True(game.Shows("Game over") && game.CanClick("Continue") && game.CanClick("Home"));
         Assert.Equal(1, game.Store.Get(Keys.Time[5]));
@@ -97,8 +99,9 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Same(gallery.Anim[gun], Assert.Single(gallery.Anim, each => each.IsActive));
     }
 
-    /// <summary>What lies nearest the player is for a tall or a square window, which must show it whole and clear of the buttons; a
-    /// wide window must miss even the box round it, which the renderer culls by, so that it costs nothing there.</summary>
+    /// <summary>What lies nearest the player is for a tall window, which must show it all whole and clear of the buttons, and a square
+    /// one, which shows each thing so or leaves it out; a wide window must miss even the box round it, which the renderer culls by, so
+    /// that it costs nothing there.</summary>
     [Theory]
     [InlineData("5", 720, 1280)]
     [InlineData("10", 720, 1280)]
@@ -108,7 +111,7 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
     [InlineData("10", 1000, 1000)]
     [InlineData("15", 1000, 1000)]
     [InlineData("20", 1000, 1000)]
-    public void TheFairsNearestThingsShowWholeInATallOrSquareWindowAndCostNothingInAWideOne(string level, int width, int height)
+    public void TheFairsNearestThingsShowWholeOrNotAtAllInATallOrSquareWindowAndCostNothingInAWideOne(string level, int width, int height)
     {
         var framed = new Player(new Setup { Scene = level }, new BlindScreen { Size = (width, height) });
         var wide = new Player(new Setup { Scene = level }, new BlindScreen { Size = (1280, 720) });
@@ -132,12 +135,51 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
             }
 
             // Shadows may reach under a button's rim.
-            foreach (var vertex in builder.Build(chunk.Model!, .016f, withSmudges: false).Vertices)
+            var area = framed.Game.Layout.SceneArea;
+            var places = builder.Build(chunk.Model!, .016f, withSmudges: false).Vertices.Select(vertex => framed.Game.Layout.Project(vertex.Position)!.Value).ToList();
+            if (width == height && (!chunk.IsActive || places.All(at => at.Y > area.Max.Y)))
+                continue;
+            Assert.True(chunk.IsActive, $"A tall window leaves out what lies at {min}.");
+            foreach (var at in places)
             {
-                var at = framed.Game.Layout.Project(vertex.Position)!.Value;
-                Assert.True(framed.Game.Layout.SceneArea.Grown(-8).Contains(at), $"What lies at {vertex.Position} is cut off.");
-                Assert.False(buttons.Any(button => Vector2.Distance(at, button.Centre) < button.Size.X / 2), $"What lies at {vertex.Position} is under a button.");
+                Assert.True(area.Grown(-8).Contains(at), $"What lies at {at} on screen is cut off.");
+                Assert.False(buttons.Any(button => Vector2.Distance(at, button.Centre) < button.Size.X / 2), $"What lies at {at} on screen is under a button.");
             }
         }
+    }
+
+    /// <summary>The shooter, gun, hat and all, stands clear of every target all along its ride, whoever is chosen and whatever the
+    /// window's shape: no part of the box round a target lies behind any of the shooter's triangles.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1000, 1000)]
+    [InlineData(720, 1280)]
+    public void TheShooterHidesNoTarget(int width, int height)
+    {
+        var faults = new List<string>();
+        foreach (var plan in BoothPlan.All)
+            for (int character = 0; character < Characters.All.Count; character++)
+            {
+                var game = new Player(new Setup { Scene = SceneNames.Level(plan.Level), Save = save => Keys.VibrPersa.Choose(save, character) }, new BlindScreen { Size = (width, height) });
+                game.Wait(1);
+                var shadow = new ScreenMask(game.Game.Layout);
+                var shooter = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Single(node => node.Name == "Player's character");
+                foreach (var part in shooter.SelfAndDescendants().OfType<Node>().Where(node => node.Model != null && node.IsActive))
+                    shadow.Cover(part);
+                int hidden = 0;
+                for (float seconds = 0; seconds < plan.Seconds; seconds += .1f)
+                    for (int i = 0; i < plan.Count; i++)
+                    {
+                        var (at, _) = plan.Ride(i, seconds);
+                        float half = plan.Reach / 2, lane = TargetRack.FirstLane + i * TargetRack.LaneGap;
+                        if (Enumerable.Range(0, 9).Any(p => shadow.Covers(new Vector3(at.X + (p % 3 - 1) * half, at.Y + (p / 3 - 1) * half, lane))))
+                            hidden++;
+                    }
+
+                if (hidden > 0)
+                    faults.Add($"Level {plan.Level}, character {character}: a target is hidden {hidden} times");
+            }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

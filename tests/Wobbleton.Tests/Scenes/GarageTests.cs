@@ -1,3 +1,4 @@
+using Wobbleton.Art.Workshop;
 using Wobbleton.Scripts.Garage;
 
 namespace Wobbleton.Tests.Scenes;
@@ -59,6 +60,10 @@ public class GarageTests
         int[] built = reached > level && reached <= 22 ? [level] : [];
         Assert.Equal(built, Enumerable.Range(0, 22).Where(piece => game.Script<Gonki>().Vech[piece].Shown));
         Assert.Equal(built, Enumerable.Range(0, 22).Where(piece => game.Store.Get(GarageKeys.Vechgar[piece]) == 1));
+        // What the shed made do with gives way to the piece built in its place.
+        game.Step();
+        var makeshifts = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.IsActive && Makeshift.All.Contains(node.Model!));
+        Assert.Equal(Makeshift.Plan.Where(thing => !built.Contains(thing.Piece)).Select(thing => thing.Model), makeshifts.Select(node => node.Model));
     }
 
     [Fact]

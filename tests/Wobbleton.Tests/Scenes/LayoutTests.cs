@@ -1,12 +1,14 @@
 using Wobbleton.Art.Bank;
 using Wobbleton.Art.Figures;
 using Wobbleton.Art.Hall;
+using Wobbleton.Art.LivingRoom;
 using Wobbleton.Art.Prizes;
 using Wobbleton.Art.Showrooms;
 using Wobbleton.Art.Tracks;
 using Wobbleton.Art.Widgets;
 using Wobbleton.Art.Workshop;
 using Wobbleton.Art.Yards;
+using Wobbleton.Scripts.Characters.Battle;
 using Wobbleton.Scripts.Garage;
 
 namespace Wobbleton.Tests.Scenes;
@@ -138,6 +140,49 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>From the level that offers a bonus, the robot that won, once it has driven to its spot, lies in the picture and under
+    /// none of the bonus picker's card: the middle and each corner of the box round it, a little inside.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1000, 1000)]
+    [InlineData(720, 1280)]
+    public void TheWinningRobotStandsClearOfTheBonusPicker(int width, int height)
+    {
+        var game = Settled("Proba", "result-on-blue", width, height);
+        Assert.True(game.Widgets.Single(widget => widget.Name == "PICK A BONUS").Shown, "the bonus picker is not up");
+        var side = game.Game.Store.Get(BattleSide.Sini.Pobeda) == 1 ? BattleSide.Sini : BattleSide.Krasa;
+        var robot = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Single(node => node.Tag == side.RobotTag);
+        var shell = robot.Children.OfType<Node>().Single(node => node.Model != null);
+        var faults = new List<string>();
+        InViewAndClear(game, "the winning robot", Samples(new(-.6f, 0, -.6f), new(.6f, .5f, .6f)).Select(point => Vector3.Transform(point, shell.World)), faults);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>A tall window dresses the wall that the battle's climbing camera leaves over the sofa with the scoreboard and the
+    /// shelves, each whole in the picture and under no control, and a 16:9 window shows none of them.</summary>
+    [Theory]
+    [InlineData(720, 1280, true)]
+    [InlineData(1280, 720, false)]
+    public void TheBattlesWallIsDressedOnlyInATallWindow(int width, int height, bool dressed)
+    {
+        var game = Settled("Proba", "fighting", width, height);
+        var models = BattleWall.Things.Select(thing => thing.Model).ToHashSet();
+        var things = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Model is { } model && models.Contains(model)).ToList();
+        Assert.Equal(BattleWall.Things.Count, things.Count);
+        var faults = new List<string>();
+        foreach (var thing in things)
+        {
+            if (thing.IsActive != dressed)
+                faults.Add($"the {thing.Name} is {(dressed ? "out of" : "in")} the picture");
+            var (min, max) = new MeshBuilder().Build(thing.Model!, .05f, withSmudges: false).Bounds();
+            if (dressed)
+                InViewAndClear(game, $"the {thing.Name}", Samples(min, max).Select(point => Vector3.Transform(point, thing.World)), faults);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     /// <summary>Once the camera has made room at the finish, the medal won hangs over the middle of the finish sign's lower edge, and
     /// neither it nor the count beside it lies over the result card.</summary>
     [Theory]
@@ -247,6 +292,33 @@ public class LayoutTests
         var faults = new List<string>();
         foreach (var (one, other) in bay.Model == HallArt.Bays[0] ? [.. Gallery.Near, HallArt.BoardNear[0]] : Gallery.Near)
             InViewAndClear(game, $"a thing at {(Vector3)one}..{(Vector3)other}", Samples(one, other).Select(point => Vector3.Transform(point, bay.World)), faults);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>A square or a tall window dresses the near floor of the station in view with its ropes and cups, each whole in the
+    /// picture and under no control, and a 16:9 window, which sees none of that floor, shows none of them.</summary>
+    [Theory]
+    [InlineData("station-1", 1000, 1000, true)]
+    [InlineData("station-5", 720, 1280, true)]
+    [InlineData("station-5", 1280, 720, false)]
+    public void AStationsNearFloorIsDressedOnlyWhereAWindowShowsIt(string view, int width, int height, bool dressed)
+    {
+        var game = Settled("ZalSlavi", view, width, height);
+        var camera = game.Game.Scene.Camera!.Node.WorldPosition;
+        var models = HallArt.NearFloor.Select(thing => thing.Model).ToHashSet();
+        var things = game.Game.Scene.World.SelfAndDescendants().OfType<Node>()
+            .Where(node => node.Model is { } model && models.Contains(model) && MathF.Abs(node.WorldPosition.X - camera.X) < Gallery.BayWidth / 2).ToList();
+        Assert.Equal(HallArt.NearFloor.Count, things.Count);
+        var faults = new List<string>();
+        foreach (var thing in things)
+        {
+            if (thing.IsActive != dressed)
+                faults.Add($"the {thing.Name} is {(dressed ? "out of" : "in")} the picture");
+            var (min, max) = new MeshBuilder().Build(thing.Model!, .05f, withSmudges: false).Bounds();
+            if (dressed)
+                InViewAndClear(game, $"the {thing.Name}", Samples(min, max).Select(point => Vector3.Transform(point, thing.World)), faults);
+        }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }

@@ -50,6 +50,9 @@ public class YardTests
     {
         var game = Headless.Start(new Setup { Rng = new LoadedDice().Rig(1, 10, 2, 5, 6, 6, 1, 5, 7), Save = save => save.Set(Keys.MyPoint, 7 * 2800 - 1) });
         game.Click("Yard", "Gardens", "Next", "Next", "Next", "Next");
+        var plot = game.Script<AnimBonus2>().Yards[4].Dvor[0].Parent!;
+        string[] Waiting() => [.. plot.Children.OfType<Node>().Where(node => node.IsActive && node.Name.Contains(" under ")).Select(node => node.Name).Order()];
+        Assert.Equal(["Fountain under wraps", "Gramophone under wraps", "Lemon Tree under wraps", "Tea Table under wraps", "Terrace Lamp under wraps"], Waiting());
         foreach (int owned in (int[])[0, 0, 1, 1, 2, 3, 3])
         {
             Assert.False(game.Heard(Sounds.Refuse));
@@ -60,6 +63,10 @@ public class YardTests
         Assert.True(game.Heard(Sounds.Refuse));
         Assert.Equal(2799, game.Store.Get(Keys.MyPoint));
         Assert.Equal([1, 2, 3, 4], game.Script<AnimBonus2>().Yards[4].Dvor.Index().Where(placed => placed.Item.Position.Y > 0).Select(placed => placed.Index));
+        // The table, the gramophone and the jelly are won: their covers give way, and the rest of the tea things wait on the table.
+        Assert.Equal(
+            ["Cup and Saucer under a cloche", "Fountain under wraps", "Lemon Tree under wraps", "Strawberry Cake under a cloche", "Teapot under a cloche", "Terrace Lamp under wraps"],
+            Waiting());
     }
 
     [Fact]

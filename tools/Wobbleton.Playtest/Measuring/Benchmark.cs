@@ -83,6 +83,7 @@ public sealed class Benchmark(Window window)
         {
             view = view.ToString(),
             window = $"{width}x{height}",
+            world = $"{renderer.WorldSize.Width}x{renderer.WorldSize.Height}",
             frame_ms = frameMs,
             frame_p90_ms = Percentile(frames.Select(frame => frame.Whole), .9),
             empty_ms = emptyMs,

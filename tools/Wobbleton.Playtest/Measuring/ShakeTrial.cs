@@ -14,10 +14,13 @@ public sealed partial class ShakeTrial
     private const int Columns = 24, Rows = 16;
 
     /// <summary>
-    /// How much more the later half of the weighings may hold than the earlier. What a scene holds, and what the heap and the
-    /// driver keep of a larger window's buffers, differ by a couple of hundred megabytes from one weighing to the next.
+    /// How much more than before the window was first made larger the game may hold at the weighing size after it: the rooms hold
+    /// a fifth more than the hub at most, and a first frame at the largest size leaves a few megabytes more for good.
     /// </summary>
-    private const float MemoryMargin = .25f;
+    private const float ComingBackMargin = .4f;
+
+    /// <summary>How much more the later half of the weighings may hold than the earlier, as the rooms they are taken in differ.</summary>
+    private const float GrowthMargin = .25f;
 
     /// <summary>A software renderer takes a while over a first frame at 3840x2160 on a busy machine.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -31,14 +34,22 @@ public sealed partial class ShakeTrial
     private static readonly (int Width, int Height) WeighingSize = (1280, 720);
 
     private readonly RealGame real;
-    private readonly Rng rng;
+
+    /// <summary>What is done to the window, and the clicks. How many clicks a while holds, and when a weighing falls due, depend on
+    /// the machine's speed, so the clicks take numbers of their own, and a seed makes the same changes in the same order on any machine.</summary>
+    private readonly Rng plan, aim;
+
+    private readonly Queue<Func<string?>> changes = [];
     private readonly Stopwatch clock = Stopwatch.StartNew();
+
+    /// <summary>What the game held at the weighing size each time after the window had been at its largest, and before.</summary>
     private readonly List<long> weighings = [];
+    private long before;
     private (int Width, int Height) size, windowed;
     private bool isFullscreen;
     private int resizes, switches, minimisings, clicks;
 
-    private ShakeTrial(RealGame real, Rng rng) => (this.real, this.rng) = (real, rng);
+    private ShakeTrial(RealGame real, int seed) => (this.real, plan, aim) = (real, new(seed), new(~seed));
 
     public static int Run(int seconds, int seed)
     {
@@ -46,12 +57,13 @@ public sealed partial class ShakeTrial
         using var real = new RealGame();
         real.WriteSave(Saves.Rich);
         real.Launch();
-        var trial = new ShakeTrial(real, new Rng(seed));
+        var trial = new ShakeTrial(real, seed);
         string? fault = trial.Shake(TimeSpan.FromSeconds(seconds));
         if (fault == null && real.Close() is not 0 and var exitCode)
             fault = $"The game ended with exit code {exitCode} when closed.";
         Console.WriteLine($"Seed {seed}: {trial.clock.Elapsed.TotalSeconds:0} s, {trial.resizes} resizes, {trial.switches} fullscreen switches, "
-            + $"{trial.minimisings} minimisings, {trial.clicks} clicks; memory at {WeighingSize.Width}x{WeighingSize.Height}: {string.Join(", ", trial.weighings)} MB.");
+            + $"{trial.minimisings} minimisings, {trial.clicks} clicks; memory at {WeighingSize.Width}x{WeighingSize.Height}: {trial.before} MB before the largest size, "
+            + $"{string.Join(", ", trial.weighings)} MB after it.");
         if (fault == null)
             return 0;
         Console.Error.WriteLine(fault);
@@ -65,7 +77,7 @@ public sealed partial class ShakeTrial
         size = (real.Place.Width, real.Place.Height);
 
         // The largest buffers are made first, so that the weighings after it are alike.
-        string? fault = ComesBack("the first frame") ?? SwitchFullscreen();
+        string? fault = ComesBack("the first frame") ?? WeighBefore() ?? SwitchFullscreen();
         var nextWeighing = clock.Elapsed;
         while (fault == null && clock.Elapsed < length)
         {
@@ -75,20 +87,24 @@ public sealed partial class ShakeTrial
                 nextWeighing += weighingEvery;
             }
             else
-                fault = rng.Range(0, 1) switch
-                {
-                    < .5f => ResizeAtRandom(),
-                    < .75f => SwitchFullscreen(),
-                    _ => MinimiseAndRestore(),
-                };
+                fault = ChangeAtRandom();
 
-            ClickAtRandom(rng.Range(.5, 2.5));
+            ClickAtRandom(aim.Range(.5, 2.5));
         }
 
         return fault ?? Weigh() ?? Growth() ?? FaultInLog();
     }
 
-    private string? ResizeAtRandom() => Resize(rng.RangeInt(LeastWidth, VirtualDesktop.Width + 1), rng.RangeInt(LeastHeight, VirtualDesktop.Height + 1));
+    /// <summary>Each round of four changes holds two resizes, a switch of fullscreen and a minimising, in an order of the seed's.</summary>
+    private string? ChangeAtRandom()
+    {
+        if (changes.Count == 0)
+            foreach (var change in ((Func<string?>[])[ResizeAtRandom, ResizeAtRandom, SwitchFullscreen, MinimiseAndRestore]).OrderBy(_ => plan.Range(0, 1)))
+                changes.Enqueue(change);
+        return changes.Dequeue()();
+    }
+
+    private string? ResizeAtRandom() => Resize(plan.RangeInt(LeastWidth, VirtualDesktop.Width + 1), plan.RangeInt(LeastHeight, VirtualDesktop.Height + 1));
 
     private string? Resize(int width, int height)
     {
@@ -117,9 +133,17 @@ public sealed partial class ShakeTrial
     {
         minimisings++;
         real.Minimise();
-        Thread.Sleep(TimeSpan.FromSeconds(rng.Range(.2, 2)));
+        Thread.Sleep(TimeSpan.FromSeconds(plan.Range(.2, 2)));
         real.Restore();
         return ComesBack("minimising and restoring");
+    }
+
+    private string? WeighBefore()
+    {
+        string? fault = Weigh();
+        before = weighings[0];
+        weighings.Clear();
+        return fault;
     }
 
     private string? Weigh()
@@ -131,12 +155,17 @@ public sealed partial class ShakeTrial
         return null;
     }
 
-    /// <summary>Whether the game holds much more in the later half of the run than in the earlier, by the middle weighing of each.</summary>
+    /// <summary>
+    /// Whether the game keeps much of a larger window's memory once the window is small again, or holds much more in the later
+    /// half of the run than in the earlier, by the middle weighing of each.
+    /// </summary>
     private string? Growth()
     {
+        if (weighings.Max() is var most && most > before * (1 + ComingBackMargin))
+            return $"Memory stayed at {most} MB after the window had been larger, from {before} MB before.";
         var (early, late) = (weighings[..(weighings.Count / 2)], weighings[(weighings.Count / 2)..]);
         long Middle(List<long> some) => some.Order().ElementAt(some.Count / 2);
-        return Middle(late) <= Middle(early) * (1 + MemoryMargin) ? null : $"Memory grew from {Middle(early)} MB to {Middle(late)} MB.";
+        return Middle(late) <= Middle(early) * (1 + GrowthMargin) ? null : $"Memory grew from {Middle(early)} MB to {Middle(late)} MB.";
     }
 
     private void ClickAtRandom(float seconds)
@@ -144,9 +173,9 @@ public sealed partial class ShakeTrial
         var end = clock.Elapsed + TimeSpan.FromSeconds(seconds);
         while (clock.Elapsed < end && !real.HasEnded)
         {
-            real.Click(new(rng.RangeInt(0, size.Width), rng.RangeInt(0, size.Height)));
+            real.Click(new(aim.RangeInt(0, size.Width), aim.RangeInt(0, size.Height)));
             clicks++;
-            Thread.Sleep(rng.RangeInt(30, 250));
+            Thread.Sleep(aim.RangeInt(30, 250));
         }
     }
 

@@ -118,13 +118,37 @@ public sealed class RealGame : IDisposable
     /// <summary>Waits until a button is drawn, going by the colour of its face just above the caption.</summary>
     public void WaitToSee(Art.Widgets.Button button)
     {
-        var spot = button.Bounds.Centre - new Vector2(0, button.Size.Y * .32f);
-        bool Seen() => running!.HasExited
-            ? throw new InvalidOperationException($"The game ended with code {running.ExitCode} before \"{button.Name}\" showed.")
-            : XWindow.PixelAt(nint.Parse(window), spot) is { } pixel && Vector3.Distance(pixel.ToVector(), button.Colour.ToVector()) < .3f;
+        bool Seen() => IsRunning(button) && Shows(nint.Parse(window), button);
         if (!SpinWait.SpinUntil(Seen, Patience))
             throw new TimeoutException($"The button \"{button.Name}\" never showed.");
     }
+
+    /// <summary>Starts the game and tells how long it took to draw the button, looking for it as often as the display can show it.</summary>
+    public TimeSpan LaunchUntilSeen(Art.Widgets.Button button)
+    {
+        var clock = Stopwatch.StartNew();
+        running = Start([]);
+        while (clock.Elapsed < Patience)
+        {
+            if (IsRunning(button) && XWindow.Find(Window.Title) is { } found && Shows(found, button))
+            {
+                window = $"{found}";
+                return clock.Elapsed;
+            }
+
+            Thread.Sleep(1);
+        }
+
+        throw new TimeoutException($"The button \"{button.Name}\" never showed.");
+    }
+
+    /// <summary>Whether the window shows the colour of the button's face just above its caption.</summary>
+    private static bool Shows(nint window, Art.Widgets.Button button) =>
+        XWindow.PixelAt(window, button.Bounds.Centre - new Vector2(0, button.Size.Y * .32f)) is { } pixel && Vector3.Distance(pixel.ToVector(), button.Colour.ToVector()) < .3f;
+
+    private bool IsRunning(Art.Widgets.Button awaited) => running!.HasExited
+        ? throw new InvalidOperationException($"The game ended with code {running.ExitCode} before \"{awaited.Name}\" showed.")
+        : true;
 
     /// <summary>Closes the window and returns the game's exit code.</summary>
     public int Close()

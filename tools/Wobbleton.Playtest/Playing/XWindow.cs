@@ -9,23 +9,12 @@ public static unsafe class XWindow
     private const string Library = "libX11.so.6";
     private const int ClientMessage = 33, ZPixmap = 2;
 
-<<<<<<< HEAD
     /// <summary>The pixel, or none if the window is gone.</summary>
-    public static Rgba? PixelAt(nint window, Vector2 point)
-    {
-        nint display = Open(), image = XGetImage(display, window, (int)point.X, (int)point.Y, 1, 1, -1, ZPixmap);
-        Rgba? pixel = image == 0 ? null : Rgba.Hex((int)XGetPixel(image, 0, 0));
-        if (image != 0)
-            _ = XDestroyImage(image);
-=======
-    public static Rgba PixelAt(nint window, Vector2 point) =>
-        PixelsAt(window, [point])[0] ?? throw new InvalidOperationException($"The window has no pixel at {point}.");
+    public static Rgba? PixelAt(nint window, Vector2 point) => PixelsAt(window, [point])[0];
 
     /// <summary>The colours at these points, none where the window has no picture to give, as when it is minimised or smaller by now.</summary>
     public static Rgba?[] PixelsAt(nint window, IReadOnlyList<Vector2> points)
     {
-        // Xlib's own handler ends the process at the first refusal.
-        _ = XSetErrorHandler(Overlook);
         nint display = Open();
         var pixels = new Rgba?[points.Count];
         for (int i = 0; i < points.Count; i++)
@@ -37,7 +26,6 @@ public static unsafe class XWindow
             _ = XDestroyImage(image);
         }
 
->>>>>>> fullscreen
         _ = XCloseDisplay(display);
         return pixels;
     }
@@ -53,7 +41,16 @@ public static unsafe class XWindow
         _ = XCloseDisplay(display);
     }
 
-<<<<<<< HEAD
+    /// <summary>The highest window on the screen with the title, if there is one.</summary>
+    public static nint? Find(string title)
+    {
+        nint display = Open();
+        nint name = XInternAtom(display, "_NET_WM_NAME", 0);
+        var found = Stack(display).Cast<nint?>().LastOrDefault(window => Property(display, window!.Value, name) is { } named && Encoding.UTF8.GetString(named) == title);
+        _ = XCloseDisplay(display);
+        return found;
+    }
+
     /// <summary>A dialog with the title, if one shows. A dialog names no process, unlike a window.</summary>
     public static nint? FindDialog(string title)
     {
@@ -76,11 +73,14 @@ public static unsafe class XWindow
         return Array.IndexOf(stack, window) > Array.IndexOf(stack, other);
     }
 
-    /// <summary>Left to the library, an error about a window that has just closed would end this process.</summary>
+    /// <summary>
+    /// Left to the library, an error about a window that has just closed would end this process. The display is named, as the
+    /// C library keeps its own copy of the environment, which does not see a display named since this process started.
+    /// </summary>
     private static nint Open()
     {
         _ = XSetErrorHandler(&IgnoreError);
-        return XOpenDisplay(0);
+        return XOpenDisplay(Environment.GetEnvironmentVariable("DISPLAY"));
     }
 
     /// <summary>The screen's windows, the lowest first.</summary>
@@ -105,24 +105,12 @@ public static unsafe class XWindow
     private static int IgnoreError(nint display, nint error) => 0;
 
     [DllImport(Library)] private static extern nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
-    [DllImport(Library)] private static extern nint XOpenDisplay(nint name);
+    [DllImport(Library)] private static extern nint XOpenDisplay(string? name);
     [DllImport(Library)] private static extern int XCloseDisplay(nint display);
     [DllImport(Library)] private static extern nint XDefaultRootWindow(nint display);
     [DllImport(Library)] private static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint* children, out uint count);
     [DllImport(Library)] private static extern int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length, int delete, nint type, out nint actualType, out int format, out nuint items, out nuint bytesAfter, out nint data);
     [DllImport(Library)] private static extern int XFree(nint data);
-=======
-    private static readonly ErrorHandler Overlook = (_, _) => 0;
-
-    private delegate int ErrorHandler(nint display, nint error);
-
-    /// <summary>The C library keeps its own copy of the environment, which does not see a display named since this process started.</summary>
-    private static nint Open() => XOpenDisplay(Environment.GetEnvironmentVariable("DISPLAY"));
-
-    [DllImport(Library)] private static extern nint XOpenDisplay(string? name);
-    [DllImport(Library)] private static extern int XCloseDisplay(nint display);
-    [DllImport(Library)] private static extern nint XSetErrorHandler(ErrorHandler handler);
->>>>>>> fullscreen
     [DllImport(Library)] private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
     [DllImport(Library)] private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
     [DllImport(Library)] private static extern nint XGetImage(nint display, nint window, int x, int y, uint width, uint height, nint planes, int format);

@@ -7,6 +7,7 @@ internal sealed class RoadViews : IViewList
 {
     public IEnumerable<View> Views =>
     [
+        .. LevelPlans.All.Skip(1).Select(plan => new View("start", Level(plan.Number), player => player.Wait(1))),
         .. LevelPlans.All.Skip(1).Select(plan => new View("driving", Level(plan.Number), player => DriveTo(player, plan.Number == 3 ? 30 : plan.Number < 10 ? 7 : 70)) { IsMain = true, Mashing = "Tap" }),
         new("stop-sign", Level(2), player => new CarefulDriver(player).Drive(until: () => player.Shows("Wait here"))),
         new("ticket-stop", Level(2), player => player.Mash("Tap", until: () => player.Shows("Pay"))),

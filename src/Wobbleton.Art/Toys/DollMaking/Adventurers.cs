@@ -38,20 +38,29 @@ internal static class Adventurers
         }),
         Doll("Explorer", Leaf, m =>
         {
-            m.Body(Sand, Wood, Cocoa);
+            var khaki = Sand.Mix(Wood, .4);
+            m.Body(Leaf.Mix(Sand, .35), khaki, Cocoa);
             m.Belt(Cocoa);
-            m.Box(Leaf, (0, 35, -18), (28, 26, 14), round: 5);
+            m.Box(Wood, (0, 35, -18), (28, 26, 14), round: 5);
             m.Rod(Red, (-17, 50, -21), (17, 50, -21), 6);
-            m.Arms(Sand, Umber, Out, Front);
+            m.Tube(Cocoa, [(-11, 48, 9), (0, 44, 16), (11, 48, 9)], 1);
+            foreach (int _ in m.BothSides())
+            {
+                m.Cylinder(Ink.Gloss(), (4.5, 39, 17), 4, 10, turn: (90, 0, 0));
+                m.Cylinder(Glass.Gloss(), (4.5, 39, 22.2), 2.8, .6, turn: (90, 0, 0));
+            }
+
+            m.Cylinder(Leaf, (-17, 20, 10), 6, 11, turn: (0, 0, 8), round: 2.5);
+            m.Arms(Leaf.Mix(Sand, .35), Umber, Out, Front);
             m.Box(Cream, (21, 42, 21), (28, 20, 2));
             m.Tube(Leaf, [(11, 36, 22), (17, 45, 22), (22, 39, 22), (26, 43, 22)], 1);
             m.Text(Red, "X", (29, 46, 22), 6, weight: .16);
             using var head = m.Head(Umber, Mood.Laugh);
             m.Hair(Ink);
             using var hat = m.HatLine();
-            m.Lathe(Cream, default, [(0, 0), (33, -3), (24, 4), (20, 18), (0, 23)], round: 6);
-            m.Ring(Wood, (0, 5, 0), 23.5, 2);
-            m.Ball(Cream, (0, 23, 0), 3.5);
+            m.Lathe(khaki, default, [(0, 0), (33, -3), (24, 4), (20, 18), (0, 23)], round: 6);
+            m.Ring(Leaf.Darker(), (0, 5, 0), 23.5, 2.2);
+            m.Ball(khaki, (0, 23, 0), 3.5);
         }),
         RareDoll("Genie", m =>
         {
@@ -76,16 +85,22 @@ internal static class Adventurers
         }),
         Doll("Gnome", Grass, m =>
         {
+            m.Cylinder(Water.Gloss(), (-20, 6, 11), 10, 1.2);
             m.Plush(Teal, Teal, Cocoa);
-            m.Arms(Teal, Fair, Hip, Out);
-            m.Rod(Wood, Left(Out), (-31, 62, 14), 1.4);
-            m.Flower(White, (-31, 65, 15), 11);
+            using (m.Stretched((1, 1, .9)))
+                m.Ring(Cocoa, (0, 25, 0), 19.6, 2.6);
+            m.Box(Gilt, (0, 25, 18), (8, 7, 3));
+            m.Arms(Teal, Fair, Front, Front);
+            m.Tube(Wood, [(8, 28, 21), (-8, 35, 22), (-30, 58, 23), (-48, 66, 22)], 2.2, 1);
+            m.Rod(Ink, (-48, 66, 22), (-46, 30, 22), .6);
+            m.Ball(Orange.Gloss(), (-46, 24, 22), (7, 13, 5));
+            m.Felt(Orange, (-46, 15, 22), [(0, 4), (-6, -5), (6, -5)], round: 1);
             m.Cylinder(Cream, (23, 10, 14), 3, 9);
             m.Dome(Red, (23, 14, 14), (17, 8, 17));
             using var head = m.Head(Fair, Mood.Dreamy);
-            m.Ball(Pink, (0, -4, 23), 4.4);
+            m.Ball(Red.Mix(Pink, .5), (0, -4, 23), 5);
             m.Hair(White);
-            m.Beard(White, 16);
+            m.Beard(White, 15);
             using var hat = m.HatLine();
             m.Lathe(Red, default, [(0, -2), (25, -2), (18, 16), (0, 42)], round: 3);
         }),

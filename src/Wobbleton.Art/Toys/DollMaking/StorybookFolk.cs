@@ -66,16 +66,31 @@ internal static class StorybookFolk
         Doll("Wizard", Navy, m =>
         {
             m.Gown(Blue, Yellow);
-            m.Arms(Blue, Fair, Down, (30, 38, 13));
-            m.Staff(Wood, (-30, 38, 13), 66);
-            m.Ball(Glass.Glowing(), (-33, 71, 13), 7.5);
+            m.Star(Yellow, (-11, 16, 20), 4);
+            m.Ring(Yellow, (9, 22, 20.5), 4, 1.2, turn: (90, 0, 0), sweep: 220);
+            m.Arms(Blue, Fair, (14, 43, 22), (30, 38, 13));
+            using (m.At((6, 47, 26), (-35, 0, 0)))
+            {
+                foreach (int _ in m.BothSides())
+                {
+                    m.Box(Red, (8, 0, -1), (17, 21, 2.5), round: 1, turn: (0, -16, 0));
+                    m.Box(Cream, (7.5, 0, .8), (15, 19, 2), round: .6, turn: (0, -16, 0));
+                }
+
+                m.Star(Starlight, (0, 10, 4), 4, points: 4, waist: .35);
+            }
+
+            m.Staff(Wood, (-30, 38, 13), 76);
+            m.Ball(Glass.Glowing(), (-33, 81, 13), 7);
+            m.Ring(Gilt, (-33, 81, 13), 9.5, 2, turn: (90, 0, 200), sweep: 250);
             using var head = m.Head(Fair);
             m.Hair(White);
-            m.Beard(White, 28);
+            m.Beard(White, 40);
             using var hat = m.HatLine();
-            m.PointedHat(Blue, 12);
+            m.PointedHat(Blue, 20);
             m.Ring(Yellow, default, 23, 3);
             m.Star(Yellow, (0, 13, 19), 7, turn: (-30, 0, 0));
+            m.Star(Yellow, (-11, 26, 8), 4, turn: (-20, -40, 0));
         }),
         Doll("Witch", Orange, m =>
         {

@@ -168,15 +168,29 @@ internal static class Workers
             for (int i = 0; i < 4; i++)
                 m.Ball(Gold, (3, 24 + i * 6, 22), (24 - i * i * 1.4, 10, 22 - i * i * 1.4));
             m.Spot(Cocoa, (3, 27, 33.3), 6, 6);
-            m.Ball(Yellow, (-32, 66, 15), (16, 11, 11));
-            m.Ring(Ink, (-31, 66, 15), 4.6, 1.6, turn: (0, 0, 90));
-            m.Ball(Ink, (-37, 67, 19), 1.3);
-            m.Bow(White, (-32, 73, 15), .8);
+            using (m.At(Left(Up) + (-3, 4, 4)))
+            {
+                m.Cylinder(Silver, (0, -8, 0), 6, 13, round: 1.5);
+                m.Cylinder(Silver, (0, 5, 0), 6, 5, top: 2.5, round: 1);
+                m.Box(Wood, (-8, -3, 0), (4, 11, 8), round: 1.5, turn: (0, 0, 10));
+                m.Ball(White.Faded(.7), (-1, 15, 0), 4.5);
+                m.Ball(White.Faded(.5), (-4, 23, -1), 6);
+                m.Ball(White.Faded(.3), (-1, 33, -2), 7.5);
+            }
+
+            foreach (var (at, yaw) in (ReadOnlySpan<(Xyz, double)>)[((24, 100, 10), 20), ((-22, 112, 4), -30), ((30, 70, 20), 60)])
+                using (m.At(at, (0, yaw, 0)))
+                {
+                    m.Ball(Yellow, default, (11, 8, 8));
+                    m.Ring(Ink, (0, 0, 0), 4, 1.3, turn: (0, 0, 90));
+                    m.Ball(White.Faded(.6), (0, 5, -1), (4, 6, 2), turn: (20, 0, 0));
+                }
+
             using var head = m.Head(Fair, Mood.Dreamy);
             m.Hair(Wood);
             using var hat = m.HatLine();
             m.BrimmedHat(Cream, Gold, brim: 33, height: 17, top: 14);
-            m.Lathe(White, default, [(29, 0), (23, -34), (25, -34), (31, 0)], turn: (0, 180, 0), sweep: 200);
+            m.Lathe(Ink.Faded(.4), default, [(30, 0), (24, -36), (25.5, -36), (31.5, 0)]);
         }),
     ];
 }

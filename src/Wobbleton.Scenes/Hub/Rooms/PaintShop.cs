@@ -44,7 +44,9 @@ internal static class PaintShop
         var cost = Labels.Bold(price == 0 ? "FREE" : $"¤ {NumberText.Of(price)}", (110, 28), 21).At(Anchor.Top, 0, 50);
         cost.Icon = Icons.Points;
         swatch.Face.With(
-            new Plate { Colour = paint, Size = (112, 40), Radius = 20, IsFlat = true }.At(Anchor.Top, 0, 8).With(tick),
+            // A darker rim keeps the palest colours from melting into the cream card.
+            new Plate { Colour = paint.Darker(.3), Size = (112, 40), Radius = 20, IsFlat = true }.At(Anchor.Top, 0, 8).With(
+                new Plate { Colour = paint, Size = (104, 32), Radius = 16, IsFlat = true }, tick),
             cost,
             Figure(Icons.Gauge, Blue, pair.TopSpeed).At(Anchor.Bottom, -27, -7),
             Figure(Icons.Bolt, Orange, pair.AddSpeed).At(Anchor.Bottom, 27, -7));

@@ -73,6 +73,7 @@ internal static class YardRoom
         var hint = new HintLine(rule);
         var store = lane.Scene!.Game.Store;
         hint.Attach(new Motion(_ => hint.Text = roulette.IsComplete(store) ? NothingLeft : rule));
+        AddCovers(plot, design, roulette);
         return new(
             [.. design.Decorations.Select(placed => plot.Add(Decoration(placed)).SpringsUpWhenShown())],
             count,
@@ -81,4 +82,21 @@ internal static class YardRoom
     }
 
     private static Node Decoration(PlacedDecoration placed) => new(placed.Model) { Pose = Pose.At(placed.At, placed.Yaw), Shadow = Shadow.Still };
+
+    /// <summary>Stands a cover in each place that waits for a decoration which could be won now, until it is.</summary>
+    private static void AddCovers(Node plot, YardDesign design, YardRoulette roulette)
+    {
+        var store = plot.Scene!.Game.Store;
+        var covers = design.Decorations.Index().Where(placed => placed.Item.Waiting != null)
+            .Select(placed => (placed.Index, Node: plot.Add(Decoration(placed.Item with { Model = placed.Item.Waiting! }))))
+            .ToList();
+        void Update()
+        {
+            foreach (var (decoration, cover) in covers)
+                cover.Shown = store.Get(roulette.IDvor[decoration]) == 0 && roulette.CanStand(store, decoration);
+        }
+
+        Update();
+        plot.Attach(new Motion(_ => Update()));
+    }
 }

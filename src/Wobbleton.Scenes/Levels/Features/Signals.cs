@@ -52,7 +52,13 @@ public sealed record Signals(float At) : IRoadFeature
         var post = centre.Shifted((HalfWidth + .35, KerbHeight, -Edge - .5), 185);
         level.Stand(RoadProps.TrafficLight, post, Size);
         var head = level.Scene.World.Add(new Node { Pose = post, Size = Size });
-        Node Lamp(Xyz at) => head.Add(new Node(RoadProps.SignalLamp) { Position = at, Shadow = Shadow.None });
+        Node Lamp(Xyz at)
+        {
+            var lamp = head.Add(new Node(RoadProps.SignalLamp) { Position = at, Shadow = Shadow.None });
+            level.KeepInSight(lamp.WorldPosition, radius: .35f);
+            return lamp;
+        }
+
         return new([Lamp(RoadProps.RedLampAt), Lamp(RoadProps.AmberLampAt), Lamp(RoadProps.GreenLampAt)], Lit, Black: new(Road.Darker(.3)));
     }
 

@@ -10,7 +10,10 @@ public sealed record StopSign(float At, bool WithTraffic = false) : IRoadFeature
     public void Build(TrafficLevel level)
     {
         var (world, street, line) = (level.Scene.World, level.Roads.AddCrossStreet(At), level.LanePose(At - Edge - .5f));
-        level.Stand(RoadProps.StopSign, line.Shifted((HalfWidth + .35 - LaneCentre, KerbHeight, 0), 185), size: 1.3);
+        const double Size = 1.3;
+        var post = line.Shifted((HalfWidth + .35 - LaneCentre, KerbHeight, 0), 185);
+        level.Stand(RoadProps.StopSign, post, Size);
+        level.KeepInSight(post.Point(RoadProps.BoardAt * Size), radius: .9f);
         level.Watch.AddCameraPost(level.Roads.Main.PoseAt(At));
 
         var (display, number) = level.AddCountdown("Wait here", "3", Red);

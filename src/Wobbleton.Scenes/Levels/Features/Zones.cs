@@ -37,10 +37,11 @@ internal static class Zones
     /// <summary>The speed that one tap gives the standing car.</summary>
     public static float FirstTapSpeed(this TrafficLevel level) => MathF.Min(level.Drive.TopSpeed, level.Drive.AddSpeed);
 
-    /// <summary>A narrow loop over the road and back, which turns at a distance either side of its centre.</summary>
+    /// <summary>A narrow loop over the road and back, which turns at a distance either side of its centre. It begins on the right,
+    /// since whoever waits for the first tap on the left of the road near the start stands at the edge of the tune-up card.</summary>
     public static Route ToAndFro(Pose centre, double turn, double apart)
     {
-        Xyz[] corners = [(-turn, 0, -apart), (turn, 0, -apart), (turn, 0, apart), (-turn, 0, apart)];
+        Xyz[] corners = [(turn, 0, apart), (-turn, 0, apart), (-turn, 0, -apart), (turn, 0, -apart)];
         return Route.Rounded(corners.Select(corner => (Xyz)centre.Point(corner)), apart, closed: true);
     }
 

@@ -4,7 +4,7 @@ namespace Wobbleton.Scenes.Levels;
 public sealed record Street(Route Route, float From, float To, List<float> Junctions);
 
 /// <summary>Where a level's streets run and which ground is taken, so that scenery keeps clear of both.</summary>
-public sealed class RoadMap
+public sealed class RoadMap : Component
 {
     public const float HalfWidth = 2.8f, LaneCentre = 1.35f, WalkwayWidth = 1.6f, KerbHeight = .1f;
 
@@ -20,6 +20,8 @@ public sealed class RoadMap
 
     private readonly List<Street> streets;
     private readonly List<(Vector3 Centre, float Radius)> taken = [];
+    private readonly List<(Model Model, Pose Pose, double Size)> furniture = [];
+    private readonly List<(Vector3 Eye, Vector3 Target, float Radius)> sights = [];
 
     public RoadMap(IEnumerable<Xy> corners)
     {
@@ -32,6 +34,9 @@ public sealed class RoadMap
 
     public IReadOnlyList<Street> Streets => streets;
 
+    /// <summary>The lamps, props, signs and posts that stand along the kerbs.</summary>
+    public IReadOnlyList<(Model Model, Pose Pose, double Size)> Furniture => furniture;
+
     /// <summary>Adds a street that crosses the road at a right angle, and returns its centre line from left to right.</summary>
     public Route AddCrossStreet(float at)
     {
@@ -42,8 +47,31 @@ public sealed class RoadMap
         return route;
     }
 
+    /// <summary>Notes down a lamp, prop, sign or post stood at a kerb.</summary>
+    public void AddFurniture(Model model, Pose pose, double size) => furniture.Add((model, pose, size));
+
     /// <summary>Keeps scenery off a patch of ground.</summary>
     public void Reserve(Vector3 centre, float radius) => taken.Add((centre, radius));
+
+    /// <summary>Keeps tall things off the lines from each of the eyes to a round thing that must be seen whole from there.</summary>
+    public void KeepInSight(IEnumerable<Vector3> eyes, Vector3 target, float radius) => sights.AddRange(eyes.Select(eye => (eye, target, radius)));
+
+    /// <summary>Whether something that stands on a patch of ground, up to a height, would hide part of a thing kept in sight.</summary>
+    public bool HidesSight(Vector3 foot, float radius, float height)
+    {
+        var at = new Vector2(foot.X, foot.Z);
+        foreach (var (eye, target, reach) in sights)
+        {
+            // The cone from the eye to the thing widens from nothing to its radius, and its underside falls toward it.
+            var (from, to) = (new Vector2(eye.X, eye.Z), new Vector2(target.X, target.Z));
+            float along = Vector2.Dot(at - from, to - from) / Vector2.DistanceSquared(from, to);
+            bool between = along is > 0 and < 1 && Vector2.Distance(Vector2.Lerp(from, to, along), at) < radius + reach * along;
+            if (between && float.Lerp(eye.Y, target.Y, along) - reach * along < foot.Y + height)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Reserves a patch if it is free and no nearer than <paramref name="clearance"/> to any street's centre line.</summary>
     public bool TryTake(Vector3 centre, float radius, float clearance)

@@ -104,8 +104,25 @@ public sealed class Roadside(Scenery scenery, RoadMap roads, Setting setting, in
         bool lamp = number % 2 == 0;
         var spot = plot.Shifted(lamp ? (HalfWidth + .4, KerbHeight, plotWidth / 2) : (Edge - .3, KerbHeight, rng.Range(1, 2.4)), -90);
         bool atJunction = roads.Streets[0].Junctions.Any(at => Vector3.Distance(roads.Main.PointAt(at), spot.Position) < Edge + 3.5f);
-        if (onMainRoad && !atJunction)
-            TryPlace(lamp ? setting.Lamp : rng.Pick(setting.Props), spot, radius: .25f, clearance: HalfWidth + .25f);
+        // A lamp is about three units tall, and no prop is taller than a bunch of balloons.
+        bool hides = roads.HidesSight(spot.Position, lamp ? .3f : .45f, lamp ? 3.2f : 2.3f);
+        if (!onMainRoad || atJunction || hides || IsUnderTheStartsControls(spot.Position))
+            return;
+        var model = lamp ? setting.Lamp : rng.Pick(setting.Props);
+        if (TryPlace(model, spot, radius: .25f, clearance: HalfWidth + .25f))
+            roads.AddFurniture(model, spot, 1);
+    }
+
+    /// <summary>Whether a spot on a kerb lies where the controls stand over it while the level waits for its first tap, which a player
+    /// spends looking: the tap button over the right kerb as far as the car, and the tune-up card and the tyre gauge over the left one
+    /// well ahead of it. Furniture there would show half hidden.</summary>
+    private bool IsUnderTheStartsControls(Vector3 spot)
+    {
+        const float Right = 2, Left = 18;
+        var (along, _) = roads.Main.Nearest(spot);
+        var centre = roads.Main.PoseAt(along);
+        bool onTheLeft = Vector3.Dot(spot - centre.Position, centre.Point((1, 0, 0)) - centre.Position) < 0;
+        return along < (onTheLeft ? Left : Right);
     }
 
     private void Plant(Pose plot, int number, bool onMainRoad)
@@ -146,10 +163,12 @@ public sealed class Roadside(Scenery scenery, RoadMap roads, Setting setting, in
         }
     }
 
-    private void TryPlace(Model model, Pose pose, float radius, float clearance, double size = 1)
+    private bool TryPlace(Model model, Pose pose, float radius, float clearance, double size = 1)
     {
-        if (roads.TryTake(pose.Position, radius, clearance))
-            Stand(model, pose, size);
+        if (!roads.TryTake(pose.Position, radius, clearance))
+            return false;
+        Stand(model, pose, size);
+        return true;
     }
 
     /// <summary>What stands behind the first row is only glimpsed, so the further back it is, the more roughly it is built.</summary>

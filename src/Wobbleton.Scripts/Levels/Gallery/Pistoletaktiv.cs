@@ -121,12 +121,15 @@ public sealed class Pistoletaktiv : GameScript
         {
             slomanOB2 = SlomanOB;
             for (int i = 0; i < SlomalText.Count; i++)
-                SlomalText[i].Text = $"{NumberText.Of(NadoSlomay)}/{NumberText.Of(SlomanOB)}";
+                SlomalText[i].Text = Counts(NadoSlomay, SlomanOB);
         }
 
         SlomanOB = Tally.Slomal;
         Store.Set(Keys.Time[SceneLoader.ActiveIndex], slomanOB2);
     }
+
+    /// <summary>The required and the broken count, each with its word, so that the two never read as a fraction.</summary>
+    public static string Counts(int required, int broken) => $"{NumberText.Of(required)} to break / {NumberText.Of(broken)} broken";
 
     private void ShowGun()
     {

@@ -1,0 +1,92 @@
+namespace Wobbleton.Desktop.Rendering;
+
+/// <summary>
+/// How many pixels the world is drawn in, chosen from what the frames cost. A software renderer's work follows the pixels it
+/// shades, so a big window gets the world in up to half again the pixels of the window the game was laid out for, enlarged
+/// smoothly; only a machine whose frames cost little gets more, up to every pixel of the window.
+/// </summary>
+public sealed class WorldScale
+{
+    /// <summary>The pixels of the window the game was laid out for, which the world always gets if the window has them.</summary>
+    public const long LaidOutPixels = (long)ScreenLayout.Width * ScreenLayout.Height;
+
+    /// <summary>How much dearer a frame in a big window may be than in the laid-out one, unless the frames show room for more.</summary>
+    public const double Allowance = 1.5;
+
+    /// <summary>
+    /// A frame's processor time over all threads, in milliseconds, that a machine can afford: what one core gives in a display
+    /// interval. A software renderer spends many times that on the smallest world, while a graphics card leaves the processor the
+    /// game's own work.
+    /// </summary>
+    public const double AffordableMs = 1000 / 60.0;
+
+    /// <summary>
+    /// What a pixel of the window costs beside one of the world: the world is enlarged into it, the interface drawn over it and the
+    /// whole shown. So the bigger the window, the fewer pixels the world gets within the allowance.
+    /// </summary>
+    private const double WindowPixelShare = .1;
+
+    /// <summary>A step up is taken only when it would give at least this much more pixels and still leave a margin.</summary>
+    private const double Step = 1.25, Margin = 1.2;
+
+    /// <summary>Costs are judged over a second of frames, by their median, which a frame that loads something does not sway.</summary>
+    private static readonly TimeSpan Period = TimeSpan.FromSeconds(1);
+
+    private readonly List<double> costs = new(capacity: 256);
+    private (int Width, int Height) window;
+    private TimeSpan measured;
+    private long pixels;
+
+    /// <summary>The world's pixels for one pixel of the window along each side, for a window of this size.</summary>
+    public float For((int Width, int Height) size)
+    {
+        if (size != window)
+        {
+            // A machine that has shown room for more keeps its share of a window that changes size.
+            double earned = pixels > Allowed ? (double)pixels / WindowPixels : 0;
+            window = size;
+            pixels = Math.Clamp((long)(earned * WindowPixels), Allowed, WindowPixels);
+            Forget();
+        }
+
+        return (float)Math.Min(1, Math.Sqrt((double)pixels / Math.Max(1, WindowPixels)));
+    }
+
+    /// <summary>Takes one frame's processor time and the time it took, and every second of frames weighs the world's pixels again.</summary>
+    public void Measured(TimeSpan processor, TimeSpan frame)
+    {
+        costs.Add(processor.TotalMilliseconds);
+        measured += frame;
+        if (measured < Period)
+            return;
+        costs.Sort();
+        double cost = costs[costs.Count / 2];
+        Forget();
+
+        // The world's cost follows its pixels, less what the frame costs beside them. So a step up by what would cost as much as
+        // the machine affords, less a margin, leaves it within that, and one down to it leaves it no lower: the sizes never swing.
+        if (cost * Step * Margin < AffordableMs)
+            pixels = (long)Math.Min(WindowPixels, pixels * AffordableMs / (cost * Margin));
+        else if (cost > AffordableMs && pixels > Allowed)
+            pixels = Math.Max(Allowed, (long)(pixels * AffordableMs / cost));
+    }
+
+    /// <summary>Frames that were not drawn in full do not tell what the world costs, such as those of a scene that has just loaded.</summary>
+    public void Forget()
+    {
+        costs.Clear();
+        measured = TimeSpan.Zero;
+    }
+
+    private long WindowPixels => (long)window.Width * window.Height;
+
+    /// <summary>The most pixels that keep a frame within the allowance, whatever the machine.</summary>
+    private long Allowed
+    {
+        get
+        {
+            double allowed = LaidOutPixels * Allowance - WindowPixelShare * (WindowPixels - LaidOutPixels);
+            return Math.Min(WindowPixels, Math.Max(LaidOutPixels, (long)allowed));
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Wobbleton.Desktop.Rendering;
+
+namespace Wobbleton.Tests.Desktop;
+
+/// <summary>The world's pixels in big windows, on machines whose frames cost a given number of milliseconds for each million of them.</summary>
+public sealed class WorldScaleTests
+{
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
+
+    [Theory]
+    [InlineData(800, 600, 800 * 600)]
+    [InlineData(1280, 720, 1280 * 720)]
+    [InlineData(1440, 810, 1440 * 810)]
+    [InlineData(1920, 1080, 1500 * 844)]
+    [InlineData(3840, 2160, 1280 * 720)]
+    public void ABigWindowStartsWithTheWorldInLittleMoreThanTheLaidOutPixelsAndASmallOneWithItsOwn(int width, int height, int pixels)
+    {
+        var scale = new WorldScale();
+        Assert.Equal(pixels, WorldPixels(scale, (width, height)), tolerance: pixels * .005);
+    }
+
+    /// <summary>A machine settles where a step up would cost more than it affords, or where the window or the allowance holds it.</summary>
+    [Theory]
+    [InlineData(1920, 1080, .5, 1920 * 1080, 1920 * 1080)]
+    [InlineData(3840, 2160, .5, 3840 * 2160, 3840 * 2160)]
+    [InlineData(3840, 2160, 2, 5.55e6, 8.34e6)]
+    [InlineData(3840, 2160, 10, 1.11e6, 1.67e6)]
+    [InlineData(1920, 1080, 100, 1.262e6, 1.27e6)]
+    [InlineData(3840, 2160, 100, 1280 * 720, 1280 * 720 * 1.005)]
+    public void TheWorldSettlesAtWhatTheMachineAffordsAndStaysThere(int width, int height, double msPerMillion, double least, double most)
+    {
+        var sizes = Play(new WorldScale(), (width, height), msPerMillion, seconds: 40);
+        Assert.InRange(sizes[^1], least, most);
+        Assert.Single(sizes.Skip(20 * 60).Distinct());
+    }
+
+    [Fact]
+    public void ADearFrameNowAndThenOrANewWindowSizeDoNotSwayTheWorldButAMachineGrownBusyGetsTheAllowanceInOneStep()
+    {
+        var (scale, window) = (new WorldScale(), (3840, 2160));
+        Assert.Equal(3840 * 2160, Play(scale, window, msPerMillion: .5, seconds: 20)[^1]);
+
+        // As when a scene has loaded something.
+        for (int frame = 0; frame < 600; frame++)
+            scale.Measured(TimeSpan.FromMilliseconds(frame % 20 == 0 ? 500 : 4), Frame);
+        Assert.Equal(3840 * 2160, WorldPixels(scale, window));
+
+        // Full screen and back keep the room that it has shown.
+        Assert.Equal(1, scale.For((1920, 1080)));
+        Assert.Equal(1, scale.For(window));
+
+        var busy = Play(scale, window, msPerMillion: 100, seconds: 3);
+        Assert.All(busy.Skip(70), pixels => Assert.InRange(pixels, 1280 * 720, 1280 * 720 * 1.005));
+
+        // Having shown no room for more, it gets no more in a window that is first small, then full screen.
+        Assert.Equal(1, scale.For((1280, 720)));
+        Assert.InRange(WorldPixels(scale, window), 1280 * 720, 1280 * 720 * 1.005);
+    }
+
+    /// <summary>The world's pixels after each frame of so many seconds at 60 frames a second.</summary>
+    private static List<double> Play(WorldScale scale, (int Width, int Height) window, double msPerMillion, int seconds)
+    {
+        List<double> sizes = [];
+        for (int frame = 0; frame < seconds * 60; frame++)
+        {
+            double pixels = WorldPixels(scale, window);
+            scale.Measured(TimeSpan.FromMilliseconds(msPerMillion * pixels / 1e6), Frame);
+            sizes.Add(pixels);
+        }
+
+        return sizes;
+    }
+
+    private static double WorldPixels(WorldScale scale, (int Width, int Height) window)
+    {
+        float along = scale.For(window);
+        return Math.Ceiling(window.Width * along) * Math.Ceiling(window.Height * along);
+    }
+}
