@@ -4,7 +4,7 @@ const string Usage = """
     Usage: ./playtest.sh COMMAND
       shots DIR [SCENE [WIDTH HEIGHT]]   a picture of every view; with no scene, the catalogue sheets too
       scenes DIR                         a picture of every scene as it opens
-      bench [SCENE]                      one JSON line for each main view, and for the hub and level 1 in big windows
+      bench [SCENE [WIDTH HEIGHT]]       one JSON line for each main view, and for the hub and level 1 in big windows; or in one size
       soak [FRAMES [SEED]]               random play without a window; 1,000,000 frames unless told
       kill [TIMES [SEED]]                kills the real program as it buys and earns; 100 times unless told
       sound DIR                          records the real program's sound in every scene, and tells how loud it is
@@ -34,6 +34,9 @@ switch (args)
         break;
     case ["bench"] or ["bench", _]:
         Benchmark.Run(args.ElementAtOrDefault(1));
+        break;
+    case ["bench", var scene, var width, var height]:
+        Benchmark.Run(scene, (int.Parse(width), int.Parse(height)));
         break;
     case ["soak", .. { Length: <= 2 }]:
         return Soak.RunAndReport(Number(1, 1_000_000), Number(2, Random.Shared.Next()));

@@ -9,7 +9,10 @@ public sealed class DrawStats
     /// <summary>The timestamp at which the game's own work was done and the draw calls began.</summary>
     public long DrawingBegan { get; internal set; }
 
-    internal void Reset() => (Calls, Triangles) = (0, 0);
+    /// <summary>How many times a pixel of the world was shaded, on average, if the renderer was asked to count.</summary>
+    public double? Overdraw { get; internal set; }
+
+    internal void Reset() => (Calls, Triangles, Overdraw) = (0, 0, null);
 
     internal void Count(int triangles) => (Calls, Triangles) = (Calls + 1, Triangles + triangles);
 }

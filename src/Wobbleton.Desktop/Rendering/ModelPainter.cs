@@ -27,9 +27,6 @@ internal readonly record struct Sighting(Drawable Drawable, GpuMesh Mesh, float 
 /// <summary>Draws lit models: first the solid triangles, then the see-through ones in the opposite order.</summary>
 internal sealed class ModelPainter(GL gl, DrawStats stats)
 {
-    /// <summary>A software renderer fills in one batch of triangles on its other cores while it sets up the next.</summary>
-    private const int TrianglesInBatch = 12000;
-
     private const string Rigid = "JOINTS 1", AtCorners = "LIT_AT_CORNERS", Broad = "TIGHTEST_HIGHLIGHT 30.0", Tight = "TIGHTEST_HIGHLIGHT 90.0";
 
     private static readonly string Jointed = $"JOINTS {Model.MostJoints + 1}";
@@ -40,11 +37,14 @@ internal sealed class ModelPainter(GL gl, DrawStats stats)
     private readonly Shader close = Lit(gl, Jointed, Tight), jointed = Lit(gl, Jointed, AtCorners, Broad), rigid = Lit(gl, Rigid, AtCorners, Broad);
     private readonly Shader distant = Lit(gl, Rigid, "DISTANT", Broad), sheer = Lit(gl, Jointed, "SHEER", Broad);
 
-    /// <summary>Takes the models by their shading and within that near to far, so that few pixels are shaded twice.</summary>
+    /// <summary>
+    /// Takes the models by their shading and within that near to far, so that few pixels are shaded twice. They go to the driver
+    /// in one piece: a software renderer goes over each part of the picture once for every piece, which costs more than it gains
+    /// by starting on the first piece while it takes the next.
+    /// </summary>
     public void DrawSolid(in Shot shot, List<Sighting> inOrder)
     {
         gl.Disable(EnableCap.Blend);
-        int batchEnd = stats.Triangles + TrianglesInBatch / 2;
         Shader? inUse = null;
         foreach (var seen in inOrder)
         {
@@ -52,10 +52,6 @@ internal sealed class ModelPainter(GL gl, DrawStats stats)
             if (shader != inUse)
                 Light(inUse = shader, shot);
             Draw(shader, seen);
-            if (stats.Triangles < batchEnd)
-                continue;
-            gl.Flush();
-            batchEnd = stats.Triangles + TrianglesInBatch;
         }
     }
 

@@ -45,6 +45,9 @@ public sealed class Renderer : IScreen
     public DrawStats Stats { get; } = new();
     public (int Width, int Height) Size => window.Size;
 
+    /// <inheritdoc cref="WorldRenderer.CountsOverdraw"/>
+    public bool CountsOverdraw { set => world.CountsOverdraw = value; }
+
     /// <summary>How many pixels the world was drawn in last, along each side.</summary>
     public (int Width, int Height) WorldSize { get; private set; }
 

@@ -17,15 +17,19 @@ internal sealed class SmoothTarget(GL gl, DrawStats stats)
     private readonly Shader enlarge = new(gl, "enlarge.vert", "enlarge.frag");
     private uint colour, depth;
     private (int Width, int Height) size;
+    private bool hasStencil;
 
     /// <summary>The resolved picture that is enlarged, made when one first is.</summary>
     private (uint Frame, uint Colour, (int Width, int Height) Size) plain;
 
-    /// <summary>Binds it and clears its depth, and its colour too if one is given, at a new size if need be.</summary>
-    public void Begin(int width, int height, Rgba? background = null)
+    public uint Frame => smooth;
+    public (int Width, int Height) Size => size;
+
+    /// <summary>Binds it and clears its depth, and its colour too if one is given, at a new size or with a stencil if need be.</summary>
+    public void Begin(int width, int height, Rgba? background = null, bool withStencil = false)
     {
-        if (size != (width, height))
-            MakeBuffers(width, height);
+        if (size != (width, height) || hasStencil != withStencil)
+            MakeBuffers(width, height, withStencil);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         if (background is { } clear)
@@ -93,18 +97,22 @@ internal sealed class SmoothTarget(GL gl, DrawStats stats)
     /// The former size's buffers go before the new ones are made, so that a window going from one large size to another does
     /// not hold both at once. A driver keeps them for as long as it still draws into them.
     /// </summary>
-    private void MakeBuffers(int width, int height)
+    private void MakeBuffers(int width, int height, bool withStencil)
     {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, 0);
         gl.DeleteTexture(colour);
         gl.DeleteRenderbuffer(depth);
-        size = (width, height);
+        (size, hasStencil) = ((width, height), withStencil);
         (colour, depth) = (gl.GenTexture(), gl.GenRenderbuffer());
         gl.BindTexture(TextureTarget.Texture2DMultisample, colour);
         gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, InternalFormat.Rgba8, (uint)width, (uint)height, fixedsamplelocations: true);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        var format = withStencil ? InternalFormat.Depth24Stencil8 : InternalFormat.DepthComponent24;
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)width, (uint)height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, colour, 0);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        var role = withStencil ? FramebufferAttachment.DepthStencilAttachment : FramebufferAttachment.DepthAttachment;
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, depth);
     }
 }

@@ -19,6 +19,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     private readonly SmoothTarget target = new(gl, stats);
     private readonly FlatPainter flats = new(gl, stats, textures);
     private readonly CoverMask coverMask = new(gl, stats);
+    private readonly OverdrawCounter overdraw = new(gl);
     private readonly List<Node> withModels = [];
     private readonly List<Drawable> shown = [];
     private readonly List<Sighting> inView = [];
@@ -26,6 +27,9 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
 
     /// <summary>Where in its target the world was drawn last, and where in the window that goes, until it is shown there.</summary>
     private (PixelRect Drawn, PixelRect InWindow)? unshown;
+
+    /// <summary>Whether the next frames count how many times their pixels are shaded, into <see cref="DrawStats.Overdraw"/>.</summary>
+    public bool CountsOverdraw { get; set; }
 
     /// <summary>Whether the world will cover all of the window that the overlay does not.</summary>
     public static bool FillsWindow(Scene scene) => scene.Camera is { FixedAspect: null };
@@ -53,9 +57,11 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
 
         // A sky of one colour, as a room has, costs less cleared than drawn.
         bool plainSky = sky.Horizon == sky.Zenith;
-        target.Begin(worldWidth, worldHeight, plainSky ? sky.Horizon : null);
+        target.Begin(worldWidth, worldHeight, plainSky ? sky.Horizon : null, withStencil: CountsOverdraw);
         gl.Viewport(pixels);
         coverMask.Draw(viewport, covers, game.Layout.Scale * scale);
+        if (CountsOverdraw)
+            overdraw.Begin();
         models.DrawSolid(shot, inView);
         flats.DrawPictures(shot, scene.All<PictureView>());
         if (!plainSky)
@@ -64,6 +70,8 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         // The dark where things meet matters most where no shadow falls; pools of lamplight stop a little nearer.
         models.DrawSheer(shot, inView, reach: camera.ShadowReach * (sky.IsNight ? 1.6f : 2));
         flats.DrawParticles(shot, camera, scene.All<Emitter>());
+        if (CountsOverdraw)
+            stats.Overdraw = overdraw.Finish(target.Frame, target.Size, pixels);
         unshown = (pixels, PixelsOf(viewport, game.Layout.Scale, height));
         return (worldWidth, worldHeight);
     }

@@ -26,9 +26,15 @@ public sealed class Benchmark(Window window)
 
     private readonly record struct Frame(double Whole, double Update, double Processor, long Bytes, int Calls, int Triangles);
 
-    public static void Run(string? scene)
+    public static void Run(string? scene, (int Width, int Height)? only = null)
     {
         var views = View.Of(scene).Where(view => view.IsMain).ToList();
+        if (only is { } one)
+        {
+            MeasureIn(one, views);
+            return;
+        }
+
         MeasureIn((ScreenLayout.Width, ScreenLayout.Height), views);
         foreach (var size in BigWindows)
             MeasureIn(size, [.. views.Where(view => MeasuredInBigWindows.Contains(view.ToString()))]);
@@ -69,6 +75,7 @@ public sealed class Benchmark(Window window)
             empty.Add(Finished(window.Clear));
         }
 
+        double overdraw = Overdraw(player);
         long? stillBytes = view.Mashing == null ? null : StillBytesPerFrame(player);
         double frameMs = Median(frames.Select(frame => frame.Whole)), emptyMs = Median(empty);
         var (width, height) = window.Size;
@@ -91,8 +98,18 @@ public sealed class Benchmark(Window window)
             still_bytes_per_frame = stillBytes,
             draw_calls = frames.Max(frame => frame.Calls),
             triangles = (int)Median(frames.Select(frame => (double)frame.Triangles)),
+            overdraw = Math.Round(overdraw, 2),
             load_ms = Math.Round(load),
         }, Leaving);
+    }
+
+    /// <summary>How many times a pixel of the world is shaded in one more frame.</summary>
+    private double Overdraw(Player player)
+    {
+        renderer.CountsOverdraw = true;
+        MeasureFrame(player, click: null);
+        renderer.CountsOverdraw = false;
+        return renderer.Stats.Overdraw ?? 0;
     }
 
     private long StillBytesPerFrame(Player player)
