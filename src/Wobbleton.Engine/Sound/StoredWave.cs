@@ -3,8 +3,9 @@ namespace Wobbleton.Engine;
 /// <summary>
 /// A wave kept in about eight bits a sample, which halves what sixteen would weigh. Each stretch of it is kept as the steps by which
 /// it strays from where its last two samples were heading, scaled to the boldest of those steps. Synthesised sounds are mostly
-/// smooth, so the steps are far smaller than the samples and what rounding them adds lies 70 to 110 dB under what plays, where
-/// rounding the samples themselves would leave a hiss 48 dB under it. A stretch of noise, which no guess follows, keeps its samples.
+/// smooth, so the steps are far smaller than the samples: what rounding them adds to a tune or a machine lies 70 dB or more under
+/// it, where rounding the samples themselves left a hiss through the whole treble under 50 dB down, which a muffled engine or a quiet
+/// bar has no treble of its own to hide. A stretch of noise, which no guess follows, keeps its samples.
 /// </summary>
 internal sealed class StoredWave
 {
