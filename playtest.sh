@@ -7,7 +7,7 @@ source "$root/scripts/build.sh"
 
 # The shake brings a screen and a window manager of its own.
 need_packages "${GAME_PACKAGES[@]}" xdotool xvfb openbox
-if [[ ${1:-} =~ ^(bench|start|memory)$ ]]; then
+if [[ ${1:-} =~ ^(bench|start|memory|small)$ ]]; then
   # Measured as the player gets it.
   folder=$root/artifacts/bench
   build_ahead_of_time "$root/tools/Wobbleton.Playtest" "$folder"
