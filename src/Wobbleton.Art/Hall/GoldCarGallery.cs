@@ -72,5 +72,8 @@ public static class GoldCarGallery
                 m.Rope(default, 2.3 / .72);
         }
 
+        using (m.At((0, 0, CounterDepth)))
+            m.Medallion(colour, 1.6);
+
     }
 }

@@ -1,4 +1,5 @@
 using Wobbleton.Art.Bank;
+using Wobbleton.Art.Vehicles;
 using Wobbleton.Art.Yards;
 
 namespace Wobbleton.Art.Hall;
@@ -32,6 +33,21 @@ internal static class ShowroomFittings
         foreach (int _ in m.Around(2))
             foreach (int star in m.Row(across + 1, (Step, 0, 0)))
                 m.Mat(Gold.Lighter(.3), (0, Pile + .01, z - .33), (.12, .12), yaw: 45);
+    }
+
+    /// <summary>A round inlay in the carpet, rings of gold, cream and the room's colour about a gold star, which lies under the sales
+    /// counter and dresses the near floor where a window shows it with the counter left out.</summary>
+    public static void Medallion(this MeshBuilder m, Rgba colour, double radius)
+    {
+        ReadOnlySpan<(Rgba Colour, double Inset)> rings = [(Gold, 0), (Cream, .12), (colour.Darker(.2), .3), (Cream, .72), (colour.Lighter(.15), .8)];
+        for (int ring = 0; ring < rings.Length; ring++)
+        {
+            double reach = radius - rings[ring].Inset;
+            m.Mat(rings[ring].Colour, (0, .012 + .002 * ring, 0), (2 * reach, 2 * reach), round: reach);
+        }
+        foreach (int _ in m.Around(8))
+            m.Mat(Gold.Lighter(.3), (0, .022, radius - .2), (.1, .1), yaw: 45);
+        CarTrim.Star(m, Gold.Gloss(), (0, .024, 0), radius * .42, .02, turn: (90, 0, 0));
     }
 
     /// <summary>A plump step in the room's colour under a platform, so that it stands on the carpet as on a plinth.</summary>

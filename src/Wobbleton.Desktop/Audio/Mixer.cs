@@ -81,15 +81,16 @@ public sealed class Mixer : IAudio
 
     private sealed class Voice
     {
+        private readonly SoundReader reader;
         private double position;
 
         public Voice(Sound sound, bool loops)
         {
-            (Sound, Loops) = (sound, loops);
+            (reader, Loops) = (new(sound), loops);
             sound.MakeAhead();
         }
 
-        public Sound Sound { get; }
+        public Sound Sound => reader.Sound;
         public bool Loops { get; }
         public float Volume { get; set; }
         public float WantedVolume { get; set; }
@@ -106,8 +107,7 @@ public sealed class Mixer : IAudio
             {
                 Volume += (WantedVolume - Volume) * Glide;
                 Rate += (WantedRate - Rate) * Glide;
-                int at = (int)position;
-                output[i] += float.Lerp(Sound[at], Sound[(at + 1) % length], (float)(position - at)) * Volume;
+                output[i] += reader.At(position) * Volume;
                 position = Loops ? (position + Rate) % length : position + Rate;
             }
         }

@@ -11,10 +11,12 @@ public static class BattleScene
 {
     private const double WatcherSize = 1.35;
 
-    private static readonly Climb Climbing = new(Up: .03f, Ahead: .03f, Tip: .45f);
+    private static readonly Climb Climbing = new(Up: .03f, Ahead: .03f, Tip: .2f);
 
-    /// <summary>Boxes round the fenced rug and round a watcher, which stands 1.5 tall or so before it is scaled.</summary>
-    private static readonly (Xyz, Xyz) Fenced = ((-3.6, 0, -2.4), (3.6, .3, 2.4)), Watcher = ((-.45, 0, -.45), (.45, 1.5, .45));
+    /// <summary>Boxes round the rug that the robots drive on, round the fence's far side and round a watcher, which stands 1.5 tall or so
+    /// before it is scaled.</summary>
+    private static readonly (Xyz, Xyz) Rug = ((-3.35, 0, -2.15), (3.35, .3, 2.15)), FarFence = ((-3.6, 0, 2), (3.6, .3, 2.4)),
+        Watcher = ((-.45, 0, -.45), (.45, 1.5, .45));
 
     public static void Build(Scene scene)
     {
@@ -30,11 +32,16 @@ public static class BattleScene
         character.Node.Size = opponent.Node.Size = WatcherSize;
         foreach (var watcher in character.Animators.Append(opponent))
             watcher.Unscaled = true;
+        // Placed before the framing weighs them. Behind the rug, they stand in front of the sofa's arms, clear of the lamp and the table.
+        var spots = camera.Node.Attach(new WatcherSpots { Unscaled = true });
+        spots.Add(character.Node, Pose.At((-1.9, 0, 2.9), 170));
+        spots.Add(opponent.Node, Pose.At((1.9, 0, 2.9), 190));
 
-        // A window taller than 16:9 looks down on the rug from higher, and widens its lens to keep the fenced rug and both watchers
-        // whole and clear of the controls.
+        // A window taller than 16:9 looks down on the rug from higher, and widens its lens to keep the rug, the fence's far side and
+        // both watchers whole and clear of the controls. Only the robots' rug is kept whole, as a narrow window that kept the whole
+        // fence too would see them smaller for the sake of its near corners.
         var framing = camera.Node.Attach(new FrameBetweenControls(camera) { KeepsSidesWhole = true, Climbs = () => Climbing, Unscaled = true });
-        framing.Keep(scene.World, [Fenced]);
+        framing.Keep(scene.World, [Rug, FarFence]);
         foreach (var watcher in (Node[])[character.Node, opponent.Node])
             framing.Keep(watcher, [Watcher]);
         // The wall that the climb leaves over the sofa is dressed, each thing taken out of the picture where a control would hide it.

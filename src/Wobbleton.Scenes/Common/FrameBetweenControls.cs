@@ -274,21 +274,21 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         LetGoTallOnly();
     }
 
-    /// <summary>The eight corners of a box given by two opposite ones.</summary>
-    public static IEnumerable<Xyz> Corners((Xyz, Xyz) box)
+    /// <summary>One of the eight corners, 0 to 7, of a box given by two opposite ones. Layout asks for them every frame, so they are
+    /// counted off rather than listed.</summary>
+    public static Xyz Corner((Xyz, Xyz) box, int corner)
     {
         var (one, other) = box;
-        for (int corner = 0; corner < 8; corner++)
-            yield return ((corner & 1) == 0 ? one.X : other.X, (corner & 2) == 0 ? one.Y : other.Y, (corner & 4) == 0 ? one.Z : other.Z);
+        return ((corner & 1) == 0 ? one.X : other.X, (corner & 2) == 0 ? one.Y : other.Y, (corner & 4) == 0 ? one.Z : other.Z);
     }
 
     /// <summary>The box round a thing's picture, at the lens and the lift as they stand.</summary>
     private Rect Pictured(Rect viewport, Node part, (Xyz, Xyz) box)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in Corners(box))
+        for (int corner = 0; corner < 8; corner++)
         {
-            var at = Project(viewport, part, corner);
+            var at = Project(viewport, part, Corner(box, corner));
             (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
         }
 

@@ -69,11 +69,12 @@ internal sealed class WheelRoom
         if (layout.Project(caption.Follows!.WorldPosition) is not { } prize)
             return drop;
         float left = caption.Bounds.Min.X - overhang, right = caption.Bounds.Max.X;
-        foreach (var box in near)
+        for (int i = 0; i < near.Count; i++)
         {
+            var box = near[i];
             var (top, from, to) = (float.MaxValue, float.MaxValue, float.MinValue);
-            foreach (var corner in FrameBetweenControls.Corners(box))
-                if (layout.Project(Vector3.Transform(corner, room.World)) is { } at)
+            for (int corner = 0; corner < 8; corner++)
+                if (layout.Project(Vector3.Transform(FrameBetweenControls.Corner(box, corner), room.World)) is { } at)
                     (top, from, to) = (MathF.Min(top, at.Y), MathF.Min(from, at.X), MathF.Max(to, at.X));
 
             if (from < right && to > left)

@@ -46,6 +46,51 @@ public class BattleTests(ITestOutputHelper output)
         Assert.True(battles[Bets / 2].Seconds < 30 && battles[^1].Seconds < 180);
     }
 
+    /// <summary>The ending plays in seconds, not frames: at the same moments after the battle is decided, each drawn robot stands and
+    /// faces as it does at any other frame rate, and it ends with the winner at the back of the ring and the loser knocked out to its
+    /// own side. It is decided with the robots set in the same places, so that every frame rate begins the ending from there.</summary>
+    [Fact]
+    public void TheEndingLooksTheSameAtAnyFrameRate()
+    {
+        float[] rates = [20, 60, 144];
+        var endings = rates.Select(Ending).ToList();
+        for (int rate = 1; rate < rates.Length; rate++)
+            foreach (var ((seconds, winner, loser), (_, firstWinner, firstLoser)) in endings[rate].Zip(endings[0]))
+                foreach (var (shown, expected, robot) in (((Vector3, Vector3), (Vector3, Vector3), string)[])[(winner, firstWinner, "winner"), (loser, firstLoser, "loser")])
+                    Assert.True(Vector3.Distance(shown.Item1, expected.Item1) < .05f && Vector3.Distance(shown.Item2, expected.Item2) < .1f,
+                        $"At {rates[rate]} fps, {seconds} s after the end the {robot} is at {shown} and at {rates[0]} fps at {expected}");
+
+        var (_, (at, facing), (knockedTo, _)) = endings[0][^1];
+        Assert.True(Vector3.Distance(at, new(0, 0, 1.3f)) < .1f && facing.Z < -.9f, $"the winner ends at {at}, facing {facing}");
+        Assert.True(knockedTo.X < -2 && MathF.Abs(knockedTo.Z) < .3f, $"the loser ends at {knockedTo}");
+    }
+
+    /// <summary>Where the drawn winner, blue, and loser stand and which way they face, at moments after a battle decided at the start.</summary>
+    private static List<(double Seconds, (Vector3, Vector3) Winner, (Vector3, Vector3) Loser)> Ending(float framesPerSecond)
+    {
+        var game = Start(framesPerSecond: framesPerSecond);
+        game.Click("Blue");
+        var (winner, loser) = (Shell(game, BattleSide.Sini), Shell(game, BattleSide.Krasa));
+        // Crossed over, so that the loser is knocked out past where the winner was.
+        ((Node)winner.Parent!).Position = (1.2, 0, -1);
+        ((Node)loser.Parent!).Position = (-.4, 0, .6);
+        game.Store.Set(BattleSide.Sini.Pobeda, 1);
+        game.Store.Set(BattleRules.Vikl, 1);
+        var ending = new List<(double, (Vector3, Vector3), (Vector3, Vector3))>();
+        double waited = 0;
+        foreach (double seconds in (double[])[.2, .4, .8, 1.5, 3, 6])
+        {
+            game.Wait(seconds - waited);
+            waited = seconds;
+            ending.Add((seconds, (winner.WorldPosition with { Y = 0 }, winner.Forward), (loser.WorldPosition with { Y = 0 }, loser.Forward)));
+        }
+
+        return ending;
+    }
+
+    private static Node Shell(Player game, BattleSide side) =>
+        game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Single(node => node.Tag == side.RobotTag).Children.OfType<Node>().Single(node => node.Model != null);
+
     [Fact]
     public void APauseInTheFrameTheKnifeDecidesHoldsTheResultUntilPlayGoesOn()
     {

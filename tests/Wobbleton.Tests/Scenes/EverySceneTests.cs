@@ -38,6 +38,7 @@ public class EverySceneTests
     [InlineData("0/yard-full-1")]
     [InlineData("0/money-bank")]
     [InlineData("KOL/collection-2")]
+    [InlineData("Koloruzie/prize")]
     [InlineData("TarantasGarag/workshop")]
     [InlineData("ZalSlavi/station-4")]
     public void AStillRoomMakesNothingNewEachFrame(string name)

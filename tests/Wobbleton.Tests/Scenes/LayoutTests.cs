@@ -159,6 +159,31 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>The robots read at least as big in a tall or a square window as in a 16:9 one, against the width that binds such a window:
+    /// at the same moment of the same battle, the box round each drawn robot is pictured at least as wide a share of the picture's width.</summary>
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1000, 1000)]
+    public void TheRobotsReadAsBigInATallWindowAsIn16By9(int width, int height)
+    {
+        var (shown, wide) = (RobotWidths(width, height), RobotWidths(1280, 720));
+        for (int robot = 0; robot < 2; robot++)
+            Assert.True(shown[robot] >= wide[robot], $"a robot is {shown[robot]:F3} of the picture's width across, and {wide[robot]:F3} at 16:9");
+    }
+
+    /// <summary>How wide each drawn robot is pictured, blue first, against the picture's width, as the battle is fought.</summary>
+    private static float[] RobotWidths(int width, int height)
+    {
+        var game = Settled("Proba", "fighting", width, height);
+        var layout = game.Game.Layout;
+        return [.. ((BattleSide[])[BattleSide.Sini, BattleSide.Krasa]).Select(side =>
+        {
+            var shell = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Single(node => node.Tag == side.RobotTag).Children.OfType<Node>().Single(node => node.Model != null);
+            var across = Samples(new(-.6f, 0, -.6f), new(.6f, .5f, .6f)).Select(point => layout.Project(Vector3.Transform(point, shell.World))!.Value.X).ToList();
+            return (across.Max() - across.Min()) / layout.SceneArea.Size.X;
+        })];
+    }
+
     /// <summary>A tall window dresses the wall that the battle's climbing camera leaves over the sofa with the scoreboard and the
     /// shelves, each whole in the picture and under no control, and a 16:9 window shows none of them.</summary>
     [Theory]
