@@ -15,6 +15,10 @@ else
   folder=$root/artifacts/bin/Wobbleton.Playtest/release
   quietly dotnet build "$root/tools/Wobbleton.Playtest"
 fi
+if [[ ${1:-} =~ ^(start|memory|small|kill|shake|sound)$ ]]; then
+  # These run the real program, as the player gets it.
+  build_game "$folder/game"
+fi
 if [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
   source "$root/scripts/virtual-screen.sh"
 fi

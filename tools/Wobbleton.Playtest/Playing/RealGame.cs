@@ -224,7 +224,10 @@ public sealed class RealGame : IDisposable
 
     private Process Start(string[] arguments)
     {
-        string[] command = [.. RunsUnder, "dotnet", typeof(Window).Assembly.Location, .. arguments];
+        string program = Path.Join(AppContext.BaseDirectory, "game", "Wobbleton");
+        if (!File.Exists(program))
+            throw new FileNotFoundException("The game as a player gets it is built beside this tool by playtest.sh.", program);
+        string[] command = [.. RunsUnder, program, .. arguments];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;
