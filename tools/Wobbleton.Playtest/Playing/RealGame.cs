@@ -11,6 +11,11 @@ public sealed class RealGame : IDisposable
     /// <summary>Longer than a new button takes to settle, with room for a slow frame.</summary>
     public static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(UiButton.SettleSeconds + .2);
 
+    /// <summary>The game as a player gets it, which playtest.sh builds beside the tool for its trials; or else the one built beside, as the tests run it.</summary>
+    private static readonly string[] Program = Path.Join(AppContext.BaseDirectory, "game", "Wobbleton") is var shipped && File.Exists(shipped)
+        ? [shipped]
+        : ["dotnet", typeof(Window).Assembly.Location];
+
     private Process? running;
     private string window = "";
 
@@ -224,10 +229,7 @@ public sealed class RealGame : IDisposable
 
     private Process Start(string[] arguments)
     {
-        string program = Path.Join(AppContext.BaseDirectory, "game", "Wobbleton");
-        if (!File.Exists(program))
-            throw new FileNotFoundException("The game as a player gets it is built beside this tool by playtest.sh.", program);
-        string[] command = [.. RunsUnder, program, .. arguments];
+        string[] command = [.. RunsUnder, .. Program, .. arguments];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;
