@@ -6,5 +6,5 @@ source scripts/packages.sh
 source scripts/build.sh
 
 need_packages "${GAME_PACKAGES[@]}"
-build_ahead_of_time src/Wobbleton.Desktop artifacts/game
-exec dotnet artifacts/game/Wobbleton.dll "$@"
+build_game artifacts/game
+exec artifacts/game/Wobbleton "$@"

@@ -11,6 +11,7 @@ const string Usage = """
       start [ROUNDS]                     how long the real program takes to show the hub, against an empty window; 5 rounds unless told
       window                             an empty window, which the start trial measures the program against
       memory [CHANGES]                   the real program's memory over scene changes; 200 unless told
+      small [SECONDS]                    the real program's frames per second on four cores, in the hub and level 1, by day and by night; 10 seconds each unless told
       shake [SECONDS [SEED]]             resizes, fullscreens, minimises and clicks the real program; 180 seconds unless told
       sheet DIR FAMILY [FIRST LAST]      one family's sheet, or some of its models close up
       triangles FAMILY                   what each model of a family costs
@@ -42,6 +43,9 @@ switch (args)
         return Soak.RunAndReport(Number(1, 1_000_000), Number(2, Random.Shared.Next()));
     case ["kill", .. { Length: <= 2 }]:
         return KillTrial.Run(Number(1, 100), Number(2, Random.Shared.Next()));
+    case ["small", .. { Length: <= 1 }]:
+        SmallMachineTrial.Run(Number(1, 10));
+        break;
     case ["shake", .. { Length: <= 2 }]:
         return ShakeTrial.Run(Number(1, 180), Number(2, Random.Shared.Next()));
     case ["sound", var folder]:

@@ -1,4 +1,5 @@
 using Wobbleton.Art.Showrooms;
+using Wobbleton.Art.Town;
 using Wobbleton.Art.Yards;
 
 namespace Wobbleton.Art.Hall;
@@ -75,5 +76,13 @@ public static class GoldCarGallery
         using (m.At((0, 0, CounterDepth)))
             m.Medallion(colour, 1.6);
 
+        // Either side of the counter, the near floor that a square window shows beside a card set over the counter: a palm in a pot,
+        // and a rope along the aisle to it.
+        foreach (int _ in m.BothSides())
+        {
+            m.Place(Plants.PottedPlant, (2.55, 0, CounterDepth - .7), size: 1.3);
+            using (m.At((2.05, 0, CounterDepth + .55), (0, 90, 0), .72))
+                m.Rope(default, 1.5 / .72);
+        }
     }
 }

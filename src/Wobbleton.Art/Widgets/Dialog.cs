@@ -11,6 +11,10 @@ public sealed class Dialog : Widget
 
     public Card Card { get; }
 
+    /// <summary>How dark the screen under the card goes, 0 to 1: lighter over a scene that the card is about, such as a battle's
+    /// winner.</summary>
+    public float Shade { get; init; } = .55f;
+
     /// <summary>A dialog of a sentence or two over a row of buttons.</summary>
     public static Dialog Message(string title, string text, Rgba? ribbon, params IReadOnlyList<Widget> buttons)
     {
@@ -20,5 +24,5 @@ public sealed class Dialog : Widget
         return dialog;
     }
 
-    protected override void Paint(ICanvas canvas) => canvas.Box(Bounds.Grown(2), 0, Navy.Darker(.3).Faded(.55 * Ease.Out(Age * 6)));
+    protected override void Paint(ICanvas canvas) => canvas.Box(Bounds.Grown(2), 0, Navy.Darker(.3).Faded(Shade * Ease.Out(Age * 6)));
 }

@@ -12,7 +12,8 @@ internal static class Arena
 
     private static readonly Xyz[] BreakableSpots = [(-.5, 0, 1.3), (-2.4, 0, -1.4), (1.3, 0, .9)];
 
-    public static void Add(Scene scene)
+    /// <summary>Builds the arena, and gives each side's drawn robot, which the ending moves.</summary>
+    public static IReadOnlyList<(BattleSide Side, Node Shell)> Add(Scene scene)
     {
         var (rug, store) = (LivingRoomArt.Rug, scene.Game.Store);
         scene.World.Add(LivingRoomArt.Room, yaw: 180).Shadow = Shadow.Still;
@@ -34,6 +35,7 @@ internal static class Arena
 
         var hum = scene.Run(new SoundSource(Loops.Vacuum) { FollowsClock = true });
         scene.World.Attach(new Motion(_ => hum.IsPlaying = store.Get(BattleRules.Vikl) == 0));
+        return [.. robots.Select(pair => (pair.Key, pair.Value.Shell))];
     }
 
     private static void AddFence(Node world, Vector3 centre, Xyz size) => world.Add(new Node { Position = centre }).Attach(new Collider { Size = size });

@@ -9,9 +9,11 @@ internal sealed class BattlePanels
     private readonly Dialog home = new("GOING HOME", (680, 270), Blue);
     private readonly Card blueWins = Result("BLUE WINS!", Blue), redWins = Result("RED WINS!", Red);
     private readonly List<Button> watchButtons = [];
+    private readonly Widget ui;
 
     public BattlePanels(Widget ui)
     {
+        this.ui = ui;
         var levelCard = new Plate { Size = (270, Pill.Height) }.At(Anchor.TopRight, -100, 18).With(
             Labels.Bold("LEVEL", (60, 30), 17).At(Anchor.Left, 16), Level.At(Anchor.Left, 76), Bar.At(Anchor.Right, -18));
         ui.With(Points, Pill.Title("ROBOT BATTLE", 300), levelCard, Bets, BetOnBlue, BetOnRed, Pause);
@@ -26,7 +28,7 @@ internal sealed class BattlePanels
     public Widget BetOnRed { get; } = Marker("YOUR BET: RED", Red);
     public Button Pause { get; } = Buttons.Pause().Hidden();
     public Button Leaderboard { get; } = Buttons.Square("Leaderboard", Icons.Chart, Orange).At(Anchor.TopRight, -22, 94);
-    public Dialog Bonus { get; } = OverResult(new("PICK A BONUS", (760, 290), Lilac));
+    public Dialog Bonus { get; } = OverResult(new("PICK A BONUS", (760, 290), Lilac) { Shade = .18f });
     public Dialog Paused { get; } = new("PAUSED", (1040, 250), Blue);
     public Dialog NotEnough { get; } = new("NOT ENOUGH POINTS", (840, 280), Red);
     public LoadingPanel Loading { get; } = new();
@@ -69,10 +71,25 @@ internal sealed class BattlePanels
             new DoorButton("VAULT TRY", Art.Town.Shops.Bank, Yellow, 184, 186).Does(battle.BanK));
     }
 
+    /// <summary>Names the winner over its standing rider while the bonus picker is up, as the picker takes the place of the card that
+    /// said who won: in a window taller than 4:3, which sees the robots small, with room over them for it. Added after the panels, it
+    /// stands over their shade.</summary>
+    public void TagWinner(Node shell, BattleSide side, PreferenceStore store)
+    {
+        var over = shell.Add(new Node { Name = "Over the winner", Position = (0, Vacuums.SaddleHeight + 2.1, 0) });
+        var tag = ui.Add(new Widget { Follows = over, Shown = false }.With(Labels.Floating("WINNER!", (170, 44), 30, Yellow)));
+        tag.Bobbing("Bob", (0, -6)).Play("Bob");
+        // On the world's side, as a hidden widget's own motions stand still.
+        over.Attach(new Motion(_ => tag.Shown = Bonus.Shown && IsTall(over.Scene!.Game.Layout.SceneArea.Size)
+            && store.Get(side.Pobeda) == 1 && store.Get(side.Rival.Pobeda) == 0));
+    }
+
+    private static bool IsTall(Vector2 area) => area.Y > area.X * .75f;
+
     private static Card Result(string title, Rgba colour) => new Card(title, (760, 146), colour).At(Anchor.Bottom, 0, -18).Hidden();
 
     /// <summary>Sets the bonus picker down over the result it follows, wider and taller, so that none of the result shows around it, and
-    /// low enough that the winner stands in view above it.</summary>
+    /// low enough that the winner stands in view above it, dimmed only a little so that the win still reads.</summary>
     private static Dialog OverResult(Dialog picker)
     {
         picker.Card.At(Anchor.Bottom, 0, -18);

@@ -13,17 +13,16 @@ public static class BattleScene
 
     private static readonly Climb Climbing = new(Up: .03f, Ahead: .03f, Tip: .2f);
 
-    /// <summary>Boxes round the rug that the robots drive on, round the fence's far side and round a watcher, which stands 1.5 tall or so
-    /// before it is scaled.</summary>
-    private static readonly (Xyz, Xyz) Rug = ((-3.35, 0, -2.15), (3.35, .3, 2.15)), FarFence = ((-3.6, 0, 2), (3.6, .3, 2.4)),
-        Watcher = ((-.45, 0, -.45), (.45, 1.5, .45));
+    /// <summary>Boxes round the fence about the rug that the robots drive on, and round a watcher, which stands 1.5 tall or so before
+    /// it is scaled.</summary>
+    private static readonly (Xyz, Xyz) Fence = ((-3.6, 0, -2.4), (3.6, .3, 2.4)), Watcher = ((-.45, 0, -.45), (.45, 1.5, .45));
 
     public static void Build(Scene scene)
     {
         var stand = scene.World.Add(new Node { Name = "Camera stand", Pose = Pose.Looking((0, 5.1, -7.1), (0, .45, .45)) });
         var camera = stand.AddCamera(default, new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 16 });
         scene.AddMusic(Music.Battle);
-        Arena.Add(scene);
+        var shells = Arena.Add(scene);
         var strewn = camera.Node.Attach(new WholeOrNothing(camera) { Unscaled = true });
         foreach (var (model, at, yaw) in LivingRoomArt.Strewn)
             strewn.Add(scene.World.Add(model, at, yaw));
@@ -37,11 +36,10 @@ public static class BattleScene
         spots.Add(character.Node, Pose.At((-1.9, 0, 2.9), 170));
         spots.Add(opponent.Node, Pose.At((1.9, 0, 2.9), 190));
 
-        // A window taller than 16:9 looks down on the rug from higher, and widens its lens to keep the rug, the fence's far side and
-        // both watchers whole and clear of the controls. Only the robots' rug is kept whole, as a narrow window that kept the whole
-        // fence too would see them smaller for the sake of its near corners.
+        // A window taller than 16:9 looks down on the rug from higher, and widens its lens to keep the whole fence and both watchers
+        // whole and clear of the controls: a fence cut off at the picture's corners reads as an arena that does not fit.
         var framing = camera.Node.Attach(new FrameBetweenControls(camera) { KeepsSidesWhole = true, Climbs = () => Climbing, Unscaled = true });
-        framing.Keep(scene.World, [Rug, FarFence]);
+        framing.Keep(scene.World, [Fence]);
         foreach (var watcher in (Node[])[character.Node, opponent.Node])
             framing.Keep(watcher, [Watcher]);
         // The wall that the climb leaves over the sofa is dressed, each thing taken out of the picture where a control would hide it.
@@ -52,6 +50,8 @@ public static class BattleScene
         }
 
         var panels = new BattlePanels(scene.Ui);
+        foreach (var (side, shell) in shells)
+            panels.TagWinner(shell, side, scene.Game.Store);
         panels.Wire(scene.Run(new Polesos
         {
             Textpoint = panels.Points.Label,

@@ -25,8 +25,9 @@ public sealed class GalleryHud
         Controls = root.AddLayer();
         Fire = [.. ToyGuns.All.Select(_ => Controls.Add(Buttons.Mash("FIRE")))];
         Pause = Controls.Add(Buttons.Pause().Hidden());
+        // Between the shooter, who stands left of the middle, and the fire button.
         Prompt = Controls.AddLayer("Tap prompt").With(
-            Labels.Floating("One tap loads, the next one fires!", (560, 50), 28).At(Anchor.Bottom, 150, -58).NarrowAt(Anchor.Bottom, -40, -58), leave);
+            Labels.Floating("One tap loads, the next one fires!", (440, 46), 25).At(Anchor.Bottom, 215, -58).NarrowAt(Anchor.Bottom, -40, -58), leave);
         Paused = root.Add(new Dialog("PAUSED", (800, 250), Blue));
         Lost = root.Add(new Dialog("GAME OVER", (800, 320), Red));
 

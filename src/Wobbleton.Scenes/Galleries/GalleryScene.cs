@@ -71,19 +71,19 @@ public static class GalleryScene
         }));
     }
 
-    /// <summary>A window taller than 16:9 looks down past the shooter's drum; it is framed to show what lies there whole and clear of
-    /// the buttons, with the booth's sign under the cards along the top, or, where nothing does, as it is built less what its bottom
-    /// edge would cut.</summary>
+    /// <summary>A window taller than 16:9 sees the booth in the middle of its height, with sky over it for the cards along the top and
+    /// the ground under it for the buttons, lowered only as far as keeps the sign under those cards. What lies nearest the player
+    /// dresses the ground there, each thing taken out of the picture where an edge cuts it or a button hides it.</summary>
     private static void KeepInView(Camera camera, Node underfoot)
     {
-        // Less wide than a room may go, so that the booth stays big; a window with too little height to spare sees the fair as it is built.
-        var framing = camera.Node.Attach(new FrameBetweenControls(camera) { WidestBy = 20, HidesCutParts = true, Unscaled = true });
+        // Less wide than a room may go, so that the booth stays big.
+        var framing = camera.Node.Attach(new FrameBetweenControls(camera) { WidestBy = 20, Unscaled = true });
         framing.Keep(underfoot, [.. SignTop.Select(point => (point, point))]);
         foreach (Node chunk in underfoot.Children)
         {
             // Coarsely built, as only its size is wanted.
             var (min, max) = new MeshBuilder().Build(chunk.Model!, .05f, withSmudges: false).Bounds();
-            framing.Keep(chunk, [(min, max)]);
+            framing.Dress(chunk, (min, max));
         }
     }
 

@@ -52,7 +52,7 @@ public sealed class LocalGameService : SceneScript, IGameServices
         try
         {
             var files = Game.Platform.Files;
-            return files.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, double>>(files.ReadAll(FilePath)) ?? [] : [];
+            return files.Exists(FilePath) ? JsonSerializer.Deserialize(files.ReadAll(FilePath), BestsJson.Default.DictionaryStringDouble) ?? [] : [];
         }
         catch (Exception fault) when (fault is JsonException || DiskFiles.IsDiskFault(fault))
         {
@@ -68,7 +68,7 @@ public sealed class LocalGameService : SceneScript, IGameServices
         lastWrite = Clock.RealTime;
         try
         {
-            Game.Platform.Files.WriteAll(FilePath, JsonSerializer.SerializeToUtf8Bytes(bests));
+            Game.Platform.Files.WriteAll(FilePath, JsonSerializer.SerializeToUtf8Bytes(bests!, BestsJson.Default.DictionaryStringDouble));
             (unsaved, warned) = (false, false);
         }
         catch (Exception fault) when (DiskFiles.IsDiskFault(fault))

@@ -99,9 +99,9 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.Same(gallery.Anim[gun], Assert.Single(gallery.Anim, each => each.IsActive));
     }
 
-    /// <summary>What lies nearest the player is for a tall window, which must show it all whole and clear of the buttons, and a square
-    /// one, which shows each thing so or leaves it out; a wide window must miss even the box round it, which the renderer culls by, so
-    /// that it costs nothing there.</summary>
+    /// <summary>What lies nearest the player dresses the ground of a tall or square window, which shows each thing whole and clear of the
+    /// buttons or leaves it out, and a tall one shows some of it; a wide window must miss even the box round it, which the renderer culls
+    /// by, so that it costs nothing there.</summary>
     [Theory]
     [InlineData("5", 720, 1280)]
     [InlineData("10", 720, 1280)]
@@ -137,15 +137,17 @@ public class GalleryTests(Xunit.Abstractions.ITestOutputHelper output)
             // Shadows may reach under a button's rim.
             var area = framed.Game.Layout.SceneArea;
             var places = builder.Build(chunk.Model!, .016f, withSmudges: false).Vertices.Select(vertex => framed.Game.Layout.Project(vertex.Position)!.Value).ToList();
-            if (width == height && (!chunk.IsActive || places.All(at => at.Y > area.Max.Y)))
+            if (!chunk.IsActive || places.All(at => at.Y > area.Max.Y))
                 continue;
-            Assert.True(chunk.IsActive, $"A tall window leaves out what lies at {min}.");
             foreach (var at in places)
             {
                 Assert.True(area.Grown(-8).Contains(at), $"What lies at {at} on screen is cut off.");
                 Assert.False(buttons.Any(button => Vector2.Distance(at, button.Centre) < button.Size.X / 2), $"What lies at {at} on screen is under a button.");
             }
         }
+
+        if (height > width)
+            Assert.Contains(chunks, chunk => chunk.IsActive);
     }
 
     /// <summary>The shooter, gun, hat and all, stands clear of every target all along its ride, whoever is chosen and whatever the

@@ -11,6 +11,11 @@ public sealed class RealGame : IDisposable
     /// <summary>Longer than a new button takes to settle, with room for a slow frame.</summary>
     public static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(UiButton.SettleSeconds + .2);
 
+    /// <summary>The game as a player gets it, which playtest.sh builds beside the tool for its trials; or else the one built beside, as the tests run it.</summary>
+    private static readonly string[] Program = Path.Join(AppContext.BaseDirectory, "game", "Wobbleton") is var shipped && File.Exists(shipped)
+        ? [shipped]
+        : ["dotnet", typeof(Window).Assembly.Location];
+
     private Process? running;
     private string window = "";
 
@@ -18,6 +23,10 @@ public sealed class RealGame : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("wobbleton-").FullName;
     public Dictionary<string, string> Environment { get; }
+
+    /// <summary>A command, with its arguments, that the game is started through, such as one that holds it to some cores.</summary>
+    public string[] RunsUnder { get; init; } = [];
+
     public string SavePath => Path.Join(Folder, Window.Title, "preferences.json");
     public string LogPath => Path.Join(Folder, Window.Title, "log.txt");
     public bool HasEnded => running!.HasExited;
@@ -39,6 +48,16 @@ public sealed class RealGame : IDisposable
         {
             running!.Refresh();
             return (running.WorkingSet64 >> 20, running.PeakWorkingSet64 >> 20);
+        }
+    }
+
+    /// <summary>The processor time that all of the game's threads have taken so far.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            running!.Refresh();
+            return running.TotalProcessorTime;
         }
     }
 
@@ -210,7 +229,8 @@ public sealed class RealGame : IDisposable
 
     private Process Start(string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, .. arguments]) { RedirectStandardError = true, RedirectStandardOutput = true };
+        string[] command = [.. RunsUnder, .. Program, .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;
         var game = Process.Start(start)!;
