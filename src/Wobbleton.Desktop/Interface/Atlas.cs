@@ -3,7 +3,7 @@ using Wobbleton.Desktop.Rendering;
 
 namespace Wobbleton.Desktop.Interface;
 
-/// <summary>Premultiplied pixels in the window's order of channels, blue first, top row first, with the point of them that is put where the sprite is drawn.</summary>
+/// <summary>Premultiplied RGBA pixels, top row first, with the point of them that is put where the sprite is drawn.</summary>
 internal readonly record struct Painting(byte[] Pixels, int Width, int Height, Vector2 Origin = default);
 
 /// <summary>Where a sprite is kept, the point of it that is put where it is drawn, and how many times larger it is drawn than kept.</summary>
@@ -15,7 +15,6 @@ internal readonly record struct SpriteKey(object? Subject, int Width, int Height
 /// <summary>
 /// One texture that holds every sprite of the interface, filled from the top. Each sprite goes as high as it fits, which packs
 /// sprites of every size tightly. When it is full it starts over, after telling whoever still has to draw with what it held.
-/// Its pixels are kept in the window's order of channels, which a software renderer looks up and blends a little faster.
 /// </summary>
 internal sealed class Atlas(GL gl, Action beforeStartingOver)
 {
@@ -44,7 +43,7 @@ internal sealed class Atlas(GL gl, Action beforeStartingOver)
         if (size == Size)
             return;
         gl.DeleteTexture(texture);
-        (Size, texture) = (size, gl.NewTexture(size, size, InternalFormat.Rgba));
+        (Size, texture) = (size, gl.NewTexture(size, size));
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
         Forget();
@@ -73,7 +72,7 @@ internal sealed class Atlas(GL gl, Action beforeStartingOver)
     public void Write(Painting painting, (int X, int Y) corner)
     {
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, corner.X, corner.Y, (uint)painting.Width, (uint)painting.Height, PixelFormat.Bgra, PixelType.UnsignedByte, painting.Pixels.AsSpan());
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, corner.X, corner.Y, (uint)painting.Width, (uint)painting.Height, PixelFormat.Rgba, PixelType.UnsignedByte, painting.Pixels.AsSpan());
     }
 
     /// <summary>The step at whose left a sprite goes highest, the leftmost of those, and the row its top edge is at there.</summary>
