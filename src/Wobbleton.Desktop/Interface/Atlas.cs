@@ -43,6 +43,9 @@ internal sealed class Atlas(GL gl, Action beforeStartingOver)
         if (size == Size)
             return;
         gl.DeleteTexture(texture);
+
+        // Not in the window's order of channels: from such a texture a software renderer fills upright quads on a faster path
+        // that gets tinted sprites wrong, drawing whole tiles of the window red.
         (Size, texture) = (size, gl.NewTexture(size, size));
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
