@@ -3,9 +3,12 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
+source scripts/build.sh
 
 need_packages "${GAME_PACKAGES[@]}" xvfb xdotool openbox
 source scripts/virtual-screen.sh
 dotnet build
 dotnet format --verify-no-changes --no-restore
+# The tests that open the real window run the game as a player gets it.
+build_game artifacts/bin/Wobbleton.Tests/release/game
 dotnet test --no-build "$@"

@@ -11,7 +11,8 @@ public sealed class RealGame : IDisposable
     /// <summary>Longer than a new button takes to settle, with room for a slow frame.</summary>
     public static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(UiButton.SettleSeconds + .2);
 
-    /// <summary>The game as a player gets it, which playtest.sh builds beside the tool for its trials; or else the one built beside, as the tests run it.</summary>
+    /// <summary>The game as a player gets it, which playtest.sh builds beside the tool for its trials and test.sh beside the tests; or else
+    /// the one built beside them.</summary>
     private static readonly string[] Program = Path.Join(AppContext.BaseDirectory, "game", "Wobbleton") is var shipped && File.Exists(shipped)
         ? [shipped]
         : ["dotnet", typeof(Window).Assembly.Location];
