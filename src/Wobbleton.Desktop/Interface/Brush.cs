@@ -8,6 +8,9 @@ internal static class Brush
     /// <summary>The most clear pixels at each side of a painting that do not grow with its size.</summary>
     public const int ClearEdge = 2;
 
+    /// <summary>How far inside its edge a blurred box is as good as solid, in blurs: the blur's spread is a 2.6th of one.</summary>
+    public const float BlurReach = 1.25f;
+
     /// <summary>The side of a box's painting.</summary>
     public static int BoxSide(int radius, int blur) => 2 * (blur + Math.Max(radius, blur) + ClearEdge);
 

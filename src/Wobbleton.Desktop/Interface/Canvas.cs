@@ -94,14 +94,31 @@ internal sealed partial class Canvas : ICanvas
         var corner = Vector2.Min(sprite.Area.Size * sprite.Zoom, whole.Size) / 2;
         ReadOnlySpan<Vector2> cuts = [whole.Min, whole.Min + corner, whole.Max - corner, whole.Max];
         ReadOnlySpan<Vector2> source = [sprite.Area.Min, sprite.Area.Centre, sprite.Area.Centre, sprite.Area.Max];
+
+        // A soft shadow is as good as solid a little way inside its edge, and there it lies under what casts it.
+        float fading = blur > 0 ? sprite.Origin.X * sprite.Zoom + Brush.BlurReach * key.Height + 1 : float.MaxValue;
         for (int slice = 0; slice < 9; slice++)
         {
             var (y, x) = Math.DivRem(slice, 3);
             if (blur > 0 && (x, y) == (1, 1))
                 continue;
+            var (part, texels) = OuterPart(Slice(cuts, x, y), Slice(source, x, y), x, y, fading);
             Rgba ShadeAt(float height) => colour.Mix(bottom ?? colour, (height - whole.Min.Y) / whole.Size.Y);
-            Quad(Slice(cuts, x, y), Shares(Slice(source, x, y)), ShadeAt(cuts[y].Y), ShadeAt(cuts[y + 1].Y));
+            Quad(part, Shares(texels), ShadeAt(part.Min.Y), ShadeAt(part.Max.Y));
         }
+    }
+
+    /// <summary>The part of a side's slice of a box that lies within a depth of the box's outside, and the texels it shows.</summary>
+    private static (Rect Part, Rect Texels) OuterPart(Rect slice, Rect texels, int x, int y, float depth)
+    {
+        var across = x == 1 ? Vector2.UnitY : Vector2.UnitX;
+        float share = depth / Vector2.Dot(slice.Size, across);
+        if ((x == 1) == (y == 1) || share >= 1)
+            return (slice, texels);
+        var kept = Vector2.One - across * (1 - share);
+        bool outsideAtMax = x == 2 || y == 2;
+        Rect Keep(Rect whole) => new(outsideAtMax ? whole.Max - whole.Size * kept : whole.Min, whole.Size * kept);
+        return (Keep(slice), Keep(texels));
     }
 
     public void Icon(Icon icon, Rect area, Rgba tint) => IconInPixels(icon, InPixels(area.Fit(1)), tint);

@@ -9,7 +9,7 @@ public interface ICanvas
     void Pop();
 
     /// <summary>A rounded rectangle, shaded from top to bottom if a second colour is given.</summary>
-    /// <param name="blur">Makes it a soft shadow, of which only the edges are drawn.</param>
+    /// <param name="blur">Makes it a soft shadow, of which only the edges are drawn, as far in as they fade.</param>
     void Box(Rect area, float radius, Rgba colour, Rgba? bottom = null, float blur = 0);
 
     void Text(string text, Rect area, TextStyle style, Icon? icon = null);
