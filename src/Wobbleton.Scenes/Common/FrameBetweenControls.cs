@@ -79,8 +79,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         var area = game.Layout.SceneArea;
         camera.Lens = lens;
         float spare = camera.Spare(camera.Viewport(area));
-        if (Climbs != null)
-            Climb(Climbs(), Gained(spare));
+        Climbs?.Invoke().Place(camera, Climb.Gained(lens, spare));
         if (spare <= 0)
         {
             // A window no taller than 16:9 has nothing to spare, nor anything to look for.
@@ -148,26 +147,6 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         foreach (var (part, _) in kept)
             hash.Add(IsWeighed(part) ? part.World : default);
         return hash.ToHashCode();
-    }
-
-    /// <summary>The degrees that the lens gains in the window's height, where it has spare height.</summary>
-    private float Gained(float spare)
-    {
-        float half = float.DegreesToRadians(lens) / 2;
-        return spare <= 0 ? 0 : 2 * float.RadiansToDegrees(MathF.Atan(MathF.Tan(half) / (1 - spare)) - half);
-    }
-
-    /// <summary>Moves the camera up and ahead over the ground, and tips it down, by as much of a climb as the degrees gained call for,
-    /// whichever way the node that places it faces.</summary>
-    private void Climb(Climb climb, float degrees)
-    {
-        var placing = (Node)camera.Node.Parent!;
-        Matrix4x4.Invert(placing.World, out var back);
-        var ahead = Curves.Unit(placing.Forward with { Y = 0 });
-        var offset = Vector3.TransformNormal(degrees * (climb.Up * Vector3.UnitY + climb.Ahead * ahead), back);
-        var pose = new Pose(offset, Quat.FromEuler((degrees * climb.Tip, 0, 0)));
-        if (pose != camera.Node.Pose)
-            camera.Node.Pose = pose;
     }
 
     /// <summary>Goes part of the way, and all of it once near, so that a 16:9 window comes back to the room as it is built.</summary>
@@ -359,12 +338,4 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
                 (min, max) = (Vector2.Min(min, part.Bounds.Min), Vector2.Max(max, part.Bounds.Max));
         return new(min, max - min);
     }
-}
-
-/// <summary>How far a camera climbs for each degree that its lens gains in a tall window's height: <paramref name="Up"/>,
-/// <paramref name="Ahead"/> over the ground, and tipped down by <paramref name="Tip"/> degrees.</summary>
-public readonly record struct Climb(float Up, float Ahead, float Tip)
-{
-    public static Climb Lerp(Climb from, Climb to, float share) =>
-        new(float.Lerp(from.Up, to.Up, share), float.Lerp(from.Ahead, to.Ahead, share), float.Lerp(from.Tip, to.Tip, share));
 }

@@ -20,15 +20,17 @@ internal static class LevelMenus
     public static void Add(HubScene hub)
     {
         var (menu, camera) = (hub.Menu, hub.Square.Camera.Node);
+        var stand = (Node)camera.Parent!;
         var pages = hub.Scene.Run(new CamAnim
         {
-            Anim = camera.Attach(new ClipPlayer(
-                Clip.Glide(CamAnim.ToPage2, 1, camera, TownPark.View),
-                Clip.Glide(CamAnim.ToPage1, 1, camera, TownSquare.MenuView))),
+            Anim = stand.Attach(new ClipPlayer(
+                Clip.Glide(CamAnim.ToPage2, 1, stand, TownPark.View),
+                Clip.Glide(CamAnim.ToPage1, 1, stand, TownSquare.MenuView))),
             Page1 = menu.Page1,
             Page2 = menu.Page2,
         });
-        TownPark.Add(hub.Square.Root);
+        var nearLawn = TownPark.Add(hub.Square.Root);
+        camera.Attach(new ClimbInTallWindow(hub.Square.Camera, () => TownPark.Climbing(stand)) { TallOnly = [nearLawn], TallerThan = TownPark.NearLawnSeen, Unscaled = true });
         var loader = hub.Scene.Run(new ButtonManager { ZagrUrov = hub.Loading });
         camera.Attach(new MakeRoom(hub.Square.Camera,
             AddPage(hub, menu.Page1, first: 1, loader, PageArrow(Buttons.Next(), 391).Does(pages.Perexod12, () => menu.OtkrUrovni(menu.Page2))),

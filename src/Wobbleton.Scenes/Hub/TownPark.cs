@@ -11,6 +11,12 @@ internal static class TownPark
 
     public static readonly Pose View = Pose.Looking(Middle + (0, 3.4, -8.6), Middle + (0, 1.2, 0));
 
+    // A tall window sees the park from higher and nearer, over its pond and the things round it rather than a band of lawn and sky.
+    private static readonly Climb OverThePond = new(Up: .07f, Ahead: .05f, Tip: .3f);
+
+    /// <summary>The climb for a tall window, which grows as the camera's stand nears the park from the square, where it has none.</summary>
+    public static Climb Climbing(Node stand) => Climb.Lerp(default, OverThePond, Math.Clamp(stand.Position.X / (float)Middle.X, 0, 1));
+
     private static readonly (Model Model, Xyz At, double Yaw, double Size)[] Things =
     [
         (Forest.Pond, (0, 0, .6), 180, 1.5), (Seaside.IceCreamKiosk, (-5.6, 0, 6.4), 155, .9), (Farm.Windmill, (4.6, 0, 15), 200, 1),
@@ -22,8 +28,25 @@ internal static class TownPark
         (Houses.Bungalow, (-8, 0, 22), 170, 1), (Houses.RoundHouse, (-.6, 0, 24), 180, 1), (Houses.DormerHouse, (12, 0, 20), 205, 1), (Plants.Pine, (16, 0, 15), 0, 1.7),
     ];
 
-    public static void Add(Node square)
+    // Either side of the path towards the player, on the lawn that only a tall window sees from over the pond.
+    private static readonly (Model Model, Xyz At, double Yaw, double Size)[] NearLawn =
+    [
+        (Plants.Bush, (-3, 0, -2.9), 30, 1), (Plants.Tulips, (-1.5, 0, -3.2), 0, 1), (Plants.FlowerBed, (-3.4, 0, -3.9), 60, 1),
+        (Plants.Tulips, (1.4, 0, -3.2), 40, 1), (Plants.FlowerBush, (2.6, 0, -2.8), 60, .9), (StreetProps.Bicycle, (3.5, 0, -3.6), 110, 1),
+    ];
+
+    /// <summary>How much taller than 16:9 a window must be for the near lawn to stand clear of the buttons: a square one sees too little
+    /// of it.</summary>
+    public const float NearLawnSeen = .5f;
+
+    /// <summary>Adds the park to the square, and returns what dresses only a tall window's picture of it.</summary>
+    public static Node Add(Node square)
     {
+        var nearLawn = square.Add(new Node { Name = "Park's near lawn" }.Hidden());
+        var near = new Scenery(nearLawn, chunkSize: 9);
+        foreach (var (model, at, yaw, size) in NearLawn)
+            near.Add(model, Middle + at, yaw, size);
+
         var scenery = new Scenery(square, chunkSize: 9);
         foreach (var (model, at, yaw, size) in Things)
             scenery.Add(model, Middle + at, yaw, size);
@@ -36,5 +59,6 @@ internal static class TownPark
         for (int i = 0; i < 2; i++)
             square.AddFigure(Townsfolk.All[4 + i], default, 0, Stance.Walk).Node
                 .Attach(new PathMover { Path = walk, Speed = .7f, Loops = true, StartsOnBegin = true, HeadStart = i * walk.Length / 2 });
+        return nearLawn;
     }
 }

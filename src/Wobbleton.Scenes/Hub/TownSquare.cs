@@ -14,7 +14,8 @@ public sealed class TownSquare
     public TownSquare(Node world)
     {
         Root = world.Add(new Node { Name = "Town square" });
-        Camera = Root.AddCamera(MenuView, new() { ShadowReach = 19 });
+        // The camera hangs from a stand of its own, which the menu's pages move, so that a tall window may climb it over the park.
+        Camera = Root.Add(new Node { Name = "Camera stand", Pose = MenuView }).AddCamera(default, new() { ShadowReach = 19 });
         Root.AddHorizon(Camera.Node, Grass);
         var scenery = new Scenery(Root, chunkSize: 3);
 
