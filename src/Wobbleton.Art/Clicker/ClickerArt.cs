@@ -46,6 +46,31 @@ public static class ClickerArt
         }
     });
 
+    /// <summary>The floor before the rug, which only a tall window sees: a queue rope each side of the way in, as at a fairground
+    /// ride, and painted stars that lead up to the button.</summary>
+    public static readonly Model NearFloor = new("Clicker's near floor", m =>
+    {
+        foreach (int side in m.BothSides())
+        {
+            Xyz[] posts = [(1.35, 0, 3.3), (2.7, 0, 3.1)];
+            foreach (var post in posts)
+            {
+                m.Smudge(Shade, post + (0, .02, 0), (.6, .6));
+                m.Lathe(Gold.Gloss(), post, [(.22, 0), (.22, .07), (.07, .13), (.06, .86), (.1, .9), (.1, .96), (0, 1)], round: .02);
+            }
+
+            var (from, to) = (posts[0] + (0, .86, 0), posts[1] + (0, .86, 0));
+            Xyz Sagging(double along) => from + (to - from) * along - (0, .64 * along * (1 - along), 0);
+            m.Tube(Red.Gloss(), [from, Sagging(.25), Sagging(.5), Sagging(.75), to], .045);
+        }
+
+        foreach (int star in m.Row(3, (0, 0, .75)))
+        {
+            using var lying = m.At((0, .012, 4.1), (-90, 0, 0));
+            m.Star((star % 2 == 0 ? Yellow : Orange).Gloss(), default, .3);
+        }
+    });
+
     private static void Pedestal(MeshBuilder m)
     {
         m.Dais(1.3, Navy, Cream);

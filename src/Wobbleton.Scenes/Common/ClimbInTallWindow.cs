@@ -19,7 +19,7 @@ public sealed class ClimbInTallWindow(Camera camera, Func<Climb> climbs) : Anima
             return;
         float spare = camera.Spare(camera.Viewport(game.Layout.SceneArea));
         climbs().Place(camera, Climb.Gained(camera.Lens, spare));
-        foreach (var part in TallOnly)
-            part.Shown = spare > MathF.Max(TallerThan, 0);
+        for (int i = 0; i < TallOnly.Count; i++) // by number, as an enumerator of a read-only list would be garbage each frame
+            TallOnly[i].Shown = spare > MathF.Max(TallerThan, 0);
     }
 }

@@ -10,6 +10,8 @@ internal sealed class ClickerStand
     private static readonly Xyz[] MouseSpots = [(1.55, 0, 1), (2.4, 0, 1.1), (-1.5, 0, 1), (3.25, 0, .95), (-2.4, 0, 1.1)];
     private static readonly Xyz[] RobotSpots = [(2.6, 0, -.7), (3.5, 0, -.8), (4.4, 0, -.7), (-2.7, 0, -.7), (-3.6, 0, -.8)];
 
+    private static readonly Climb Leaning = new(Up: 0, Ahead: 0, Tip: .1f);
+
     private readonly Scene scene;
     private readonly Node room, arcade;
     private readonly Widget panel;
@@ -19,9 +21,13 @@ internal sealed class ClickerStand
     private ClickerStand(HubScene hub)
     {
         (scene, room) = (hub.Scene, hub.Scene.World.Add(new Node { Name = "Clicker stand" }.Hidden()));
-        var camera = room.AddCamera(Pose.Looking((0, 2.5, -7.2), (0, 1.62, 0)), new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13, KeptWidth = 1 });
+        // A tall window keeps only the booth's width in view, rather than widening the lens over a bare wall and floor, and sees it
+        // tipped a little down, over the floor before the rug.
+        var stand = room.Add(new Node { Name = "Camera stand", Pose = Pose.Looking((0, 2.5, -7.2), (0, 1.62, 0)) });
+        var camera = stand.AddCamera(default, new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13, KeptWidth = .6f });
         camera.Node.Attach(new MakeRoom(camera, shop.Card) { Sideways = true, Unscaled = true });
         arcade = room.Furnish(ClickerArt.Arcade);
+        camera.Node.Attach(new ClimbInTallWindow(camera, () => Leaning) { TallOnly = [room.Furnish(ClickerArt.NearFloor).Hidden()], Unscaled = true });
         var score = new UiLabel { Name = "Score", Text = "0$", Style = new(50, Yellow), Size = (300, 66), Follows = Mark(ClickerArt.Board) };
         panel = hub.Panels.AddLayer("Clicker panel").Hidden()
             .With(Pill.Title("CLICKER", 220), new HintLine("Tap the big red button, then go shopping."), score);
