@@ -1,4 +1,5 @@
 using Wobbleton.Art.Showrooms;
+using Wobbleton.Art.Town;
 using static Wobbleton.Art.Showrooms.Interior;
 
 namespace Wobbleton.Art.Prizes;
@@ -163,6 +164,29 @@ public static class ArmouryArt
                 [(.72, 0), (.72, .16), (.52, .24), (.52, PlinthHeight - .28), (.76, PlinthHeight - .2), (.76, PlinthHeight - .08), (0, PlinthHeight - .08)], round: .04);
             m.Cylinder(colour, top - (0, .05, 0), .66, .12, round: .06);
         }
+    });
+
+    /// <summary>A box round what hangs over a stand's banners, corner to corner.</summary>
+    public static readonly (Xyz, Xyz) CrestBox = ((-2.8, BannerTop + .6, Wall), (2.8, BannerTop + 3.6, Wall + .5));
+
+    /// <summary>What hangs over a stand's banners on the wall that only a tall window sees: a stone ledge, the stand's own shield on
+    /// crossed swords between two smaller ones, and pennants above.</summary>
+    public static Model Crest(Rgba colour) => new("Stand's crest", m =>
+    {
+        m.Box(Masonry.Lighter(.25), (0, BannerTop + .8, Wall + .12), (5.4, .22, .26), round: .06);
+        using (m.At((0, BannerTop + 2.1, Wall + .2)))
+        {
+            foreach (int _ in m.BothSides())
+                using (m.At((0, 0, -.06), (0, 0, 60), 1.5))
+                    Sword(m);
+            using (m.At((0, 0, .06), size: 1.2))
+                Shield(m, colour);
+        }
+
+        foreach (int side in m.BothSides())
+            using (m.At((1.9, BannerTop + 1.6, Wall + .2), size: .7))
+                Shield(m, side > 0 ? colour.Lighter(.35) : colour.Darker(.15));
+        m.Bunting((-2.6, BannerTop + 3.3, Wall + .3), (2.6, BannerTop + 3.3, Wall + .3));
     });
 
     /// <summary>A stretch of bare wall and floor, to close the gallery's ends.</summary>

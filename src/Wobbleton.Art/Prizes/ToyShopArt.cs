@@ -107,6 +107,26 @@ public static class ToyShopArt
         m.Cylinder(Gold.Gloss(), (0, CellHeight + .12, 0), .2, .24, top: .05);
     });
 
+    /// <summary>A box round what stands over a cabinet, corner to corner.</summary>
+    public static readonly (Xyz, Xyz) CrownBox = ((-4.2, CabinetTop.Y - .2, Wall), (4.2, CabinetTop.Y + 2.3, Wall + Depth));
+
+    /// <summary>What stands over a cabinet on the wall that only a tall window sees: toy blocks stacked on its top and bunting above.</summary>
+    public static Model Crown(Rgba colour) => new("Cabinet's crown", m =>
+    {
+        var top = CabinetTop - (0, .1, 0);
+        foreach (int side in m.BothSides())
+        {
+            m.Block(top + (3.1, 0, 0), .6, 2 + side);
+            m.Block(top + (3.1, .6, 0), .46, 4 + side);
+            m.Block(top + (2.35, 0, 0), .5, 6 + side);
+            m.Block(top + (1.3, 0, 0), .42, 8 + side);
+        }
+
+        m.Bunting((-4, CabinetTop.Y + 2, Wall + .3), (4, CabinetTop.Y + 2, Wall + .3));
+        m.Tile(colour.Lighter(.3), (0, CabinetTop.Y + 1.2, Wall + .02), (2.6, .9), round: .4);
+        m.Star(Gold.Gloss(), (0, CabinetTop.Y + 1.2, Wall + .08), .36);
+    });
+
     /// <summary>Where a wall's doll stands in its cabinet, in reading order.</summary>
     public static Xyz PlaceOf(int doll) => Foot(doll < OrnamentCell ? doll : doll + 1);
 

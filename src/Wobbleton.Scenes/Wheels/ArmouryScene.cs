@@ -17,7 +17,7 @@ public static class ArmouryScene
     public static void Build(Scene scene)
     {
         var roulette = new RouletteScene(scene, Look, KolOrujCam.Rules);
-        var camera = roulette.Gallery.AddCamera(KolOrujCam.FirstStand, new() { Lighting = Lights.Room, ShadowReach = 11, KeptWidth = .88f });
+        var camera = roulette.Gallery.AddCamera(KolOrujCam.FirstStand, new() { Lighting = Lights.Room, ShadowReach = 11, KeptWidth = .76f });
         foreach (int end in (int[])[-1, ArmouryArt.Stands.Count])
             roulette.Gallery.Add(ArmouryArt.Passage, FloorOf(end), yaw: 180).Shadow = Shadow.Still;
         var framing = RouletteScene.KeepRugsWhole(camera);
@@ -36,6 +36,7 @@ public static class ArmouryScene
         var bay = roulette.Gallery.Add(ArmouryArt.Bay(colour), FloorOf(stand), yaw: 180);
         bay.Shadow = Shadow.Still;
         framing.Keep(bay, ArmouryArt.BayNear);
+        framing.Dress(bay.Add(new Node(ArmouryArt.Crest(colour)) { Shadow = Shadow.Still }), ArmouryArt.CrestBox);
         var tags = Enumerable.Range(0, ArmouryArt.WeaponsOnStand)
             .Select(weapon => roulette.AddPlace(bay, ArmouryArt.PlaceOf(weapon), ArmouryArt.WeaponSize, (0, 84), 220));
         return new(ViewOf(stand), roulette.AddCaptions($"{name}  {stand + 1}/{ArmouryArt.Stands.Count}", tags));

@@ -43,6 +43,7 @@ public static class ToyShopScene
         var cabinet = roulette.Gallery.Add(ToyShopArt.Cabinet(colour), FloorOf(wall), yaw: 180);
         cabinet.Shadow = Shadow.Still;
         framing.Keep(cabinet, [(ToyShopArt.CabinetTop, ToyShopArt.CabinetTop)]);
+        framing.Dress(cabinet.Add(new Node(ToyShopArt.Crown(colour)) { Shadow = Shadow.Still }), ToyShopArt.CrownBox);
         var tags = Enumerable.Range(0, ToyShopArt.DollsOnWall)
             .Select(doll => roulette.AddPlace(cabinet, ToyShopArt.PlaceOf(doll), ToyShopArt.DollSize, (0, 11), 112));
         return new(ViewOf(wall), roulette.AddCaptions($"{name}  {wall + 1}/{ToyShopArt.Walls.Count}", tags));
