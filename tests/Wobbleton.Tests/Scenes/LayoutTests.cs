@@ -498,6 +498,27 @@ public class LayoutTests
         Assert.Equal(standing, game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Single(node => node.Name == "Next street").IsActive);
     }
 
+    /// <summary>What dresses the ground or the wall that only a tall window sees, nearest the camera, stands in the picture of a window
+    /// tall enough to leave it clear of the controls, and is out of that of a 16:9 one, which would draw it unseen or under them.</summary>
+    [Theory]
+    [InlineData("0", "levels-park", 720, 1280, "Park's near lawn", true)]
+    [InlineData("0", "levels-park", 1000, 1000, "Park's near lawn", false)]
+    [InlineData("0", "levels-park", 1280, 720, "Park's near lawn", false)]
+    [InlineData("0", "money-clicker", 720, 1280, "Clicker's near floor", true)]
+    [InlineData("0", "money-clicker", 1280, 720, "Clicker's near floor", false)]
+    [InlineData("Koloruzie", "collection-1", 720, 1280, "Stand's crest", true)]
+    [InlineData("Koloruzie", "collection-1", 1920, 1080, "Stand's crest", false)]
+    [InlineData("KOL", "collection-2", 720, 1280, "Cabinet's crown", true)]
+    [InlineData("KOL", "collection-2", 1280, 720, "Cabinet's crown", false)]
+    public void WhatOnlyATallWindowSeesStandsOnlyThere(string scene, string view, int width, int height, string name, bool standing)
+    {
+        var game = Settled(scene, view, width, height);
+        var eye = game.Game.Scene.Camera!.Node.WorldPosition;
+        var nearest = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Name == name || node.Model?.Name == name)
+            .MinBy(node => Vector3.Distance(node.WorldPosition, eye))!;
+        Assert.Equal(standing, nearest.IsActive);
+    }
+
     /// <summary>A garden fills a window of any shape down to its front kerb, rather than stand over a band of bare pavement: the share of
     /// the picture's height under the kerb's middle is no larger than in a 16:9 window, where the pavement carries the pill.</summary>
     [Theory]
