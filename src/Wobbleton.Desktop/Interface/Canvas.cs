@@ -138,7 +138,9 @@ internal sealed partial class Canvas : ICanvas
         {
             var kept = Vector2.Max(Vector2.Round(size / ZoomFor(MathF.Max(size.X, size.Y))), Vector2.One);
             (sprite, var corner) = atlas.Place(key, (int)kept.X, (int)kept.Y, zoom: size.X / kept.X);
-            unshot.Add(new(model, view, new(corner.X, corner.Y, (int)kept.X, (int)kept.Y)));
+            var sitting = new Sitting(model, view, new(corner.X, corner.Y, (int)kept.X, (int)kept.Y));
+            unshot.Add(sitting);
+            studio.Expect(sitting);
         }
 
         Stamp(sprite, Vector2.Round(area.Centre * scale - size / 2), tint);
