@@ -15,6 +15,9 @@ internal sealed class MeshCache(GL gl)
     /// </summary>
     private const int BuildsWorthSharing = 24;
 
+    /// <summary>The first scene's bounds, measured while there was no renderer yet.</summary>
+    private static Task<(Model Model, (Vector3, Vector3) Bounds)[]>? measuredAhead;
+
     private readonly MeshBuilder builder = new();
     private readonly Dictionary<Model, Entry> entries = [];
     private readonly HashSet<Model> unmeasured = [];
@@ -56,6 +59,27 @@ internal sealed class MeshCache(GL gl)
                 EntryOf(model).Meshes[level] ??= new(gl, mesh);
         unmeasured.Clear();
         wanted.Clear();
+    }
+
+    /// <summary>
+    /// Starts measuring the models of a world on all cores, which needs no driver, so that the first scene's models are measured while
+    /// the window opens rather than in its first frame.
+    /// </summary>
+    public static void MeasureAhead(Node world)
+    {
+        List<Node> found = [];
+        Drawable.Find(world, found);
+        HashSet<Model> models = [.. found.Select(node => node.Model!)];
+        measuredAhead = Task.Run(() => Share(models, static (helper, model) => Measure(helper, model)));
+    }
+
+    /// <summary>Takes up what <see cref="MeasureAhead"/> measured, the first time it is called after that.</summary>
+    public void TakeMeasuredAhead()
+    {
+        if (Interlocked.Exchange(ref measuredAhead, null) is not { } ahead)
+            return;
+        foreach (var (model, measured) in ahead.Result)
+            entries.TryAdd(model, new(measured) { LastScene = sceneCount });
     }
 
     public void BeginScene()
