@@ -7,7 +7,7 @@ namespace Wobbleton.Desktop.Rendering;
 /// draw is made. So that two contexts do not compile one program side by side, a context that comes to a program that a warm-up
 /// context is already drawing with waits until that one has moved on to its next, and then takes the code from the cache.
 /// </summary>
-internal static class CompileGate
+public static class CompileGate
 {
     /// <summary>Longer than any program takes, should a warm-up stall in the driver.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
