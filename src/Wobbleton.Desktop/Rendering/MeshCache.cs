@@ -102,13 +102,16 @@ internal sealed class MeshCache(GL gl)
     {
         T[] all = [.. jobs];
         var results = new (T, TResult)[all.Length];
-        Parallel.For(0, all.Length, () => new MeshBuilder(new Mesh(1 << 10, 1 << 12, 1 << 9)), (i, _, helper) =>
+        Parallel.For(0, all.Length, SmallBuilder, (i, _, helper) =>
         {
             results[i] = (all[i], work(helper, all[i]));
             return helper;
         }, _ => { });
         return results;
     }
+
+    /// <summary>A builder for a helper thread, which grows only as large as the models it builds.</summary>
+    public static MeshBuilder SmallBuilder() => new(new Mesh(1 << 10, 1 << 12, 1 << 9));
 
     /// <summary>Measures the roughest build that is still true to the model's size, with a margin for the specks it left out.</summary>
     public static (Vector3 Centre, Vector3 Half) Measure(MeshBuilder builder, Model model)

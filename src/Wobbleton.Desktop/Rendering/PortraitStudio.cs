@@ -62,9 +62,10 @@ internal sealed class PortraitStudio(GL gl, DrawStats stats, ModelPainter models
         }
     }
 
+    /// <summary>Builds on a worker, in a builder that starts small: the frame's portraits are all built at once.</summary>
     private static Sitter Build(Sitting sitting)
     {
-        var builder = new MeshBuilder();
+        var builder = MeshCache.SmallBuilder();
         var (model, _, area) = sitting;
         var (centre, half) = MeshCache.Measure(builder, model);
         var mesh = builder.Build(model, half.Length() * 2 * .35f / Math.Max(area.Width, area.Height), withSmudges: false).Copy();
