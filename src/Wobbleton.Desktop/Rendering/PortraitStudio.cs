@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 using Wobbleton.Art;
 
@@ -19,6 +20,9 @@ internal sealed class PortraitStudio(GL gl, DrawStats stats, ModelPainter models
 
     /// <summary>The models of the sittings that are laid out and not yet photographed, building on workers.</summary>
     private readonly Dictionary<Sitting, Task<Sitter>> building = [];
+
+    /// <summary>Builders that the workers hand on to one another while a frame's portraits are built, and that go once they are.</summary>
+    private readonly ConcurrentBag<MeshBuilder> builders = [];
 
     /// <summary>Starts building a sitting's model on a worker, so that it may be ready by the time the frame's portraits are taken.</summary>
     public void Expect(Sitting sitting)
@@ -43,6 +47,8 @@ internal sealed class PortraitStudio(GL gl, DrawStats stats, ModelPainter models
             built[i] = made!.Result;
         }
 
+        builders.Clear();
+
         var (width, height) = (sittings.Max(sitting => sitting.Area.Width), sittings.Max(sitting => sitting.Area.Height));
         PixelRect CellOf(int i) => new(i % Side * width, i % AtOnce / Side * height, sittings[i].Area.Width, sittings[i].Area.Height);
         for (int first = 0; first < sittings.Count; first += AtOnce)
@@ -62,13 +68,13 @@ internal sealed class PortraitStudio(GL gl, DrawStats stats, ModelPainter models
         }
     }
 
-    /// <summary>Builds on a worker, in a builder that starts small: the frame's portraits are all built at once.</summary>
-    private static Sitter Build(Sitting sitting)
+    private Sitter Build(Sitting sitting)
     {
-        var builder = MeshCache.SmallBuilder();
+        var builder = builders.TryTake(out var spare) ? spare : MeshCache.SmallBuilder();
         var (model, _, area) = sitting;
         var (centre, half) = MeshCache.Measure(builder, model);
         var mesh = builder.Build(model, half.Length() * 2 * .35f / Math.Max(area.Width, area.Height), withSmudges: false).Copy();
+        builders.Add(builder);
         return new(mesh, centre, half);
     }
 
