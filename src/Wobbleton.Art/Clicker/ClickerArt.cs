@@ -33,6 +33,9 @@ public static class ClickerArt
         m.Floor(Cream, Pink.Lighter(.4), (1.2, 1.2));
         Booth(m);
         Pedestal(m);
+        // The floor before the button and the wall over the bunting, which a tall window sees.
+        m.Rug(Lilac, (0, 0, 2.3), (3.8, 1.6));
+        m.Bunting((-8, 6, Wall + .3), (8, 6, Wall + .3));
         foreach (int side in m.BothSides())
         {
             m.Bunting((1.8, 4.2, Wall + .5), (8, 4.2, Wall + .5));

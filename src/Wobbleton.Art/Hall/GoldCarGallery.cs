@@ -29,6 +29,14 @@ public static class GoldCarGallery
             m.Counter(colour);
     }))];
 
+    /// <summary>A palm in a pot either side of a wall's counter, at the ends of the aisle ropes. They stand apart from the wall, in its
+    /// place, as the sides of a narrow window would cut them.</summary>
+    public static readonly Model Palms = new("Potted palms", m =>
+    {
+        foreach (int _ in m.BothSides())
+            m.Place(Plants.PottedPlant, (2.3, ShowroomFittings.Pile, CounterDepth - .7), size: 1.2);
+    });
+
     /// <summary>Where a wall's counter stands, on the carpet of the near floor.</summary>
     public static readonly Xyz CounterSpot = (0, ShowroomFittings.Pile, CounterDepth);
 
@@ -76,13 +84,10 @@ public static class GoldCarGallery
         using (m.At((0, 0, CounterDepth)))
             m.Medallion(colour, 1.6);
 
-        // Either side of the counter, the near floor that a square window shows beside a card set over the counter: a palm in a pot,
-        // and a rope along the aisle to it.
+        // Either side of the counter, the near floor that a square window shows beside a card set over the counter: a rope along the
+        // aisle to one of the palms.
         foreach (int _ in m.BothSides())
-        {
-            m.Place(Plants.PottedPlant, (2.55, 0, CounterDepth - .7), size: 1.3);
             using (m.At((2.05, 0, CounterDepth + .55), (0, 90, 0), .72))
                 m.Rope(default, 1.5 / .72);
-        }
     }
 }

@@ -15,7 +15,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     // The controls above the last panel that covers the window, and those under it, which still hide what only dresses the room.
     private readonly List<Rect> controls = [], beneath = [];
     private readonly List<(Node Part, IReadOnlyList<(Xyz, Xyz)> Boxes)> kept = [];
-    private readonly List<(Node Part, (Xyz, Xyz) Box)> dressing = [];
+    private readonly List<(Node Part, (Xyz, Xyz) Box, bool InEveryWindow)> dressing = [];
     private readonly HashSet<Node> letGo = [], tallOnly = [];
     private (float Lens, float Lift) shown, wanted;
     private int searched;
@@ -60,11 +60,13 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
 
     /// <summary>Dresses what only a window taller than 16:9 shows with a part of the scene, given by two opposite corners of a box round
     /// it, which the framing does not weigh: it is taken out of the picture wherever the framing leaves it cut by the bottom edge or a
-    /// side or under a control, and in a window no taller than 16:9.</summary>
-    public void Dress(Node part, (Xyz, Xyz) box)
+    /// side or under a control, and in a window no taller than 16:9. A part <paramref name="inEveryWindow"/> stands in a 16:9 picture
+    /// too, and so under the controls as the rest of the scene does: only the edges of a taller window take it out.</summary>
+    public void Dress(Node part, (Xyz, Xyz) box, bool inEveryWindow = false)
     {
-        dressing.Add((part, box));
-        tallOnly.Add(part);
+        dressing.Add((part, box, inEveryWindow));
+        if (!inEveryWindow)
+            tallOnly.Add(part);
     }
 
     protected override void Advance(float seconds)
@@ -224,8 +226,8 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     {
         (camera.Lens, camera.Lift) = wanted;
         var viewport = camera.Viewport(area);
-        foreach (var (part, box) in dressing)
-            if (Pictured(viewport, part, box) is var thing && (thing.Min.Y < viewport.Max.Y && thing.Max.Y > viewport.Max.Y || IsUnderAControl(thing)
+        foreach (var (part, box, inEveryWindow) in dressing)
+            if (Pictured(viewport, part, box) is var thing && (thing.Min.Y < viewport.Max.Y && thing.Max.Y > viewport.Max.Y || !inEveryWindow && IsUnderAControl(thing)
                 || thing.Min.X < viewport.Min.X || thing.Max.X > viewport.Max.X) && letGo.Add(part))
                 part.Hide();
     }
@@ -251,7 +253,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
 
     private bool IsDressing(Node part)
     {
-        foreach (var (each, _) in dressing)
+        foreach (var (each, _, _) in dressing)
             if (each == part)
                 return true;
         return false;

@@ -75,7 +75,7 @@ public sealed record Fair(Lighting Light, Rgba Land, Rgba[] Tents, Rgba Ticket, 
         fair.Add(Midway.RopeLine, (-2.6, 0, -.6), 80, paint: Lilac);
         near.Add(Underfoot.PaperLantern, (.8, 0, -3), 0, 1.3);
         near.Add(Underfoot.GlowSticks, (2, 0, -2.75), 30, 1.4);
-        near.Add(Underfoot.ToffeeApples, (2.5, 0, -1.3), 190, 1.2, Teal);
+        near.Add(Underfoot.ToffeeApples, (2.1, 0, -1.6), 190, 1.2, Teal);
     });
 
     /// <summary>Stands the fair round a booth whose counter front is at <paramref name="boothFront"/>, and returns what holds the

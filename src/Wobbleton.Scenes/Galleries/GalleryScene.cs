@@ -15,9 +15,9 @@ public static class GalleryScene
 
     public static void Build(Scene scene, BoothPlan plan)
     {
-        // High enough that the shooter's hat passes under every target's ride, wherever it is aimed, and far enough back, through a
-        // narrower lens, that a 16:9 window shows the shooter down to the hips or whole rather than cut at the chest.
-        var camera = scene.World.AddCamera(Pose.Looking((2.6, 6.4, -7), (0, 2.45, 4.4)), new() { Lens = 36, Lighting = plan.Fair.Light, ShadowReach = 19 });
+        // High enough that the shooter's hat passes under every target's ride, wherever it is aimed, and far enough back that a 16:9
+        // window shows even the stoutest shooter whole, standing on the drum, with the booth's sign in view above.
+        var camera = scene.World.AddCamera(Pose.Looking((2.6, 7.3, -8.5), (0, 2.1, 4.4)), new() { Lens = 36, Lighting = plan.Fair.Light, ShadowReach = 19 });
         scene.World.AddHorizon(camera.Node, plan.Fair.Land);
         scene.World.Add(new Node(plan.Booth) { Pose = Pose.At((0, 0, BoothFront), 180), Shadow = Shadow.None });
         KeepInView(camera, plan.Fair.Stage(scene.World, BoothFront, plan.Level));

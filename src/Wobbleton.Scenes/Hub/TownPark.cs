@@ -29,6 +29,10 @@ internal static class TownPark
             scenery.Add(model, Middle + at, yaw, size);
         var walk = Route.Through([Middle + (-3.9, 0, .4), Middle + (0, 0, 3.9), Middle + (3.9, 0, 1.2), Middle + (0, 0, -2.4)], closed: true);
         scenery.Draw(Middle, m => m.Ribbon(Sand, walk, 0, walk.Length, [(-.5, .005), (.5, .005)]));
+        // A path from the ring towards the player, which leads the eye in over the lawn that a tall window sees before the pond. It is
+        // drawn in a chunk of its own, which keeps the pond's chunk as coarse as its size on screen calls for.
+        var towardsPlayer = Route.Through([Middle + (0, 0, -2.4), Middle + (.5, 0, -4.6), Middle + (-.4, 0, -7), Middle + (.2, 0, -10)]);
+        scenery.Draw(Middle + (0, 0, -6), m => m.Ribbon(Sand, towardsPlayer, 0, towardsPlayer.Length, [(-.55, .004), (.55, .004)]));
         for (int i = 0; i < 2; i++)
             square.AddFigure(Townsfolk.All[4 + i], default, 0, Stance.Walk).Node
                 .Attach(new PathMover { Path = walk, Speed = .7f, Loops = true, StartsOnBegin = true, HeadStart = i * walk.Length / 2 });

@@ -121,6 +121,27 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>The gold cars' potted palms stand whole between the sides of a square window, are taken out of the picture of a tall one,
+    /// whose sides would cut them, and stand in every wall of a 16:9 one, as built: so many are shown, and none in view is cut by a side.</summary>
+    [Theory]
+    [InlineData(720, 1280, 0)]
+    [InlineData(1000, 1000, 1)]
+    [InlineData(1280, 720, 3)]
+    public void TheGoldCarsPalmsAreNeverCutByASide(int width, int height, int shown)
+    {
+        var game = Settled("0", "gold-wall-2", width, height);
+        var layout = game.Game.Layout;
+        var (min, max) = new MeshBuilder().Build(GoldCarGallery.Palms, .05f, withSmudges: false).Bounds();
+        var palms = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Model == GoldCarGallery.Palms && node.IsActive).ToList();
+        Assert.Equal(shown, palms.Count);
+        foreach (var palm in palms)
+        {
+            var across = Samples(min, max).Select(point => layout.Project(Vector3.Transform(point, palm.World))!.Value.X).ToList();
+            if (across.Any(x => x > layout.SceneArea.Min.X && x < layout.SceneArea.Max.X))
+                Assert.True(across.Min() >= layout.SceneArea.Min.X && across.Max() <= layout.SceneArea.Max.X, $"a palm spans {across.Min():F0}..{across.Max():F0} across");
+        }
+    }
+
     /// <summary>Each of the five racers at the finish, seen from the middle of the box round it and each of its corners a little
     /// inside, lies in the picture and under neither the result card nor any other control, once the camera has made room.</summary>
     [Theory]
@@ -462,6 +483,19 @@ public class LayoutTests
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.True(whole >= wholeRows, $"{whole} rows of the verge show whole, not {wholeRows}");
+    }
+
+    /// <summary>The next streets, behind the yard's neighbours, stand where a square or tall window sees over the neighbours' houses, and
+    /// are out of the picture of a wide one, which would draw them unseen behind those houses.</summary>
+    [Theory]
+    [InlineData("yard-empty", 720, 1280, true)]
+    [InlineData("yard-full-1", 1000, 1000, true)]
+    [InlineData("yard-empty", 1280, 720, false)]
+    [InlineData("yard-full-3", 2560, 1080, false)]
+    public void TheNextStreetsStandOnlyWhereATallWindowSeesThem(string view, int width, int height, bool standing)
+    {
+        var game = Settled("0", view, width, height);
+        Assert.Equal(standing, game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Single(node => node.Name == "Next street").IsActive);
     }
 
     /// <summary>A garden fills a window of any shape down to its front kerb, rather than stand over a band of bare pavement: the share of

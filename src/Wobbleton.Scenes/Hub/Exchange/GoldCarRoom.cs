@@ -11,6 +11,9 @@ internal static class GoldCarRoom
 {
     private const int Chains = Obmenik.Chains;
 
+    // Coarsely built, as only its size is wanted.
+    private static readonly (Xyz, Xyz) PalmsBox = new MeshBuilder().Build(GoldCarGallery.Palms, .05f, withSmudges: false).Bounds();
+
     public static void Add(HubScene hub)
     {
         var room = hub.Menu.Collections;
@@ -63,6 +66,10 @@ internal static class GoldCarRoom
             var node = room.CamKol.Add(counter, (wall * Gallery.BayWidth - spot.X, spot.Y, -spot.Z), 180);
             node.Shadow = Shadow.Still;
             framing.Keep(node, [], onlyTall: true);
+            // A 16:9 window sees the palms cut by its bottom edge, as a foreground; a narrower one would cut them at its sides.
+            var palms = room.CamKol.Add(GoldCarGallery.Palms, (wall * Gallery.BayWidth, 0, 0), 180);
+            palms.Shadow = Shadow.Still;
+            framing.Dress(palms, PalmsBox, inEveryWindow: true);
         }
 
         var script = hub.Scene.Run(new CamKol { Anim = walls, Kol = room.Kol, Perex = Sounds.Page });

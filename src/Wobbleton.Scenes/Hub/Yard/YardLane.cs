@@ -10,6 +10,10 @@ internal static class YardLane
 
     private static readonly Model[] Trees = [Plants.RoundTree, Plants.BlossomTree, Plants.AppleTree, Plants.TallTree];
 
+    // The next street back is only ever seen far off, so it is built coarsely.
+    private static readonly Model[] BackHouses = [.. Houses.All.Select(house => house.Coarser(.12))];
+    private static readonly Model[] BackTrees = [.. new[] { Plants.Pine, Plants.TallTree, Plants.RoundTree }.Select(tree => tree.Coarser(.12))];
+
     /// <summary>The middle of a plot, a little above the meadow.</summary>
     public static Xyz PlotAt(int yard) => ((yard + 1) * Spacing, .06, 0);
 
@@ -30,6 +34,10 @@ internal static class YardLane
             Climbs = () => Climb.Lerp(AtTheHouse, OverAGarden, Math.Clamp(stand.Position.X / (float)Spacing, 0, 1)),
             Unscaled = true,
         });
+        // Only a window taller than 16:9 sees over the neighbours' houses, and a wide one would draw what stands behind them unseen.
+        var back = lane.Add(new Node { Name = "Next street" });
+        framing.Keep(back, [], onlyTall: true);
+        var nextStreet = new Scenery(back, chunkSize: 7.5f);
         // Coarsely built, as only their sizes are wanted.
         var bounds = Homestead.Verge.Select(model => new MeshBuilder().Build(model, .05f, withSmudges: false).Bounds()).ToList();
 
@@ -49,6 +57,13 @@ internal static class YardLane
             scenery.Add(Plants.Tulips, middle + (6.4, 0, -1.6));
             scenery.Add(Plants.Tulips, middle + (-6.4, 0, -2.4), 90);
             scenery.Add(Plants.Bush, middle + (7.6, 0, -2.8), pick * 90);
+
+            // Behind the neighbours, the next streets' houses and trees, which fill the lawn that a tall window sees over a garden.
+            nextStreet.Add(BackHouses[(pick + 5) % BackHouses.Length], middle + (.5, 0, 21), 170 + pick * 7 % 20, 1.1);
+            nextStreet.Add(BackTrees[pick % BackTrees.Length], middle + (-7.5, 0, 16.5), pick * 60, 1.5);
+            nextStreet.Add(BackTrees[(pick + 1) % BackTrees.Length], middle + (6.5, 0, 18), pick * 80, 1.4);
+            nextStreet.Add(BackHouses[(pick + 2) % BackHouses.Length], middle + (-6, 0, 31), 185 - pick * 11 % 25, 1.3);
+            nextStreet.Add(BackTrees[(pick + 2) % BackTrees.Length], middle + (3, 0, 33), pick * 30, 2);
         }
     }
 }
