@@ -36,6 +36,7 @@ internal static class Program
                 var platform = new Platform(screen, audio, new DiskFiles(), folders, new DesktopShell(), new VideoCameras(), log, TimeProvider.System);
                 var game = GameSetup.Create(platform, save.Store, new Rng(Random.Shared.Next()));
                 game.Start(firstScene);
+                MeshCache.MeasureAhead(game.Scene.World);
                 return game;
             }, TaskContinuationOptions.LongRunning);
             using var window = new Window();

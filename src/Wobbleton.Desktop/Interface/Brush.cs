@@ -15,10 +15,10 @@ internal static class Brush
     public static int BoxSide(int radius, int blur) => 2 * (blur + Math.Max(radius, blur) + ClearEdge);
 
     /// <summary>A white rounded square whose middle row and column can be stretched. Its origin is the unblurred corner.</summary>
-    public static Painting Box(int radius, int blur)
+    public static Sketch Box(int radius, int blur)
     {
         int margin = blur + 1, size = BoxSide(radius, blur);
-        return Paint(size, size, new(margin), (canvas, paint) =>
+        return new(size, size, new(margin), (canvas, paint) =>
         {
             using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.6f) : null;
             paint.MaskFilter = softness;
@@ -26,7 +26,9 @@ internal static class Brush
         });
     }
 
-    public static Painting Icon(Icon icon, int size, int margin = ClearEdge) => Paint(size + 2 * margin, size + 2 * margin, new(margin), (canvas, paint) =>
+    public static Painting Icon(Icon icon, int size, int margin = ClearEdge) => SketchIcon(icon, size, margin).Paint();
+
+    public static Sketch SketchIcon(Icon icon, int size, int margin = ClearEdge) => new(size + 2 * margin, size + 2 * margin, new(margin), (canvas, paint) =>
     {
         canvas.Scale(size / Engine.Icon.Grid);
         foreach (var (colour, outline, stroke) in icon.Layers)
@@ -39,22 +41,36 @@ internal static class Brush
     });
 
     /// <summary>A white letter with its origin on the baseline, moved right by a part of a pixel and thickened by a rim.</summary>
-    public static Painting Glyph(SKTypeface typeface, char letter, int size, float shift, float rim)
+    public static Sketch Glyph(SKTypeface typeface, char letter, int size, float shift, float rim)
     {
         using var font = new SKFont(typeface, size) { Hinting = SKFontHinting.None };
-        using var path = font.GetTextPath(letter.ToString(), new SKPoint(shift, 0));
+        var path = font.GetTextPath(letter.ToString(), new SKPoint(shift, 0));
         var bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, rim + 1, rim + 1), outwards: true);
-        return Paint(bounds.Width, bounds.Height, new(-bounds.Left, -bounds.Top), (canvas, paint) =>
+        return new(bounds.Width, bounds.Height, new(-bounds.Left, -bounds.Top), (canvas, paint) =>
         {
-            canvas.DrawPath(path, paint);
-            if (rim == 0)
-                return;
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * rim);
-            canvas.DrawPath(path, paint);
+            using (path)
+            {
+                canvas.DrawPath(path, paint);
+                if (rim == 0)
+                    return;
+                (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * rim);
+                canvas.DrawPath(path, paint);
+            }
         });
     }
+}
 
-    private static Painting Paint(int width, int height, Vector2 origin, Action<SKCanvas, SKPaint> draw)
+/// <summary>
+/// A painting's size and origin, known at once, and the strokes that paint it: those take longer, and may be painted on any thread,
+/// once.
+/// </summary>
+internal sealed class Sketch(int width, int height, Vector2 origin, Action<SKCanvas, SKPaint> draw)
+{
+    public int Width => width;
+    public int Height => height;
+    public Vector2 Origin => origin;
+
+    public Painting Paint()
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);

@@ -18,8 +18,8 @@ internal sealed partial class Canvas : ICanvas
     private readonly Atlas atlas;
     private readonly Stack<(Matrix3x2, float)> outer = [];
 
-    /// <summary>Paintings that have room in the atlas but are not in it yet.</summary>
-    private readonly List<(Painting Painting, (int X, int Y) Corner)> unpainted = [];
+    /// <summary>Paintings that have room in the atlas but are not in it yet, painting on workers.</summary>
+    private readonly List<(Task<Painting> Painting, (int X, int Y) Corner)> unpainted = [];
 
     /// <summary>Portraits that have room in the atlas but are not photographed into it yet.</summary>
     private readonly List<Sitting> unshot = [];
@@ -138,7 +138,9 @@ internal sealed partial class Canvas : ICanvas
         {
             var kept = Vector2.Max(Vector2.Round(size / ZoomFor(MathF.Max(size.X, size.Y))), Vector2.One);
             (sprite, var corner) = atlas.Place(key, (int)kept.X, (int)kept.Y, zoom: size.X / kept.X);
-            unshot.Add(new(model, view, new(corner.X, corner.Y, (int)kept.X, (int)kept.Y)));
+            var sitting = new Sitting(model, view, new(corner.X, corner.Y, (int)kept.X, (int)kept.Y));
+            unshot.Add(sitting);
+            studio.Expect(sitting);
         }
 
         Stamp(sprite, Vector2.Round(area.Centre * scale - size / 2), tint);
@@ -148,7 +150,7 @@ internal sealed partial class Canvas : ICanvas
     private int Draw(int from, Round round)
     {
         foreach (var (painting, corner) in round.Paintings)
-            atlas.Write(painting, corner);
+            atlas.Write(painting.Result, corner);
 
         // All of a round's portraits are photographed in one go, which builds their models on all cores.
         if (round.Portraits.Count > 0)
@@ -164,11 +166,14 @@ internal sealed partial class Canvas : ICanvas
         return round.End;
     }
 
-    /// <summary>Keeps room for a painting in the atlas; its pixels go in before the quads laid out from now on are drawn.</summary>
-    private Sprite Add(SpriteKey key, Painting painting, float zoom = 1)
+    /// <summary>
+    /// Keeps room for a painting in the atlas and has a worker paint it, while the frame is laid out; its pixels go in before the
+    /// quads laid out from now on are drawn.
+    /// </summary>
+    private Sprite Add(SpriteKey key, Sketch sketch, float zoom = 1)
     {
-        var (sprite, corner) = atlas.Place(key, painting.Width, painting.Height, painting.Origin, zoom);
-        unpainted.Add((painting, corner));
+        var (sprite, corner) = atlas.Place(key, sketch.Width, sketch.Height, sketch.Origin, zoom);
+        unpainted.Add((Task.Run(sketch.Paint), corner));
         return sprite;
     }
 
@@ -185,7 +190,7 @@ internal sealed partial class Canvas : ICanvas
         if (!atlas.TryGet(key, out var sprite))
         {
             int kept = (int)(key.Width / ZoomFor(key.Width + 2 * Brush.ClearEdge));
-            sprite = Add(key, Brush.Icon(icon, kept), key.Width / (float)Math.Max(kept, 1));
+            sprite = Add(key, Brush.SketchIcon(icon, kept), key.Width / (float)Math.Max(kept, 1));
         }
 
         Stamp(sprite, Vector2.Round(square.Min), tint);
@@ -209,5 +214,5 @@ internal sealed partial class Canvas : ICanvas
     }
 
     /// <summary>A stretch of the frame's quads, up to a count of corners, and the sprites that must be in the atlas before it is drawn.</summary>
-    private readonly record struct Round(int End, List<(Painting Painting, (int X, int Y) Corner)> Paintings, List<Sitting> Portraits);
+    private readonly record struct Round(int End, List<(Task<Painting> Painting, (int X, int Y) Corner)> Paintings, List<Sitting> Portraits);
 }

@@ -55,7 +55,8 @@ internal readonly record struct Drawable(Node Node, Vector3 Centre, Vector3 Half
         shader.Set("joints", matrices);
     }
 
-    private static void Find(Node node, List<Node> found)
+    /// <summary>Adds the nodes with a model that are shown, from the given one down.</summary>
+    internal static void Find(Node node, List<Node> found)
     {
         if (!node.Shown)
             return;

@@ -15,6 +15,9 @@ internal sealed class MeshCache(GL gl)
     /// </summary>
     private const int BuildsWorthSharing = 24;
 
+    /// <summary>The first scene's bounds, measured while there was no renderer yet.</summary>
+    private static Task<(Model Model, (Vector3, Vector3) Bounds)[]>? measuredAhead;
+
     private readonly MeshBuilder builder = new();
     private readonly Dictionary<Model, Entry> entries = [];
     private readonly HashSet<Model> unmeasured = [];
@@ -58,6 +61,27 @@ internal sealed class MeshCache(GL gl)
         wanted.Clear();
     }
 
+    /// <summary>
+    /// Starts measuring the models of a world on all cores, which needs no driver, so that the first scene's models are measured while
+    /// the window opens rather than in its first frame.
+    /// </summary>
+    public static void MeasureAhead(Node world)
+    {
+        List<Node> found = [];
+        Drawable.Find(world, found);
+        HashSet<Model> models = [.. found.Select(node => node.Model!)];
+        measuredAhead = Task.Run(() => Share(models, static (helper, model) => Measure(helper, model)));
+    }
+
+    /// <summary>Takes up what <see cref="MeasureAhead"/> measured, the first time it is called after that.</summary>
+    public void TakeMeasuredAhead()
+    {
+        if (Interlocked.Exchange(ref measuredAhead, null) is not { } ahead)
+            return;
+        foreach (var (model, measured) in ahead.Result)
+            entries.TryAdd(model, new(measured) { LastScene = sceneCount });
+    }
+
     public void BeginScene()
     {
         sceneCount++;
@@ -78,13 +102,16 @@ internal sealed class MeshCache(GL gl)
     {
         T[] all = [.. jobs];
         var results = new (T, TResult)[all.Length];
-        Parallel.For(0, all.Length, () => new MeshBuilder(new Mesh(1 << 10, 1 << 12, 1 << 9)), (i, _, helper) =>
+        Parallel.For(0, all.Length, SmallBuilder, (i, _, helper) =>
         {
             results[i] = (all[i], work(helper, all[i]));
             return helper;
         }, _ => { });
         return results;
     }
+
+    /// <summary>A builder for a helper thread, which grows only as large as the models it builds.</summary>
+    public static MeshBuilder SmallBuilder() => new(new Mesh(1 << 10, 1 << 12, 1 << 9));
 
     /// <summary>Measures the roughest build that is still true to the model's size, with a margin for the specks it left out.</summary>
     public static (Vector3 Centre, Vector3 Half) Measure(MeshBuilder builder, Model model)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 using Wobbleton.Art;
 
@@ -17,21 +18,36 @@ internal sealed class PortraitStudio(GL gl, DrawStats stats, ModelPainter models
 
     private readonly SmoothTarget target = new(gl, stats);
 
+    /// <summary>The models of the sittings that are laid out and not yet photographed, building on workers.</summary>
+    private readonly Dictionary<Sitting, Task<Sitter>> building = [];
+
+    /// <summary>Builders that the workers hand on to one another while a frame's portraits are built, and that go once they are.</summary>
+    private readonly ConcurrentBag<MeshBuilder> builders = [];
+
+    /// <summary>Starts building a sitting's model on a worker, so that it may be ready by the time the frame's portraits are taken.</summary>
+    public void Expect(Sitting sitting)
+    {
+        if (!building.ContainsKey(sitting))
+            building[sitting] = Task.Run(() => Build(sitting));
+    }
+
     /// <summary>
     /// Puts each picture in its area of a framebuffer, as premultiplied RGBA, top row first. The models are built on all cores, as
-    /// each takes long. They are taken side by side, a few at a time, in one target before any of them is resolved, so that the
-    /// driver need not finish one picture before it starts on the next.
+    /// each takes long, from when they are expected. They are taken side by side, a few at a time, in one target before any of
+    /// them is resolved, so that the driver need not finish one picture before it starts on the next.
     /// </summary>
     public void Shoot(IReadOnlyList<Sitting> sittings, uint frame)
     {
-        var built = new (Mesh Mesh, Vector3 Centre, Vector3 Half)[sittings.Count];
-        Parallel.For(0, sittings.Count, () => new MeshBuilder(), (i, _, builder) =>
+        foreach (var sitting in sittings)
+            Expect(sitting);
+        var built = new Sitter[sittings.Count];
+        for (int i = 0; i < sittings.Count; i++)
         {
-            var (model, _, area) = sittings[i];
-            var (centre, half) = MeshCache.Measure(builder, model);
-            built[i] = (builder.Build(model, half.Length() * 2 * .35f / Math.Max(area.Width, area.Height), withSmudges: false).Copy(), centre, half);
-            return builder;
-        }, _ => { });
+            building.Remove(sittings[i], out var made);
+            built[i] = made!.Result;
+        }
+
+        builders.Clear();
 
         var (width, height) = (sittings.Max(sitting => sitting.Area.Width), sittings.Max(sitting => sitting.Area.Height));
         PixelRect CellOf(int i) => new(i % Side * width, i % AtOnce / Side * height, sittings[i].Area.Width, sittings[i].Area.Height);
@@ -50,6 +66,16 @@ internal sealed class PortraitStudio(GL gl, DrawStats stats, ModelPainter models
             for (int i = first; i < end; i++)
                 target.ResolveInto(frame, sittings[i].Area, from: CellOf(i));
         }
+    }
+
+    private Sitter Build(Sitting sitting)
+    {
+        var builder = builders.TryTake(out var spare) ? spare : MeshCache.SmallBuilder();
+        var (model, _, area) = sitting;
+        var (centre, half) = MeshCache.Measure(builder, model);
+        var mesh = builder.Build(model, half.Length() * 2 * .35f / Math.Max(area.Width, area.Height), withSmudges: false).Copy();
+        builders.Add(builder);
+        return new(mesh, centre, half);
     }
 
     /// <summary>Draws a model in its cell of the target, which nothing it draws may leave.</summary>
@@ -87,4 +113,7 @@ internal sealed class PortraitStudio(GL gl, DrawStats stats, ModelPainter models
         float zoom = 1.96f / MathF.Max(max.X - min.X, max.Y - min.Y);
         return Matrix4x4.CreateTranslation(new(-(min + max) / 2, 0)) * Matrix4x4.CreateScale(zoom, -zoom, 1);
     }
+
+    /// <summary>A model built for its portrait, and the box around it.</summary>
+    private readonly record struct Sitter(Mesh Mesh, Vector3 Centre, Vector3 Half);
 }

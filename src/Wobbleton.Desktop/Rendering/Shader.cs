@@ -14,7 +14,11 @@ internal sealed class Shader(GL gl, string vertexFile, string fragmentFile, para
     public void Use()
     {
         if (program == 0)
+        {
+            CompileGate.BeforeFirstUse($"{vertexFile} {fragmentFile} {string.Join(' ', defines)}");
             Link();
+        }
+
         gl.UseProgram(program);
     }
 

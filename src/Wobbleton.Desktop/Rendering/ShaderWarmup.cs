@@ -102,6 +102,7 @@ internal sealed class ShaderWarmup : IDisposable
             return;
         var gl = Window.LoadGl();
         Renderer.SetDefaults(gl);
+        CompileGate.BeginWarmingUp();
         try
         {
             job(gl);
@@ -112,6 +113,7 @@ internal sealed class ShaderWarmup : IDisposable
             // A warm-up that fails costs only the time that it would have saved; the renderer reports its own failures.
         }
 
+        CompileGate.EndWarmingUp();
         window.DestroyContextOnThisThread(context);
         Machine.NativeHeap.GiveBackFreedMemory();
     }

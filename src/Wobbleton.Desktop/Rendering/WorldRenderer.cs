@@ -97,6 +97,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         shown.Clear();
         inView.Clear();
         tolerances.Clear();
+        meshes.TakeMeasuredAhead();
         Drawable.Gather(scene.World, meshes, shown, withModels);
         foreach (var drawable in shown)
         {

@@ -1,0 +1,51 @@
+using System.Collections.Concurrent;
+
+namespace Wobbleton.Desktop.Rendering;
+
+/// <summary>
+/// A driver compiles a program's code at its first draw, and another context finds that code in the driver's cache only once that
+/// draw is made. So that two contexts do not compile one program side by side, a context that comes to a program that a warm-up
+/// context is already drawing with waits until that one has moved on to its next, and then takes the code from the cache.
+/// </summary>
+public static class CompileGate
+{
+    /// <summary>Longer than any program takes, should a warm-up stall in the driver.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
+    private static readonly ConcurrentDictionary<string, TaskCompletionSource> drawing = new();
+
+    /// <summary>The program that this warm-up thread draws with now, which others may be waiting for.</summary>
+    [ThreadStatic]
+    private static TaskCompletionSource? current;
+
+    [ThreadStatic]
+    private static bool warmsUp;
+
+    /// <summary>Marks the calling thread as one that warms up the driver's cache, until <see cref="EndWarmingUp"/>.</summary>
+    public static void BeginWarmingUp() => warmsUp = true;
+
+    public static void EndWarmingUp()
+    {
+        MoveOn();
+        warmsUp = false;
+    }
+
+    /// <summary>Call before a context links a program, by a name that tells it from every other.</summary>
+    public static void BeforeFirstUse(string program)
+    {
+        MoveOn();
+        var mine = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var first = warmsUp ? drawing.GetOrAdd(program, mine) : drawing.GetValueOrDefault(program);
+        if (first == mine)
+            current = mine;
+        else
+            first?.Task.Wait(Patience);
+    }
+
+    /// <summary>This thread's program is made, as the driver has compiled it at its first draw.</summary>
+    private static void MoveOn()
+    {
+        current?.TrySetResult();
+        current = null;
+    }
+}
