@@ -46,30 +46,46 @@ public static class ClickerArt
         }
     });
 
-    /// <summary>The floor before the rug, which only a tall window sees: a queue rope each side of the way in, as at a fairground
-    /// ride, and painted stars that lead up to the button.</summary>
-    public static readonly Model NearFloor = new("Clicker's near floor", m =>
-    {
-        foreach (int side in m.BothSides())
-        {
-            Xyz[] posts = [(1.35, 0, 3.3), (2.7, 0, 3.1)];
-            foreach (var post in posts)
-            {
-                m.Smudge(Shade, post + (0, .02, 0), (.6, .6));
-                m.Lathe(Gold.Gloss(), post, [(.22, 0), (.22, .07), (.07, .13), (.06, .86), (.1, .9), (.1, .96), (0, 1)], round: .02);
-            }
+    private static readonly Xyz InnerPost = (1.35, 0, 3.3), OuterPost = (2, 0, 3);
 
-            var (from, to) = (posts[0] + (0, .86, 0), posts[1] + (0, .86, 0));
-            Xyz Sagging(double along) => from + (to - from) * along - (0, .64 * along * (1 - along), 0);
+    // The floor before the rug, which only a tall window sees, each thing a model of its own that stands at its spot in the arcade, so
+    // that one which the window's sides would cut can be left out: a queue post each side of the way in, a rope that sags from it out to
+    // another post, as at a fairground ride, and painted stars that lead up to the button.
+
+    /// <summary>The queue posts either side of the way in.</summary>
+    public static readonly IReadOnlyList<Model> QueuePosts = [.. Sides("Clicker's queue post", (m, side) => QueuePost(m, (side * InnerPost.X, 0, InnerPost.Z)))];
+
+    /// <summary>For each queue post, the rope that sags from it out to another post, and that post.</summary>
+    public static readonly IReadOnlyList<Model> QueueRopes =
+    [
+        .. Sides("Clicker's queue rope", (m, side) =>
+        {
+            Xyz inner = (side * InnerPost.X, 0, InnerPost.Z), outer = (side * OuterPost.X, 0, OuterPost.Z);
+            QueuePost(m, outer);
+            var (from, to) = (inner + (0, .86, 0), outer + (0, .86, 0));
+            Xyz Sagging(double along) => from + (to - from) * along - (0, .5 * along * (1 - along), 0);
             m.Tube(Red.Gloss(), [from, Sagging(.25), Sagging(.5), Sagging(.75), to], .045);
-        }
+        }),
+    ];
 
-        foreach (int star in m.Row(3, (0, 0, .75)))
+    /// <summary>Painted stars in a row from the rug towards the player.</summary>
+    public static readonly IReadOnlyList<Model> PaintedStars =
+    [
+        .. Enumerable.Range(0, 3).Select(star => new Model($"Clicker's painted star {star + 1}", m =>
         {
-            using var lying = m.At((0, .012, 4.1), (-90, 0, 0));
+            using var lying = m.At((0, .012, 3.35 + .75 * star), (-90, 0, 0));
             m.Star((star % 2 == 0 ? Yellow : Orange).Gloss(), default, .3);
-        }
-    });
+        })),
+    ];
+
+    private static IEnumerable<Model> Sides(string name, Action<MeshBuilder, int> build) =>
+        [new($"{name}, left", m => build(m, 1)), new($"{name}, right", m => build(m, -1))];
+
+    private static void QueuePost(MeshBuilder m, Xyz at)
+    {
+        m.Smudge(Shade, at + (0, .02, 0), (.6, .6));
+        m.Lathe(Gold.Gloss(), at, [(.22, 0), (.22, .07), (.07, .13), (.06, .86), (.1, .9), (.1, .96), (0, 1)], round: .02);
+    }
 
     private static void Pedestal(MeshBuilder m)
     {

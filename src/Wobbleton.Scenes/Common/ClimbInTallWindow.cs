@@ -5,21 +5,28 @@ namespace Wobbleton.Scenes.Common;
 /// climb is asked each frame, as it may change as the camera moves.</summary>
 public sealed class ClimbInTallWindow(Camera camera, Func<Climb> climbs) : Animation
 {
-    /// <summary>What only a window of <see cref="TallerThan"/> shows, taken out of the picture in any other, where it would stand
-    /// unseen, cut by the bottom edge or under the controls.</summary>
-    public IReadOnlyList<Node> TallOnly { get; init; } = [];
+    private readonly PictureEdges edges = new(camera);
 
-    /// <summary>The least share of the picture's height, beyond the 16:9 picture, that a window shows <see cref="TallOnly"/> in.</summary>
-    public float TallerThan { get; init; }
+    /// <summary>What dresses the ground that the climb brings into view, each thing given by two opposite corners of a box round it. A
+    /// thing stands only in a window taller than 16:9, and there only where the picture's edges leave it whole and no control hides
+    /// any of it: a 16:9 window would draw it unseen or under the controls, and one of an in-between shape sees only some of it whole.</summary>
+    public IReadOnlyList<(Node Thing, (Xyz, Xyz) Box)> TallOnly { get; init; } = [];
 
     protected override void Advance(float seconds)
     {
         var game = camera.Node.Scene!.Game;
         if (game.Scene.Camera != camera)
             return;
-        float spare = camera.Spare(camera.Viewport(game.Layout.SceneArea));
+        var viewport = camera.Viewport(game.Layout.SceneArea);
+        float spare = camera.Spare(viewport);
         climbs().Place(camera, Climb.Gained(camera.Lens, spare));
+        if (spare > 0 && TallOnly.Count > 0)
+            edges.Gather(game.Scene.Ui);
         for (int i = 0; i < TallOnly.Count; i++) // by number, as an enumerator of a read-only list would be garbage each frame
-            TallOnly[i].Shown = spare > MathF.Max(TallerThan, 0);
+        {
+            var (thing, box) = TallOnly[i];
+            thing.Shown = spare > 0 && edges.Pictured(viewport, thing, box) is var pictured && !PictureEdges.IsCut(pictured, viewport)
+                && !edges.IsUnderAControl(pictured);
+        }
     }
 }

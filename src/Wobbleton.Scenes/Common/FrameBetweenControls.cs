@@ -12,8 +12,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
     private const int Steps = 72;
 
     private readonly float lens = camera.Lens;
-    // The controls above the last panel that covers the window, and those under it, which still hide what only dresses the room.
-    private readonly List<Rect> controls = [], beneath = [];
+    private readonly PictureEdges edges = new(camera);
     private readonly List<(Node Part, IReadOnlyList<(Xyz, Xyz)> Boxes)> kept = [];
     private readonly List<(Node Part, (Xyz, Xyz) Box, bool InEveryWindow)> dressing = [];
     private readonly HashSet<Node> letGo = [], tallOnly = [];
@@ -88,9 +87,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
             return;
         }
 
-        controls.Clear();
-        beneath.Clear();
-        Controls(game.Scene.Ui);
+        edges.Gather(game.Scene.Ui);
 
         // The search takes a good share of a frame where nothing fits, so it is made again only when what it weighs has changed.
         int signature = Signature(area);
@@ -140,9 +137,9 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         var hash = new HashCode();
         hash.Add(area);
         hash.Add(camera.Node.World);
-        foreach (var control in controls)
+        foreach (var control in edges.Controls)
             hash.Add(control);
-        foreach (var control in beneath)
+        foreach (var control in edges.Beneath)
             hash.Add(control);
         foreach (var (part, _) in kept)
             hash.Add(IsWeighed(part) ? part.World : default);
@@ -166,7 +163,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
             if (IsWeighed(part))
                 for (int i = 0; i < boxes.Count; i++) // by number, as an enumerator of a read-only list would be garbage each frame
                 {
-                    var thing = Pictured(viewport, part, boxes[i]);
+                    var thing = edges.Pictured(viewport, part, boxes[i]);
                     if (hidingThings && boxes[i].Item1 != boxes[i].Item2)
                         most = MathF.Min(most, (thing.Min.Y - viewport.Max.Y) / gained);
                     else
@@ -190,8 +187,8 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         foreach (var (part, boxes) in kept)
             if (part.IsActive)
                 foreach (var box in boxes)
-                    if (box.Item1 != box.Item2 && Pictured(viewport, part, box) is var thing
-                        && (thing.Min.Y < viewport.Max.Y && thing.Max.Y > viewport.Max.Y || tallOnly.Contains(part) && IsUnderAControl(thing)))
+                    if (box.Item1 != box.Item2 && edges.Pictured(viewport, part, box) is var thing
+                        && (PictureEdges.IsCutByBottom(thing, viewport) || tallOnly.Contains(part) && edges.IsUnderAControl(thing)))
                     {
                         letGo.Add(part);
                         part.Hide();
@@ -206,19 +203,9 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         (camera.Lens, camera.Lift) = wanted;
         var viewport = camera.Viewport(area);
         foreach (var (part, box, inEveryWindow) in dressing)
-            if (Pictured(viewport, part, box) is var thing && (thing.Min.Y < viewport.Max.Y && thing.Max.Y > viewport.Max.Y || !inEveryWindow && IsUnderAControl(thing)
-                || thing.Min.X < viewport.Min.X || thing.Max.X > viewport.Max.X) && letGo.Add(part))
+            if (edges.Pictured(viewport, part, box) is var thing && (PictureEdges.IsCut(thing, viewport) || !inEveryWindow && edges.IsUnderAControl(thing))
+                && letGo.Add(part))
                 part.Hide();
-    }
-
-    private bool IsUnderAControl(Rect thing) => Overlaps(thing, controls) || Overlaps(thing, beneath);
-
-    private static bool Overlaps(Rect thing, List<Rect> areas)
-    {
-        foreach (var area in areas)
-            if (thing.Min.X < area.Max.X && thing.Max.X > area.Min.X && thing.Min.Y < area.Max.Y && thing.Max.Y > area.Min.Y)
-                return true;
-        return false;
     }
 
     /// <summary>Takes out of the picture what only a tall window shows, or of that only what is kept, as it is where the framing cannot
@@ -263,19 +250,6 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
         return ((corner & 1) == 0 ? one.X : other.X, (corner & 2) == 0 ? one.Y : other.Y, (corner & 4) == 0 ? one.Z : other.Z);
     }
 
-    /// <summary>The box round a thing's picture, at the lens and the lift as they stand.</summary>
-    private Rect Pictured(Rect viewport, Node part, (Xyz, Xyz) box)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var at = Project(viewport, part, Corner(box, corner));
-            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
-        }
-
-        return new(min, max - min);
-    }
-
     /// <summary>
     /// Narrows the lifts to those that keep something, pictured where it is with no lift, inside the picture and clear of every control
     /// across from it: above those along the bottom, below those along the top, and on its own side of those between.
@@ -287,7 +261,7 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
             (least, most) = (1, -1);
         least = MathF.Max(least, (thing.Max.Y - viewport.Max.Y + Margin) / gained);
         most = MathF.Min(most, (thing.Min.Y - viewport.Min.Y - Margin) / gained);
-        foreach (var control in controls)
+        foreach (var control in edges.Controls)
         {
             if (thing.Max.X < control.Min.X - Margin || thing.Min.X > control.Max.X + Margin)
                 continue;
@@ -297,45 +271,5 @@ public sealed class FrameBetweenControls(Camera camera) : Animation
             else
                 most = MathF.Min(most, (thing.Min.Y - control.Max.Y - Margin) / gained);
         }
-    }
-
-    private Vector2 Project(Rect viewport, Node part, Xyz point)
-    {
-        var clip = Vector4.Transform(Vector3.Transform(point, part.World), camera.View * camera.Projection(viewport));
-        return viewport.Centre + viewport.Size * new Vector2(clip.X, -clip.Y) / (2 * clip.W);
-    }
-
-    /// <summary>Gathers the cards, pills and buttons laid straight on the screen or in a flow, above the last panel that covers it all.</summary>
-    private void Controls(Widget root)
-    {
-        foreach (Widget child in root.Children)
-        {
-            if (!child.Shown || !child.IsDrawn || child.Follows != null || child is UiImage or UiLabel)
-                continue;
-            if (child.Stretch != Axes.None)
-            {
-                if (child.IsModal)
-                {
-                    beneath.AddRange(controls);
-                    controls.Clear();
-                }
-
-                Controls(child);
-            }
-            else if (child.Size.X > 0)
-                controls.Add(Outline(child));
-            else
-                Controls(child);
-        }
-    }
-
-    /// <summary>The box round a control and whatever stands out of it, such as the ribbon across a card's top edge.</summary>
-    private static Rect Outline(Widget control)
-    {
-        var (min, max) = (control.Bounds.Min, control.Bounds.Max);
-        foreach (Widget part in control.Children)
-            if (part.Shown && part.IsDrawn && part.Stretch == Axes.None && part.Size.X > 0 && part is not (UiImage or UiLabel))
-                (min, max) = (Vector2.Min(min, part.Bounds.Min), Vector2.Max(max, part.Bounds.Max));
-        return new(min, max - min);
     }
 }

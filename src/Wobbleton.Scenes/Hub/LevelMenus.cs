@@ -30,7 +30,7 @@ internal static class LevelMenus
             Page2 = menu.Page2,
         });
         var nearLawn = TownPark.Add(hub.Square.Root);
-        camera.Attach(new ClimbInTallWindow(hub.Square.Camera, () => TownPark.Climbing(stand)) { TallOnly = [nearLawn], TallerThan = TownPark.NearLawnSeen, Unscaled = true });
+        camera.Attach(new ClimbInTallWindow(hub.Square.Camera, () => TownPark.Climbing(stand)) { TallOnly = nearLawn, Unscaled = true });
         var loader = hub.Scene.Run(new ButtonManager { ZagrUrov = hub.Loading });
         camera.Attach(new MakeRoom(hub.Square.Camera,
             AddPage(hub, menu.Page1, first: 1, loader, PageArrow(Buttons.Next(), 391).Does(pages.Perexod12, () => menu.OtkrUrovni(menu.Page2))),

@@ -31,21 +31,17 @@ internal static class TownPark
     // Either side of the path towards the player, on the lawn that only a tall window sees from over the pond.
     private static readonly (Model Model, Xyz At, double Yaw, double Size)[] NearLawn =
     [
-        (Plants.Bush, (-3, 0, -2.9), 30, 1), (Plants.Tulips, (-1.5, 0, -3.2), 0, 1), (Plants.FlowerBed, (-3.4, 0, -3.9), 60, 1),
-        (Plants.Tulips, (1.4, 0, -3.2), 40, 1), (Plants.FlowerBush, (2.6, 0, -2.8), 60, .9), (StreetProps.Bicycle, (3.5, 0, -3.6), 110, 1),
+        (Plants.Bush, (-2.3, 0, -2.7), 30, .9), (Plants.Tulips, (-1.4, 0, -3.3), 0, 1), (Plants.FlowerBed, (-2, 0, -4.1), 60, .9),
+        (Plants.Tulips, (1.4, 0, -3.2), 40, 1), (Plants.FlowerBush, (2.3, 0, -2.7), 60, .8), (StreetProps.Bicycle, (3.2, 0, -1.9), 120, 1),
     ];
 
-    /// <summary>How much taller than 16:9 a window must be for the near lawn to stand clear of the buttons: a square one sees too little
-    /// of it.</summary>
-    public const float NearLawnSeen = .5f;
-
-    /// <summary>Adds the park to the square, and returns what dresses only a tall window's picture of it.</summary>
-    public static Node Add(Node square)
+    /// <summary>Adds the park to the square, and returns what dresses only a tall window's picture of it, each thing with a box round it.</summary>
+    public static IReadOnlyList<(Node, (Xyz, Xyz))> Add(Node square)
     {
-        var nearLawn = square.Add(new Node { Name = "Park's near lawn" }.Hidden());
-        var near = new Scenery(nearLawn, chunkSize: 9);
-        foreach (var (model, at, yaw, size) in NearLawn)
-            near.Add(model, Middle + at, yaw, size);
+        var lawn = square.Add(new Node { Name = "Park's near lawn" });
+        var nearLawn = NearLawn.Select(thing =>
+            (lawn.Add(new Node(thing.Model) { Pose = Pose.At(Middle + thing.At, thing.Yaw), Size = thing.Size, Shadow = Shadow.Still }).Hidden(),
+                PictureEdges.Box(thing.Model))).ToList();
 
         var scenery = new Scenery(square, chunkSize: 9);
         foreach (var (model, at, yaw, size) in Things)

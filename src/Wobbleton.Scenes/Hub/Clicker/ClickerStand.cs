@@ -27,7 +27,7 @@ internal sealed class ClickerStand
         var camera = stand.AddCamera(default, new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13, KeptWidth = .6f });
         camera.Node.Attach(new MakeRoom(camera, shop.Card) { Sideways = true, Unscaled = true });
         arcade = room.Furnish(ClickerArt.Arcade);
-        camera.Node.Attach(new ClimbInTallWindow(camera, () => Leaning) { TallOnly = [room.Furnish(ClickerArt.NearFloor).Hidden()], Unscaled = true });
+        camera.Node.Attach(new ClimbInTallWindow(camera, () => Leaning) { TallOnly = NearFloor(), Unscaled = true });
         var score = new UiLabel { Name = "Score", Text = "0$", Style = new(50, Yellow), Size = (300, 66), Follows = Mark(ClickerArt.Board) };
         panel = hub.Panels.AddLayer("Clicker panel").Hidden()
             .With(Pill.Title("CLICKER", 220), new HintLine("Tap the big red button, then go shopping."), score);
@@ -53,6 +53,16 @@ internal sealed class ClickerStand
         void Show(bool open) => (stand.room.Shown, stand.panel.Shown, hub.Square.Root.Shown, menu.Shown) = (open, open, !open, !open);
         stand.panel.Add(Buttons.Close().Does(() => Show(false)));
         menu.Add(new Button(Orange, (200, Buttons.Height), "¤ CLICKER", Icons.Hand).At(Anchor.Bottom, 276, -28).Does(() => Show(true)));
+    }
+
+    /// <summary>The floor before the rug, which only a tall window sees, each thing with a box round it. A rope's box takes in the post
+    /// that it hangs from, so that it never stands where that post is left out.</summary>
+    private List<(Node, (Xyz, Xyz))> NearFloor()
+    {
+        List<(Node, (Xyz, Xyz))> near = [.. ClickerArt.PaintedStars.Select(star => (room.Furnish(star).Hidden(), PictureEdges.Box(star)))];
+        foreach (var (post, rope) in ClickerArt.QueuePosts.Zip(ClickerArt.QueueRopes))
+            near.AddRange([(room.Furnish(post).Hidden(), PictureEdges.Box(post)), (room.Furnish(rope).Hidden(), PictureEdges.Box(post, rope))]);
+        return near;
     }
 
     private Node Mark(Xyz at) => arcade.Add(new Node { Position = at });
