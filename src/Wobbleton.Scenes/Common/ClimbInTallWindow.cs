@@ -8,8 +8,8 @@ public sealed class ClimbInTallWindow(Camera camera, Func<Climb> climbs) : Anima
     private readonly PictureEdges edges = new(camera);
 
     /// <summary>What dresses the ground that the climb brings into view, each thing given by two opposite corners of a box round it. A
-    /// thing stands only in a window taller than 16:9, and there only where the picture's edges leave it whole and no control hides
-    /// any of it: a 16:9 window would draw it unseen or under the controls, and one of an in-between shape sees only some of it whole.</summary>
+    /// thing stands only in a window taller than 16:9, and there only where it lies whole in the picture and no control hides any
+    /// of it: a 16:9 window would draw it unseen or under the controls, and one of an in-between shape sees only some of it whole.</summary>
     public IReadOnlyList<(Node Thing, (Xyz, Xyz) Box)> TallOnly { get; init; } = [];
 
     protected override void Advance(float seconds)
@@ -25,7 +25,7 @@ public sealed class ClimbInTallWindow(Camera camera, Func<Climb> climbs) : Anima
         for (int i = 0; i < TallOnly.Count; i++) // by number, as an enumerator of a read-only list would be garbage each frame
         {
             var (thing, box) = TallOnly[i];
-            thing.Shown = spare > 0 && edges.Pictured(viewport, thing, box) is var pictured && !PictureEdges.IsCut(pictured, viewport)
+            thing.Shown = spare > 0 && edges.Pictured(viewport, thing, box) is var pictured && PictureEdges.IsWhollyIn(pictured, viewport)
                 && !edges.IsUnderAControl(pictured);
         }
     }

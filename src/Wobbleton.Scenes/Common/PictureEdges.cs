@@ -37,6 +37,9 @@ internal sealed class PictureEdges(Camera camera)
     public static bool IsCut(Rect thing, Rect viewport) =>
         IsCutByBottom(thing, viewport) || thing.Min.X < viewport.Min.X || thing.Max.X > viewport.Max.X;
 
+    public static bool IsWhollyIn(Rect thing, Rect viewport) =>
+        thing.Min.X >= viewport.Min.X && thing.Max.X <= viewport.Max.X && thing.Min.Y >= viewport.Min.Y && thing.Max.Y <= viewport.Max.Y;
+
     public bool IsUnderAControl(Rect thing) => Overlaps(thing, Controls) || Overlaps(thing, Beneath);
 
     /// <summary>The box round a thing's picture, at the lens and the lift as they stand.</summary>

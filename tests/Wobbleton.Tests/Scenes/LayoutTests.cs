@@ -1,4 +1,5 @@
 using Wobbleton.Art.Bank;
+using Wobbleton.Art.Clicker;
 using Wobbleton.Art.Figures;
 using Wobbleton.Art.Hall;
 using Wobbleton.Art.LivingRoom;
@@ -501,11 +502,6 @@ public class LayoutTests
     /// <summary>What dresses the ground or the wall that only a tall window sees, nearest the camera, stands in the picture of a window
     /// tall enough to leave it clear of the controls, and is out of that of a 16:9 one, which would draw it unseen or under them.</summary>
     [Theory]
-    [InlineData("0", "levels-park", 720, 1280, "Park's near lawn", true)]
-    [InlineData("0", "levels-park", 1000, 1000, "Park's near lawn", false)]
-    [InlineData("0", "levels-park", 1280, 720, "Park's near lawn", false)]
-    [InlineData("0", "money-clicker", 720, 1280, "Clicker's near floor", true)]
-    [InlineData("0", "money-clicker", 1280, 720, "Clicker's near floor", false)]
     [InlineData("Koloruzie", "collection-1", 720, 1280, "Stand's crest", true)]
     [InlineData("Koloruzie", "collection-1", 1920, 1080, "Stand's crest", false)]
     [InlineData("KOL", "collection-2", 720, 1280, "Cabinet's crown", true)]
@@ -517,6 +513,37 @@ public class LayoutTests
         var nearest = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().Where(node => node.Name == name || node.Model?.Name == name)
             .MinBy(node => Vector3.Distance(node.WorldPosition, eye))!;
         Assert.Equal(standing, nearest.IsActive);
+    }
+
+    /// <summary>Each thing on the park's near lawn and the clicker's near floor stands in the picture only whole and clear of the controls,
+    /// in a window of any shape taller than 16:9, in-between ones too, and some of it in a tall one; a 16:9 window shows none of it.</summary>
+    [Theory]
+    [InlineData("levels-park", 720, 1280, true)]
+    [InlineData("levels-park", 900, 1280, true)]
+    [InlineData("levels-park", 800, 1000, true)]
+    [InlineData("levels-park", 1000, 1000, true)]
+    [InlineData("levels-park", 1280, 720, false)]
+    [InlineData("money-clicker", 720, 1280, true)]
+    [InlineData("money-clicker", 800, 1000, true)]
+    [InlineData("money-clicker", 1000, 1000, true)]
+    [InlineData("money-clicker-shop", 720, 1280, true)]
+    [InlineData("money-clicker", 1920, 1080, false)]
+    public void ANearFloorsThingsStandOnlyWholeAndClear(string view, int width, int height, bool someStand)
+    {
+        var game = Settled("0", view, width, height);
+        var nodes = game.Game.Scene.World.SelfAndDescendants().OfType<Node>().ToList();
+        HashSet<Model> clickers = [.. ClickerArt.QueuePosts, .. ClickerArt.QueueRopes, .. ClickerArt.PaintedStars];
+        var things = nodes.Where(node => node.Model is { } model && clickers.Contains(model))
+            .Concat(nodes.Single(node => node.Name == "Park's near lawn").Children.OfType<Node>()).ToList();
+        var faults = new List<string>();
+        foreach (var thing in things.Where(thing => thing.IsActive))
+        {
+            var (min, max) = new MeshBuilder().Build(thing.Model!, .05f, withSmudges: false).Bounds();
+            InViewAndClear(game, $"the {thing.Model!.Name}", Samples(min, max).Select(point => Vector3.Transform(point, thing.World)), faults);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        Assert.Equal(someStand, things.Any(thing => thing.IsActive));
     }
 
     /// <summary>A garden fills a window of any shape down to its front kerb, rather than stand over a band of bare pavement: the share of
