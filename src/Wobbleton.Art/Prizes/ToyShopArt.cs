@@ -127,6 +127,32 @@ public static class ToyShopArt
         m.Star(Gold.Gloss(), (0, CabinetTop.Y + 1.2, Wall + .08), .36);
     });
 
+    /// <summary>What else dresses a cabinet's wall and floor where only a tall window sees them, each thing with a box round it, corner
+    /// to corner: paper stars pinned to the curtain over the bunting, and toys left out on the floor between the cabinet and the rug.</summary>
+    public static IEnumerable<(Model Model, (Xyz, Xyz) Box)> TallDressing(Rgba colour)
+    {
+        foreach (int side in (int[])[-1, 1])
+        {
+            yield return PinnedStar((side * 1.6, CabinetTop.Y + 2.75, Wall + .06), .26, Yellow);
+            yield return PinnedStar((side * 3.1, CabinetTop.Y + 3.1, Wall + .06), .34, colour.Lighter(.25));
+        }
+
+        Xyz ball = (-1.5, .3, -.9), blocks = (1.7, 0, -1);
+        yield return (new("Toy ball", m =>
+        {
+            m.Ball(Red.Gloss(), ball, .3);
+            m.Cylinder(White.Gloss(), ball - (0, .05, 0), .305, .1);
+        }), (ball - (.31, .3, .31), ball + (.31, .3, .31)));
+        yield return (new("Dropped blocks", m =>
+        {
+            m.Block(blocks, .5, 3);
+            m.Block(blocks + (-.6, 0, .25), .36, 9);
+        }), (blocks - (.85, 0, .3), blocks + (.3, .55, .5)));
+    }
+
+    private static (Model, (Xyz, Xyz)) PinnedStar(Xyz at, double radius, Rgba colour) =>
+        (new("Paper star", m => m.Star(colour.Gloss(), at, radius)), (at - (radius, radius, .06), at + (radius, radius, .04)));
+
     /// <summary>Where a wall's doll stands in its cabinet, in reading order.</summary>
     public static Xyz PlaceOf(int doll) => Foot(doll < OrnamentCell ? doll : doll + 1);
 

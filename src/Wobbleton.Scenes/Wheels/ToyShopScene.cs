@@ -44,6 +44,8 @@ public static class ToyShopScene
         cabinet.Shadow = Shadow.Still;
         framing.Keep(cabinet, [(ToyShopArt.CabinetTop, ToyShopArt.CabinetTop)]);
         framing.Dress(cabinet.Add(new Node(ToyShopArt.Crown(colour)) { Shadow = Shadow.Still }), ToyShopArt.CrownBox);
+        foreach (var (model, box) in ToyShopArt.TallDressing(colour))
+            framing.Dress(cabinet.Add(new Node(model) { Shadow = Shadow.Still }), box);
         var tags = Enumerable.Range(0, ToyShopArt.DollsOnWall)
             .Select(doll => roulette.AddPlace(cabinet, ToyShopArt.PlaceOf(doll), ToyShopArt.DollSize, (0, 11), 112));
         return new(ViewOf(wall), roulette.AddCaptions($"{name}  {wall + 1}/{ToyShopArt.Walls.Count}", tags));
