@@ -537,10 +537,7 @@ public class LayoutTests
             .Concat(nodes.Single(node => node.Name == "Park's near lawn").Children.OfType<Node>()).ToList();
         var faults = new List<string>();
         foreach (var thing in things.Where(thing => thing.IsActive))
-        {
-            var (min, max) = new MeshBuilder().Build(thing.Model!, .05f, withSmudges: false).Bounds();
-            InViewAndClear(game, $"the {thing.Model!.Name}", Samples(min, max).Select(point => Vector3.Transform(point, thing.World)), faults);
-        }
+            InViewAndClear(game, $"the {thing.Model!.Name}", thing, faults);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
         Assert.Equal(someStand, things.Any(thing => thing.IsActive));
@@ -617,12 +614,18 @@ public class LayoutTests
         {
             if (thing.IsActive != dressed)
                 faults.Add($"the {thing.Name} is {(dressed ? "out of" : "in")} the picture");
-            var (min, max) = new MeshBuilder().Build(thing.Model!, .05f, withSmudges: false).Bounds();
             if (dressed)
-                InViewAndClear(game, $"the {thing.Name}", Samples(min, max).Select(point => Vector3.Transform(point, thing.World)), faults);
+                InViewAndClear(game, $"the {thing.Name}", thing, faults);
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>Adds a fault for each corner of the box round a thing's model, and its middle, that lies out of the picture or under a control.</summary>
+    private static void InViewAndClear(Player game, string name, Node thing, List<string> faults)
+    {
+        var (min, max) = new MeshBuilder().Build(thing.Model!, .05f, withSmudges: false).Bounds();
+        InViewAndClear(game, name, Samples(min, max).Select(point => Vector3.Transform(point, thing.World)), faults);
     }
 
     /// <summary>Adds a fault for each point of a thing that lies out of the picture or under a control, other than a panel over the whole screen.</summary>
