@@ -12,6 +12,9 @@ public sealed class ClimbInTallWindow(Camera camera, Func<Climb> climbs) : Anima
     /// of it: a 16:9 window would draw it unseen or under the controls, and one of an in-between shape sees only some of it whole.</summary>
     public IReadOnlyList<(Node Thing, (Xyz, Xyz) Box)> TallOnly { get; init; } = [];
 
+    /// <summary>Things of <see cref="TallOnly"/> that stand either side of the picture's middle, and so show both or neither.</summary>
+    public IReadOnlyList<(Node Left, Node Right)> Mirrored { get; init; } = [];
+
     protected override void Advance(float seconds)
     {
         var game = camera.Node.Scene!.Game;
@@ -27,6 +30,12 @@ public sealed class ClimbInTallWindow(Camera camera, Func<Climb> climbs) : Anima
             var (thing, box) = TallOnly[i];
             thing.Shown = spare > 0 && edges.Pictured(viewport, thing, box) is var pictured && PictureEdges.IsWhollyIn(pictured, viewport)
                 && !edges.IsUnderAControl(pictured);
+        }
+
+        for (int i = 0; i < Mirrored.Count; i++)
+        {
+            var (left, right) = Mirrored[i];
+            left.Shown = right.Shown = left.Shown && right.Shown;
         }
     }
 }

@@ -525,7 +525,7 @@ public class LayoutTests
     [InlineData("levels-park", 1280, 720, false)]
     [InlineData("money-clicker", 720, 1280, true)]
     [InlineData("money-clicker", 800, 1000, true)]
-    [InlineData("money-clicker", 1000, 1000, true)]
+    [InlineData("money-clicker", 1000, 1000, false)]
     [InlineData("money-clicker-shop", 720, 1280, true)]
     [InlineData("money-clicker", 1920, 1080, false)]
     public void ANearFloorsThingsStandOnlyWholeAndClear(string view, int width, int height, bool someStand)
@@ -541,6 +541,10 @@ public class LayoutTests
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
         Assert.Equal(someStand, things.Any(thing => thing.IsActive));
+
+        // The queue's posts and ropes stand either side of the way in, and so both or neither.
+        foreach (var pair in new[] { ClickerArt.QueuePosts, ClickerArt.QueueRopes })
+            Assert.True(things.Where(thing => pair.Contains(thing.Model)).Select(thing => thing.IsActive).Distinct().Count() <= 1, "one side of the queue stands alone");
     }
 
     /// <summary>A garden fills a window of any shape down to its front kerb, rather than stand over a band of bare pavement: the share of

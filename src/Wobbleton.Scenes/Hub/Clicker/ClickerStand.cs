@@ -27,7 +27,8 @@ internal sealed class ClickerStand
         var camera = stand.AddCamera(default, new() { Lens = 38, Lighting = Lights.Room, ShadowReach = 13, KeptWidth = .6f });
         camera.Node.Attach(new MakeRoom(camera, shop.Card) { Sideways = true, Unscaled = true });
         arcade = room.Furnish(ClickerArt.Arcade);
-        camera.Node.Attach(new ClimbInTallWindow(camera, () => Leaning) { TallOnly = NearFloor(), Unscaled = true });
+        var (nearFloor, mirrored) = NearFloor();
+        camera.Node.Attach(new ClimbInTallWindow(camera, () => Leaning) { TallOnly = nearFloor, Mirrored = mirrored, Unscaled = true });
         var score = new UiLabel { Name = "Score", Text = "0$", Style = new(50, Yellow), Size = (300, 66), Follows = Mark(ClickerArt.Board) };
         panel = hub.Panels.AddLayer("Clicker panel").Hidden()
             .With(Pill.Title("CLICKER", 220), new HintLine("Tap the big red button, then go shopping."), score);
@@ -56,13 +57,20 @@ internal sealed class ClickerStand
     }
 
     /// <summary>The floor before the rug, which only a tall window sees, each thing with a box round it. A rope's box takes in the post
-    /// that it hangs from, so that it never stands where that post is left out.</summary>
-    private List<(Node, (Xyz, Xyz))> NearFloor()
+    /// that it hangs from, so that it never stands where that post is left out; the posts and ropes either side of the way in stand
+    /// in pairs, so that the way in never looks lopsided.</summary>
+    private (List<(Node, (Xyz, Xyz))> Near, List<(Node, Node)> Mirrored) NearFloor()
     {
         List<(Node, (Xyz, Xyz))> near = [.. ClickerArt.PaintedStars.Select(star => (room.Furnish(star).Hidden(), PictureEdges.Box(star)))];
+        List<Node> posts = [], ropes = [];
         foreach (var (post, rope) in ClickerArt.QueuePosts.Zip(ClickerArt.QueueRopes))
-            near.AddRange([(room.Furnish(post).Hidden(), PictureEdges.Box(post)), (room.Furnish(rope).Hidden(), PictureEdges.Box(post, rope))]);
-        return near;
+        {
+            posts.Add(room.Furnish(post).Hidden());
+            ropes.Add(room.Furnish(rope).Hidden());
+            near.AddRange([(posts[^1], PictureEdges.Box(post)), (ropes[^1], PictureEdges.Box(post, rope))]);
+        }
+
+        return (near, [(posts[0], posts[1]), (ropes[0], ropes[1])]);
     }
 
     private Node Mark(Xyz at) => arcade.Add(new Node { Position = at });
