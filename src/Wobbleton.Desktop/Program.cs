@@ -65,7 +65,8 @@ internal static class Program
 
     private static void Play(Window window, ShaderWarmup warmup, OnlyCopy? onlyCopy, LateScreen screen, AudioGate audio, Task<RunningGame> building, SaveFile save)
     {
-        screen.Attach(new Renderer(window));
+        using var renderer = new Renderer(window);
+        screen.Attach(renderer);
         using var speaker = new Speaker();
         var game = building.GetAwaiter().GetResult();
 
@@ -81,8 +82,6 @@ internal static class Program
             game.RunFrame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
             save.Tend();
-            if (!game.IsAppPaused)
-                window.Present();
             if (warmup.IsDone)
                 warmup.Dispose();
             if (isFirstFrame)

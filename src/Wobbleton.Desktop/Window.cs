@@ -19,6 +19,7 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
     private readonly Lock changingContexts = new();
+    private readonly bool waitsForDisplay;
 
     public Window(int width = ScreenLayout.Width, int height = ScreenLayout.Height, bool waitsForDisplay = true)
     {
@@ -41,7 +42,7 @@ public sealed unsafe class Window : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (handle == null || (context = SDL_GL_CreateContext(handle)) == null)
             throw new CannotStartException("Wobbleton needs OpenGL 3.3, which this display's graphics driver does not offer.");
-        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        this.waitsForDisplay = waitsForDisplay;
         SDL_SetWindowMinimumSize(handle, 480, 320);
         SDL_StartTextInput(handle);
         Gl = LoadGl();
@@ -65,16 +66,11 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Pixels for one unit of the pointer's coordinates.</summary>
     internal float Density => SDL_GetWindowPixelDensity(handle);
 
-    public void Clear()
-    {
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Gl.Clear(ClearBufferMask.ColorBufferBit);
-    }
-
     /// <summary>Switches between the window and borderless fullscreen, which with no mode chosen is the display's own.</summary>
     public void ToggleFullscreen() => SDL_SetWindowFullscreen(handle, !IsFullscreen);
 
-    public void Present() => SDL_GL_SwapWindow(handle);
+    /// <summary>Puts what the context current on the calling thread drew into the window on the display.</summary>
+    internal void Present() => SDL_GL_SwapWindow(handle);
 
     /// <summary>Shows the window over the others, as far as the system lets a program do that.</summary>
     public void BringToFront()
@@ -83,9 +79,6 @@ public sealed unsafe class Window : IDisposable
             SDL_RestoreWindow(handle);
         SDL_RaiseWindow(handle);
     }
-
-    /// <summary>Waits until the driver has drawn everything it was given.</summary>
-    public void FinishDrawing() => Gl.Finish();
 
     /// <summary>Painting the icon loads the painting library, which the first frame can do without.</summary>
     public void SetIcon()
@@ -106,6 +99,29 @@ public sealed unsafe class Window : IDisposable
     {
         lock (changingContexts)
             return (IntPtr)SDL_GL_CreateContext(handle);
+    }
+
+    /// <summary>
+    /// Makes a context that shares the window's context's textures and fences, to be made current on another thread with
+    /// <see cref="PresentOnThisThread"/>. The window's context stays current on the calling thread, which must be the window's.
+    /// </summary>
+    internal IntPtr NewSharedContext()
+    {
+        lock (changingContexts)
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+            var shared = SDL_GL_CreateContext(handle);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+            SDL_GL_MakeCurrent(handle, context);
+            return (IntPtr)shared;
+        }
+    }
+
+    /// <summary>Makes a context from <see cref="NewSharedContext"/> current on the calling thread, to put pictures on the display.</summary>
+    internal void PresentOnThisThread(IntPtr shared)
+    {
+        SDL_GL_MakeCurrent(handle, (SDL_GLContextState*)shared);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
     }
 
     /// <summary>Ends a context that <see cref="NewContextOnThisThread"/> made on this thread.</summary>

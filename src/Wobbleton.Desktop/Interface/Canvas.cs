@@ -56,14 +56,14 @@ internal sealed partial class Canvas : ICanvas
         quads.Use(atlas.Texture);
     }
 
-    /// <summary>Draws what was laid out over the window, a round at a time, each after its sprites are put in the atlas.</summary>
-    public void Draw()
+    /// <summary>Draws what was laid out over the window's picture, a round at a time, each after its sprites are put in the atlas.</summary>
+    public void Draw(uint frame)
     {
         quads.Send();
         int from = 0;
         foreach (var round in rounds)
-            from = Draw(from, round);
-        Draw(from, new(quads.Count, unpainted, unshot));
+            from = Draw(from, round, frame);
+        Draw(from, new(quads.Count, unpainted, unshot), frame);
         rounds.Clear();
         unpainted.Clear();
         unshot.Clear();
@@ -147,7 +147,7 @@ internal sealed partial class Canvas : ICanvas
     }
 
     /// <summary>Puts a round's sprites in the atlas and draws its quads over the window. Returns where the next round starts.</summary>
-    private int Draw(int from, Round round)
+    private int Draw(int from, Round round, uint frame)
     {
         foreach (var (painting, corner) in round.Paintings)
             atlas.Write(painting.Result, corner);
@@ -155,7 +155,7 @@ internal sealed partial class Canvas : ICanvas
         // All of a round's portraits are photographed in one go, which builds their models on all cores.
         if (round.Portraits.Count > 0)
             studio.Shoot(round.Portraits, atlas.Frame);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
         gl.Viewport(window);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);

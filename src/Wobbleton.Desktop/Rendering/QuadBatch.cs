@@ -55,6 +55,10 @@ internal sealed class QuadBatch
             return;
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+
+        // A software renderer waits for every job that may still read a buffer before it fills it anew at the same size. Emptied
+        // first, the buffer is filled in new memory, and the jobs keep the old.
+        gl.BufferData<QuadCorner>(BufferTargetARB.ArrayBuffer, [], BufferUsageARB.StreamDraw);
         gl.BufferData<QuadCorner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
     }
 

@@ -4,14 +4,21 @@ using Wobbleton.Desktop.Interface;
 
 namespace Wobbleton.Desktop.Rendering;
 
-/// <summary>Draws whole frames into the window's back buffer: the world, the scene's interface, then the overlay.</summary>
-public sealed class Renderer : IScreen
+/// <summary>
+/// Draws whole frames: the world, the scene's interface, then the overlay. The world goes into its target and both interfaces
+/// into a layer of their own, which another thread puts together in the window while this one goes on to the next frame.
+/// </summary>
+public sealed class Renderer : IScreen, IDisposable
 {
     /// <summary>A window that is dragged to a new size takes one after another. Once it has kept one this long, it has settled.</summary>
     private const int SettlingFrames = 10;
 
     private readonly Window window;
     private readonly GL gl;
+    private readonly Presenter presenter;
+
+    /// <summary>The interface, drawn over nothing, for the window to lay over the world.</summary>
+    private readonly Picture overlay;
     private readonly MeshCache meshes;
     private readonly PictureTextures textures;
     private readonly WorldRenderer world;
@@ -21,6 +28,12 @@ public sealed class Renderer : IScreen
     private readonly WorldScale worldScale = new();
     private readonly DriverSlots slots;
     private Scene? lastScene;
+
+    /// <summary>What the last frame left for the window, if there was one.</summary>
+    private Composition? last;
+
+    /// <summary>Where this thread composes a frame to read it, made when one first is.</summary>
+    private (Compositor Compositor, Picture Picture)? reading;
 
     /// <summary>The window's size at the last frame, and how many frames it has had it.</summary>
     private ((int Width, int Height) Size, int Frames) held;
@@ -40,6 +53,8 @@ public sealed class Renderer : IScreen
         world = new(gl, Stats, meshes, models, textures);
         canvas = new(gl, Stats, textures, new(gl, Stats, models));
         slots = new(gl);
+        overlay = new(gl);
+        presenter = new(window, gl);
     }
 
     public DrawStats Stats { get; } = new();
@@ -50,6 +65,9 @@ public sealed class Renderer : IScreen
 
     /// <summary>How many pixels the world was drawn in last, along each side.</summary>
     public (int Width, int Height) WorldSize { get; private set; }
+
+    /// <summary>Told on another thread when each frame is on the display, with the timestamp.</summary>
+    public Action<long>? Shown { set => presenter.Shown = value; }
 
     public void Draw(RunningGame game)
     {
@@ -63,26 +81,36 @@ public sealed class Renderer : IScreen
         held = held.Size == (width, height) ? (held.Size, Math.Min(held.Frames + 1, SettlingFrames + 1)) : ((width, height), 0);
         bool shrunk = held.Frames == SettlingFrames && (long)width * height < largest;
         largest = shrunk ? (long)width * height : Math.Max(largest, (long)width * height);
-        if (!WorldRenderer.FillsWindow(game.Scene))
-            window.Clear();
         covers.Clear();
         game.Scene.Ui.GatherCovers(covers);
         game.Overlay.Ui.GatherCovers(covers);
         Measure(isNew);
-        var drawn = world.Draw(game, width, height, worldScale.For(Size), covers);
+        float scale = worldScale.For(Size);
+
+        // The frame before may still be composed from the world's target, which is made anew at a new size only once it is shown.
+        if (world.RemakesTarget(width, height, scale))
+            presenter.WaitUntilShown();
+        var drawn = world.Draw(game, width, height, scale, covers);
         WorldSize = drawn ?? default;
         if (drawn == null)
             lastWorld = null;
+        LayOutInterface(game, width, height);
+
+        // The driver is handed this world once the frame before is shown, which would otherwise wait for it.
+        presenter.WaitUntilShown();
 
         // What the driver kept of a larger size's buffers is handed back once the window has settled at a smaller one. That takes
         // as long as a frame or a few, so it is not done after the window grows.
         if (shrunk)
             slots.TakeEach();
-        LayOutInterface(game, width, height);
-        world.Show();
-        canvas.Draw();
+        overlay.Begin(width, height);
+        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
+        canvas.Draw(overlay.Frame);
         textures.EndFrame();
         ReportErrors(game, width, height);
+        last = new((width, height), Clears: !WorldRenderer.FillsWindow(game.Scene), world.Drawn, overlay.Texture);
+        last.Value.CountIn(Stats);
+        presenter.Show(last.Value);
         if (isNew || shrunk)
             Machine.NativeHeap.GiveBackFreedMemory();
     }
@@ -123,10 +151,21 @@ public sealed class Renderer : IScreen
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
 
+    /// <summary>Waits until every frame drawn is on the display.</summary>
+    public void WaitUntilShown() => presenter.WaitUntilShown();
+
+    /// <inheritdoc cref="Presenter.ShowEmpty"/>
+    public TimeSpan ShowEmpty() => presenter.ShowEmpty();
+
+    /// <summary>The frame drawn last, composed as the window shows it.</summary>
     public Image2D Read()
     {
-        var picture = new Image2D(Size.Width, Size.Height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (last is not { } frame)
+            return new(Size.Width, Size.Height);
+        var (compositor, composed) = reading ??= (new(gl), new(gl));
+        composed.Begin(frame.Window.Width, frame.Window.Height);
+        compositor.Compose(frame, composed.Frame);
+        var picture = new Image2D(frame.Window.Width, frame.Window.Height);
         gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgb, PixelType.UnsignedByte, picture.Pixels.AsSpan());
 
         // OpenGL's rows run upward.
@@ -139,5 +178,12 @@ public sealed class Renderer : IScreen
         }
 
         return picture;
+    }
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        overlay.Dispose();
+        reading?.Picture.Dispose();
     }
 }

@@ -52,19 +52,22 @@ internal sealed class ShaderWarmup : IDisposable
             gl.Enable(EnableCap.DepthTest);
             gl.Enable(EnableCap.CullFace);
             new CoverMask(gl, new()).Draw(new(default, new(PictureSize)), [new(default, new(PictureSize))], pixelsPerUnit: 1);
-            UnseenInWindow(gl);
-            target.ResolveToWindow(Picture, Picture);
-            target.ResolveToWindow(Picture, Picture with { Width = PictureSize * 2 });
+
+            // Into the window, as the frames are composed, with the world both as drawn and enlarged.
+            var overlay = Unseen(gl);
+            var compositor = new Compositor(gl);
+            foreach (var enlarged in (PixelRect[])[Picture, Picture with { Width = PictureSize * 2 }])
+                compositor.Compose(new((PictureSize, PictureSize), Clears: false, new(target.Samples, Picture, enlarged), overlay.Texture), into: 0);
         },
         gl =>
         {
             // The first painting also loads the painting library, which the window then finds loaded.
             var canvas = new Canvas(gl, new(), new(gl), new(gl, new(), new(gl, new())));
-            UnseenInWindow(gl);
+            var overlay = Unseen(gl);
             canvas.Begin(PictureSize, PictureSize, pixelsPerUnit: 1);
             canvas.Box(new(default, new(PictureSize)), radius: 2, Rgba.White);
             canvas.Text("Wobbleton", new(default, new(PictureSize)), new(PictureSize, Rgba.White));
-            canvas.Draw();
+            canvas.Draw(overlay.Frame);
         },
     ];
 
@@ -130,11 +133,14 @@ internal sealed class ShaderWarmup : IDisposable
         new ShadowMap(gl, meshes, new(), MapSize).Draw(camera, Lights.Portrait.Sun, casters);
     }
 
-    /// <summary>Lets draws into the window leave every pixel of it as it is; the driver compiles for them all the same.</summary>
-    private static void UnseenInWindow(GL gl)
+    /// <summary>A picture like the interface's, bound. Draws leave every pixel as it is; the driver compiles for them all the same.</summary>
+    private static Picture Unseen(GL gl)
     {
+        var picture = new Picture(gl);
+        picture.Begin(PictureSize, PictureSize);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(0, 0, 0, 0);
+        return picture;
     }
 
     /// <summary>Draws in the world's target, with a shadow map bound, as the world renderer does.</summary>

@@ -7,9 +7,10 @@ namespace Wobbleton.Desktop.Rendering;
 /// each frame the moving things are wiped off a copy of it and drawn anew.
 /// </summary>
 /// <remarks>
-/// There are two such copies, drawn in turn, and the world is lit by the one drawn a frame before whenever it shows the
-/// same still things from the same place. A software renderer then fills in this frame's copy while it takes the world's
-/// triangles, where otherwise it would finish the copy before taking a single one. A moving shadow trails by a frame.
+/// The copies are drawn in turn, and the world is lit by the one drawn a frame before whenever it shows the same still
+/// things from the same place. A software renderer then fills in this frame's copy while it takes the world's triangles,
+/// where otherwise it would finish the copy before taking a single one. A moving shadow trails by a frame. There are three,
+/// as the frame before this one may still be filled in while this one is set up: the copy that it is lit by is not touched.
 /// </remarks>
 internal sealed class ShadowMap
 {
@@ -25,6 +26,8 @@ internal sealed class ShadowMap
     private readonly MeshCache meshes;
     private readonly DrawStats stats;
     private readonly Shader rigid, jointed;
+    private readonly Shader restore;
+    private readonly uint noVertices, depthAsIs;
     private readonly (uint Frame, uint Texture) kept;
     private readonly Copy[] copies;
     private int turn;
@@ -38,8 +41,12 @@ internal sealed class ShadowMap
         (this.gl, this.meshes, this.stats, this.size) = (gl, meshes, stats, size);
         rigid = new(gl, "depth.vert", "depth.frag", "JOINTS 1");
         jointed = new(gl, "depth.vert", "depth.frag", $"JOINTS {Model.MostJoints + 1}");
+        restore = new(gl, "whole.vert", "restore.frag");
+        noVertices = gl.GenVertexArray();
+        depthAsIs = gl.GenSampler();
+        gl.SamplerParameter(depthAsIs, SamplerParameterI.CompareMode, (int)GLEnum.None);
         kept = NewTarget();
-        copies = [new(NewTarget()), new(NewTarget())];
+        copies = [new(NewTarget()), new(NewTarget()), new(NewTarget())];
 
         // Until the first draw, as for the shader warm-up, the world samples a real depth map, as it always will.
         Texture = copies[0].Target.Texture;
@@ -79,12 +86,9 @@ internal sealed class ShadowMap
             }
         }
 
-        var (drawn, before) = (copies[turn], copies[turn ^= 1]);
-        Merge(drawn.Stale);
-        foreach (var patch in drawn.Stale)
-            gl.Copy(kept.Frame, drawn.Target.Frame, patch, ClearBufferMask.DepthBufferBit);
-        drawn.Stale.Clear();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn.Target.Frame);
+        var before = copies[turn];
+        var drawn = copies[turn = (turn + 1) % copies.Length];
+        Restore(drawn);
         Cast(drawables, Shadow.Moving, drawn.Stale);
         gl.Disable(EnableCap.PolygonOffsetFill);
         drawn.Signature = signature;
@@ -124,6 +128,36 @@ internal sealed class ShadowMap
         meshes.Prepare();
         Cast(drawables, kind, rigid, moved);
         Cast(drawables, kind, jointed, moved);
+    }
+
+    /// <summary>
+    /// Draws the kept map over where a copy differs from it, and leaves the copy bound. A copy of memory would have a software
+    /// renderer first finish every job that still reads either map; a draw takes its turn behind them.
+    /// </summary>
+    private void Restore(Copy copy)
+    {
+        Merge(copy.Stale);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, copy.Target.Frame);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Always);
+        restore.Use();
+        gl.BindTexture(TextureTarget.Texture2D, kept.Texture);
+        gl.BindSampler(0, depthAsIs);
+        gl.BindVertexArray(noVertices);
+        foreach (var patch in copy.Stale)
+        {
+            gl.Viewport(patch);
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            stats.Count(1);
+        }
+
+        gl.BindSampler(0, 0);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.Viewport(Whole);
+        copy.Stale.Clear();
     }
 
     /// <summary>Joins two patches wherever the rectangle around both is no larger than the two together.</summary>

@@ -25,11 +25,11 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     private readonly List<Sighting> inView = [];
     private readonly List<float> tolerances = [];
 
-    /// <summary>Where in its target the world was drawn last, and where in the window that goes, until it is shown there.</summary>
-    private (PixelRect Drawn, PixelRect InWindow)? unshown;
-
     /// <summary>Whether the next frames count how many times their pixels are shaded, into <see cref="DrawStats.Overdraw"/>.</summary>
     public bool CountsOverdraw { get; set; }
+
+    /// <summary>Where the world was drawn in the last frame, if it was.</summary>
+    public DrawnWorld? Drawn { get; private set; }
 
     /// <summary>Whether the world will cover all of the window that the overlay does not.</summary>
     public static bool FillsWindow(Scene scene) => scene.Camera is { FixedAspect: null };
@@ -41,11 +41,12 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     public (int Width, int Height)? Draw(RunningGame game, int width, int height, float scale, IReadOnlyList<Rect> covers)
     {
         var scene = game.Scene;
+        Drawn = null;
         if (scene.Camera is not { } camera || Lighting.Of(scene) is not ({ } sun, { } sky))
             return null;
         var viewport = camera.Viewport(game.Layout.SceneArea);
         var projection = camera.Projection(viewport);
-        int worldWidth = (int)MathF.Ceiling(width * scale), worldHeight = (int)MathF.Ceiling(height * scale);
+        var (worldWidth, worldHeight) = SizeFor(width, height, scale);
         var pixels = PixelsOf(viewport, game.Layout.Scale * scale, worldHeight);
         var shot = new Shot(camera.Node.WorldPosition, camera.View * projection, sun, sky, shadows);
         Choose(scene, camera, shot, pixelsPerUnit: Math.Min(pixels.Height, FinestHeight) * projection.M22 / 2, new(viewport, covers));
@@ -72,17 +73,19 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         flats.DrawParticles(shot, camera, scene.All<Emitter>());
         if (CountsOverdraw)
             stats.Overdraw = overdraw.Finish(target.Frame, target.Size, pixels);
-        unshown = (pixels, PixelsOf(viewport, game.Layout.Scale, height));
+        Drawn = new(target.Samples, pixels, PixelsOf(viewport, game.Layout.Scale, height));
         return (worldWidth, worldHeight);
     }
 
-    /// <summary>Puts the world drawn last into the window. Until then the driver may go on filling it in on its other threads.</summary>
-    public void Show()
+    /// <summary>Whether drawing the world at this size makes its target anew.</summary>
+    public bool RemakesTarget(int width, int height, float scale)
     {
-        if (unshown is var (drawn, inWindow))
-            target.ResolveToWindow(drawn, inWindow);
-        unshown = null;
+        var (worldWidth, worldHeight) = SizeFor(width, height, scale);
+        return target.Changes(worldWidth, worldHeight, CountsOverdraw);
     }
+
+    private static (int Width, int Height) SizeFor(int width, int height, float scale) =>
+        ((int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale));
 
     /// <summary>The whole pixels of an area given in layout units, in a framebuffer of this height, whose rows run upward.</summary>
     private static PixelRect PixelsOf(Rect area, float pixelsPerUnit, int height)

@@ -8,12 +8,13 @@ namespace Wobbleton.Playtest;
 
 /// <summary>
 /// Measures each main view in motion, uncapped, and prints one JSON line for it; the hub and the first level in big windows too.
-/// Other programs on the machine slow a frame down by chance, so each frame of a view is followed by one of the empty window, and
-/// the two are compared over the same stretch of time.
+/// The frames run as the game runs them, the next set up while the last is still drawn, and a frame's time is the time between
+/// two frames reaching the display. Other programs on the machine slow a frame down by chance, so each run of a view's frames is
+/// followed by a run of the empty window's, and the two are compared over the same stretch of time.
 /// </summary>
-public sealed class Benchmark(Window window)
+public sealed class Benchmark(Window window) : IDisposable
 {
-    private const int WarmUpFrames = 60, MeasuredFrames = 120, FramesBetweenTaps = 10;
+    private const int WarmUpFrames = 60, Runs = 6, FramesInRun = 20, FramesBetweenTaps = 10;
 
     /// <summary>A play view left alone: long enough for the last tap's effects to die down, then as long again to count.</summary>
     private const int SettlingFrames = 30, StillFrames = 60;
@@ -23,8 +24,12 @@ public sealed class Benchmark(Window window)
     private static readonly JsonSerializerOptions Leaving = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
 
     private readonly Renderer renderer = new(window);
+    private readonly List<long> shown = [];
 
-    private readonly record struct Frame(double Whole, double Update, double Processor, long Bytes, int Calls, int Triangles);
+    private readonly record struct Frame(double Update, int Calls, int Triangles);
+
+    /// <summary>A run of frames: each one's own figures, the times between those shown, and all threads' time and garbage per frame.</summary>
+    private readonly record struct Stretch(List<Frame> Frames, List<double> Intervals, double Processor, long Bytes);
 
     public static void Run(string? scene, (int Width, int Height)? only = null)
     {
@@ -40,12 +45,14 @@ public sealed class Benchmark(Window window)
             MeasureIn(size, [.. views.Where(view => MeasuredInBigWindows.Contains(view.ToString()))]);
     }
 
+    public void Dispose() => renderer.Dispose();
+
     private static void MeasureIn((int Width, int Height) size, List<View> views)
     {
         if (views.Count == 0)
             return;
         using var window = new Window(size.Width, size.Height, waitsForDisplay: false);
-        var benchmark = new Benchmark(window);
+        using var benchmark = new Benchmark(window);
         foreach (var view in views)
             Console.WriteLine(benchmark.Measure(view));
     }
@@ -66,35 +73,40 @@ public sealed class Benchmark(Window window)
         var player = view.Visit(screen);
         screen.DrawsEveryFrame = true;
         string? TapAt(int frame) => frame % FramesBetweenTaps == 0 ? view.Mashing : null;
-        for (int frame = 0; frame < WarmUpFrames; frame++)
-            MeasureFrame(player, TapAt(frame));
-        var (frames, empty) = (new List<Frame>(MeasuredFrames), new List<double>(MeasuredFrames));
-        for (int frame = 0; frame < MeasuredFrames; frame++)
+        RunFrames(player, WarmUpFrames, TapAt);
+        var (runs, empty) = (new List<Stretch>(Runs), new List<double>(Runs * FramesInRun));
+        for (int run = 0; run < Runs; run++)
         {
-            frames.Add(MeasureFrame(player, TapAt(WarmUpFrames + frame)));
-            empty.Add(Finished(window.Clear));
+            int first = WarmUpFrames + run * FramesInRun;
+            runs.Add(RunFrames(player, FramesInRun, frame => TapAt(first + frame)));
+            for (int frame = 0; frame < FramesInRun; frame++)
+                empty.Add(renderer.ShowEmpty().TotalMilliseconds);
         }
 
         double overdraw = Overdraw(player);
         long? stillBytes = view.Mashing == null ? null : StillBytesPerFrame(player);
-        double frameMs = Median(frames.Select(frame => frame.Whole)), emptyMs = Median(empty);
+        var frames = runs.SelectMany(run => run.Frames).ToList();
+        var intervals = runs.SelectMany(run => run.Intervals).ToList();
+        double frameMs = Math.Round(intervals.Average(), 2), emptyMs = Median(empty);
         var (width, height) = window.Size;
         return JsonSerializer.Serialize(new
         {
             view = view.ToString(),
             window = $"{width}x{height}",
             world = $"{renderer.WorldSize.Width}x{renderer.WorldSize.Height}",
+
+            // The mean time from one frame on the display to the next, and the time that nine in ten are within.
             frame_ms = frameMs,
-            frame_p90_ms = Percentile(frames.Select(frame => frame.Whole), .9),
+            frame_p90_ms = Percentile(intervals, .9),
             empty_ms = emptyMs,
             ratio = Math.Round(frameMs / emptyMs, 1),
 
             // All threads' time, the driver's included: other programs on the machine change it less than they do the clock's.
-            cpu_ms = Math.Round(frames.Average(frame => frame.Processor), 1),
+            cpu_ms = Math.Round(runs.Average(run => run.Processor), 1),
             update_ms = Median(frames.Select(frame => frame.Update)),
 
             // Garbage made on any thread, while the view is played and, for a view that is played by tapping, while it is left alone.
-            bytes_per_frame = (long)frames.Average(frame => frame.Bytes),
+            bytes_per_frame = (long)runs.Average(run => run.Bytes),
             still_bytes_per_frame = stillBytes,
             draw_calls = frames.Max(frame => frame.Calls),
             triangles = (int)Median(frames.Select(frame => (double)frame.Triangles)),
@@ -107,61 +119,63 @@ public sealed class Benchmark(Window window)
     private double Overdraw(Player player)
     {
         renderer.CountsOverdraw = true;
-        MeasureFrame(player, click: null);
+        RunFrames(player, 1, _ => null);
         renderer.CountsOverdraw = false;
         return renderer.Stats.Overdraw ?? 0;
     }
 
     private long StillBytesPerFrame(Player player)
     {
-        for (int frame = 0; frame < SettlingFrames; frame++)
-            MeasureFrame(player, click: null);
-        return (long)Enumerable.Range(0, StillFrames).Average(_ => MeasureFrame(player, click: null).Bytes);
+        RunFrames(player, SettlingFrames, _ => null);
+        return RunFrames(player, StillFrames, _ => null).Bytes;
     }
 
-    /// <summary>From the request for the scene to the end of its first drawn frame, coming from the hub.</summary>
+    /// <summary>From the request for the scene to its first frame on the display, coming from the hub.</summary>
     private double LoadMilliseconds(View view)
     {
         var screen = new LazyScreen(renderer) { DrawsEveryFrame = true };
         var player = new Player(view.Setup with { Scene = SceneNames.Hub }, screen);
-        window.FinishDrawing();
-        return Finished(() =>
-        {
-            player.Game.Start(view.Setup.Scene);
-            player.Step();
-        });
+        renderer.WaitUntilShown();
+        long began = Stopwatch.GetTimestamp();
+        player.Game.Start(view.Setup.Scene);
+        player.Step();
+        renderer.WaitUntilShown();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
-    private Frame MeasureFrame(Player player, string? click)
+    /// <summary>Plays frames one after another as the game does, from when the last one before them is on the display.</summary>
+    private Stretch RunFrames(Player player, int count, Func<int, string?> clickAt)
     {
-        if (click != null && player.CanClick(click))
-            player.ClickAt(player.Button(click).Bounds.Centre);
+        renderer.WaitUntilShown();
+        lock (shown)
+            shown.Clear();
+        renderer.Shown = at =>
+        {
+            lock (shown)
+                shown.Add(at);
+        };
 
-        // Counting every thread's garbage exactly stops them for a moment, so it stays outside the frame's time.
+        // Counting every thread's garbage exactly stops them for a moment, so it stays outside the frames' time.
         long bytes = GC.GetTotalAllocatedBytes(precise: true);
         var processor = Environment.CpuUsage.TotalTime;
-        long began = Stopwatch.GetTimestamp();
-        player.Step();
-        double whole = Shown(began);
+        var frames = new List<Frame>(count);
+        for (int frame = 0; frame < count; frame++)
+        {
+            if (clickAt(frame) is { } click && player.CanClick(click))
+                player.ClickAt(player.Button(click).Bounds.Centre);
+            long step = Stopwatch.GetTimestamp();
+            player.Step();
+            var stats = renderer.Stats;
+            frames.Add(new(Stopwatch.GetElapsedTime(step, stats.DrawingBegan).TotalMilliseconds, stats.Calls, stats.Triangles));
+        }
+
+        renderer.WaitUntilShown();
         processor = Environment.CpuUsage.TotalTime - processor;
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
-        var stats = renderer.Stats;
-        return new(whole, Stopwatch.GetElapsedTime(began, stats.DrawingBegan).TotalMilliseconds, processor.TotalMilliseconds, bytes, stats.Calls, stats.Triangles);
-    }
-
-    /// <summary>The milliseconds until a frame is drawn and on the display.</summary>
-    private double Finished(Action frame)
-    {
-        long began = Stopwatch.GetTimestamp();
-        frame();
-        return Shown(began);
-    }
-
-    /// <summary>Puts the frame drawn on the display and tells the milliseconds since it began, once the driver is done.</summary>
-    private double Shown(long began)
-    {
-        window.Present();
-        window.FinishDrawing();
-        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        renderer.Shown = null;
+        List<double> intervals;
+        lock (shown)
+            intervals = [.. shown.Zip(shown.Skip(1), (before, after) => Stopwatch.GetElapsedTime(before, after).TotalMilliseconds)];
+        return new(frames, intervals, processor.TotalMilliseconds / count, bytes / count);
     }
 }

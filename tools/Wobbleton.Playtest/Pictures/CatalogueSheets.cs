@@ -21,7 +21,7 @@ public static class CatalogueSheets
     public static void Write(string folder, string? only = null, Range? closeUp = null)
     {
         using var window = new Window(Width, Height, waitsForDisplay: false);
-        var renderer = new Renderer(window);
+        using var renderer = new Renderer(window);
         foreach (var (name, models) in Families.Where(family => only == null || family.Name == only))
         {
             var cells = models.Select((model, index) => new Cell(model, $"{index}  {model.Name}", (32, 16))).ToArray();

@@ -1,4 +1,5 @@
 using Wobbleton.Desktop;
+using Wobbleton.Desktop.Rendering;
 
 namespace Wobbleton.Playtest;
 
@@ -19,7 +20,8 @@ public static class Shots
     private static void Write(IEnumerable<View> views, Func<View, string> pathOf, int width, int height)
     {
         using var window = new Window(width, height, waitsForDisplay: false);
-        var screen = new LazyScreen(new(window));
+        using var renderer = new Renderer(window);
+        var screen = new LazyScreen(renderer);
         foreach (var view in views)
         {
             view.Visit(screen).Wait(SettleSeconds);
