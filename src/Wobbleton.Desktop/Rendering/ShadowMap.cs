@@ -7,10 +7,9 @@ namespace Wobbleton.Desktop.Rendering;
 /// each frame the moving things are wiped off a copy of it and drawn anew.
 /// </summary>
 /// <remarks>
-/// The copies are drawn in turn, and the world is lit by the one drawn a frame before whenever it shows the same still
-/// things from the same place. A software renderer then fills in this frame's copy while it takes the world's triangles,
-/// where otherwise it would finish the copy before taking a single one. A moving shadow trails by a frame. There are three,
-/// as the frame before this one may still be filled in while this one is set up: the copy that it is lit by is not touched.
+/// There are two such copies, drawn in turn, and the world is lit by the one drawn a frame before whenever it shows the
+/// same still things from the same place. A software renderer then fills in this frame's copy while it takes the world's
+/// triangles, where otherwise it would finish the copy before taking a single one. A moving shadow trails by a frame.
 /// </remarks>
 internal sealed class ShadowMap
 {
@@ -46,7 +45,7 @@ internal sealed class ShadowMap
         depthAsIs = gl.GenSampler();
         gl.SamplerParameter(depthAsIs, SamplerParameterI.CompareMode, (int)GLEnum.None);
         kept = NewTarget();
-        copies = [new(NewTarget()), new(NewTarget()), new(NewTarget())];
+        copies = [new(NewTarget()), new(NewTarget())];
 
         // Until the first draw, as for the shader warm-up, the world samples a real depth map, as it always will.
         Texture = copies[0].Target.Texture;
@@ -86,8 +85,7 @@ internal sealed class ShadowMap
             }
         }
 
-        var before = copies[turn];
-        var drawn = copies[turn = (turn + 1) % copies.Length];
+        var (drawn, before) = (copies[turn], copies[turn ^= 1]);
         Restore(drawn);
         Cast(drawables, Shadow.Moving, drawn.Stale);
         gl.Disable(EnableCap.PolygonOffsetFill);
