@@ -56,7 +56,7 @@ internal sealed partial class Canvas : ICanvas
         quads.Use(atlas.Texture);
     }
 
-    /// <summary>Draws what was laid out over the window's picture, a round at a time, each after its sprites are put in the atlas.</summary>
+    /// <summary>Draws what was laid out into a framebuffer of the window's size, a round at a time, each after its sprites are in the atlas.</summary>
     public void Draw(uint frame)
     {
         quads.Send();
@@ -146,7 +146,7 @@ internal sealed partial class Canvas : ICanvas
         Stamp(sprite, Vector2.Round(area.Centre * scale - size / 2), tint);
     }
 
-    /// <summary>Puts a round's sprites in the atlas and draws its quads over the window. Returns where the next round starts.</summary>
+    /// <summary>Puts a round's sprites in the atlas and draws its quads into a framebuffer. Returns where the next round starts.</summary>
     private int Draw(int from, Round round, uint frame)
     {
         foreach (var (painting, corner) in round.Paintings)
