@@ -1,6 +1,5 @@
 using Silk.NET.OpenGL;
 using Wobbleton.Desktop.Rendering;
-using Shader = Wobbleton.Desktop.Rendering.Shader;
 
 namespace Wobbleton.Desktop.Interface;
 
@@ -10,10 +9,9 @@ namespace Wobbleton.Desktop.Interface;
 /// </summary>
 internal sealed partial class Canvas : ICanvas
 {
-    private readonly GL gl;
+    private readonly DrawStats stats;
     private readonly PictureTextures textures;
     private readonly PortraitStudio studio;
-    private readonly Shader shader;
     private readonly QuadBatch quads;
     private readonly Atlas atlas;
     private readonly Stack<(Matrix3x2, float)> outer = [];
@@ -32,8 +30,7 @@ internal sealed partial class Canvas : ICanvas
 
     public Canvas(GL gl, DrawStats stats, PictureTextures textures, PortraitStudio studio)
     {
-        (this.gl, this.textures, this.studio) = (gl, textures, studio);
-        shader = new(gl, "quad.vert", "sprite.frag");
+        (this.stats, this.textures, this.studio) = (stats, textures, studio);
         quads = new(gl, stats);
 
         // The rooms that the atlas hands out again still show what the quads laid out so far are drawn with, so those are
@@ -56,18 +53,20 @@ internal sealed partial class Canvas : ICanvas
         quads.Use(atlas.Texture);
     }
 
-    /// <summary>Draws what was laid out into a framebuffer of the window's size, a round at a time, each after its sprites are in the atlas.</summary>
-    public void Draw(uint frame)
+    /// <summary>
+    /// Has what was laid out drawn over the window a round at a time, each once its sprites are in the atlas. The quads stay
+    /// uploaded until the next frame's are; whoever draws a round that is not the last is done with it when this is told it.
+    /// </summary>
+    public void Draw(Action<InterfaceRound> draw)
     {
         quads.Send();
         int from = 0;
         foreach (var round in rounds)
-            from = Draw(from, round, frame);
-        Draw(from, new(quads.Count, unpainted, unshot), frame);
+            from = Draw(from, round, draw, isLast: false);
+        Draw(from, new(quads.Count, unpainted, unshot), draw, isLast: true);
         rounds.Clear();
         unpainted.Clear();
         unshot.Clear();
-        quads.Discard();
     }
 
     public void Push(Matrix3x2 shape, float opacity)
@@ -146,8 +145,8 @@ internal sealed partial class Canvas : ICanvas
         Stamp(sprite, Vector2.Round(area.Centre * scale - size / 2), tint);
     }
 
-    /// <summary>Puts a round's sprites in the atlas and draws its quads into a framebuffer. Returns where the next round starts.</summary>
-    private int Draw(int from, Round round, uint frame)
+    /// <summary>Puts a round's sprites in the atlas and has its quads drawn. Returns where the next round starts.</summary>
+    private int Draw(int from, Round round, Action<InterfaceRound> draw, bool isLast)
     {
         foreach (var (painting, corner) in round.Paintings)
             atlas.Write(painting.Result, corner);
@@ -155,14 +154,8 @@ internal sealed partial class Canvas : ICanvas
         // All of a round's portraits are photographed in one go, which builds their models on all cores.
         if (round.Portraits.Count > 0)
             studio.Shoot(round.Portraits, atlas.Frame);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
-        gl.Viewport(window);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        shader.Use();
-        shader.Set("viewProjection", Matrix4x4.CreateOrthographicOffCenter(0, window.Width, window.Height, 0, -1, 1));
-        quads.Draw(from, round.End);
+        quads.Sent.CountIn(stats, from, round.End);
+        draw(new(quads.Sent, from, round.End, window, isLast));
         return round.End;
     }
 

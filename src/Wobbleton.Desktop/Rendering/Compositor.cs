@@ -5,23 +5,22 @@ namespace Wobbleton.Desktop.Rendering;
 /// <summary>Where a frame's world was drawn in its multisampled target, and where in the window that goes.</summary>
 internal readonly record struct DrawnWorld(uint Samples, PixelRect Drawn, PixelRect InWindow);
 
-/// <summary>What a frame leaves for the window: whether it clears it, the world if there is one, and the interface over all.</summary>
-internal readonly record struct Composition((int Width, int Height) Window, bool Clears, DrawnWorld? World, uint Interface)
+/// <summary>What a frame leaves in the window under its interface: whether it clears it, and the world if there is one.</summary>
+internal readonly record struct Composition((int Width, int Height) Window, bool Clears, DrawnWorld? World)
 {
-    /// <summary>Counts the draw calls that composing it takes: the resolve, the enlargement if there is one, and the interface.</summary>
+    /// <summary>Counts the draw calls that composing it takes: the resolve, and the enlargement if there is one.</summary>
     public void CountIn(DrawStats stats)
     {
         if (World is { } world)
             stats.Count(1);
         if (World is { } enlarged && Compositor.Enlarges(enlarged))
             stats.Count(2);
-        stats.Count(2);
     }
 }
 
 /// <summary>
-/// Puts a frame together in a framebuffer of the window's size: the world's samples resolved, enlarged smoothly if they were
-/// drawn in fewer pixels, then the interface over them. Each context that composes has one of its own.
+/// Puts a frame's world in a framebuffer of the window's size, for the interface to be drawn over: the world's samples resolved,
+/// enlarged smoothly if they were drawn in fewer pixels. Each context that composes has one of its own.
 /// </summary>
 internal sealed class Compositor(GL gl)
 {
@@ -32,9 +31,9 @@ internal sealed class Compositor(GL gl)
     /// <summary>The resolved world that is enlarged, made when one first is.</summary>
     private Picture? plain;
 
+    /// <summary>Leaves the framebuffer bound.</summary>
     public void Compose(in Composition frame, uint into)
     {
-        var whole = new PixelRect(0, 0, frame.Window.Width, frame.Window.Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, into);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -43,10 +42,6 @@ internal sealed class Compositor(GL gl)
             gl.Clear(ClearBufferMask.ColorBufferBit);
         if (frame.World is { } world)
             Resolve(world, into);
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, into);
-        gl.Enable(EnableCap.Blend);
-        Draw(frame.Interface, whole);
     }
 
     private void Resolve(DrawnWorld world, uint into)

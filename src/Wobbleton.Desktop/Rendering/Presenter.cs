@@ -7,7 +7,7 @@ namespace Wobbleton.Desktop.Rendering;
 /// Shows the frames from a thread of its own, so that the game's thread sets up the next frame while the driver still fills in
 /// the last. A software renderer makes a draw that reads what another draw of the same context still fills in wait until that
 /// is done, and so does putting the window on the display. This thread's context waits for each frame instead, resolves its world
-/// into the window, lays its interface over it and shows it.
+/// into the window, draws its interface over it and shows it.
 /// </summary>
 /// <remarks>
 /// The driver fills in the jobs of all contexts in the order they were given, and putting the window on the display waits for
@@ -22,7 +22,7 @@ internal sealed class Presenter : IDisposable
     private readonly object state = new();
     private readonly Queue<Job> jobs = [];
 
-    /// <summary>Frames handed on and not yet on the display.</summary>
+    /// <summary>Jobs handed on and not yet done: frames not on the display, rounds of an interface not drawn.</summary>
     private int unshown;
     private bool stopping;
     private Exception? failure;
@@ -40,15 +40,19 @@ internal sealed class Presenter : IDisposable
     /// <summary>Told on the presenting thread when each frame is on the display, with the timestamp.</summary>
     public Action<long>? Shown { get; set; }
 
-    /// <summary>Hands a frame that is all given to the driver on, to be shown once the driver has drawn it.</summary>
-    public void Show(in Composition frame)
+    /// <summary>
+    /// Hands a round of a frame's interface on, once all that it draws from is given to the driver: with the frame's world if it
+    /// is the first, to be shown if it is the last, then copied into a texture of the window's size if one is given. A round
+    /// that is not the last is done once the driver has drawn it, so that the atlas may then be filled anew.
+    /// </summary>
+    public void Show(Composition? frame, in InterfaceRound round, uint keepInto = 0)
     {
         var drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        Hand(new(frame, drawn, null));
+        Hand(new(frame, round, drawn, keepInto, null));
     }
 
-    /// <summary>Waits until every frame handed on is on the display, and nothing of the game's thread's is read for it any more.</summary>
+    /// <summary>Waits until every job handed on is done, and nothing of the game's thread's is read for it any more.</summary>
     public void WaitUntilShown()
     {
         lock (state)
@@ -62,7 +66,7 @@ internal sealed class Presenter : IDisposable
     public TimeSpan ShowEmpty()
     {
         var took = new TaskCompletionSource<TimeSpan>();
-        Hand(new(default, 0, took));
+        Hand(new(null, default, 0, 0, took));
         WaitUntilShown();
         return took.Task.Result;
     }
@@ -109,6 +113,7 @@ internal sealed class Presenter : IDisposable
         var own = Window.LoadGl();
         Renderer.SetDefaults(own);
         var compositor = new Compositor(own);
+        var painter = new InterfacePainter(own);
         try
         {
             while (Take() is { } job)
@@ -116,7 +121,7 @@ internal sealed class Presenter : IDisposable
                 if (job.Emptied is { } emptied)
                     emptied.SetResult(Empty(own));
                 else
-                    Present(own, compositor, job);
+                    Present(own, compositor, painter, job);
                 lock (state)
                 {
                     unshown--;
@@ -146,15 +151,31 @@ internal sealed class Presenter : IDisposable
         }
     }
 
-    /// <summary>Composes a frame in the window once the driver has drawn it and shows the window.</summary>
-    private void Present(GL own, Compositor compositor, Job job)
+    /// <summary>Draws a round of a frame in the window once the driver has drawn what it needs, and shows the window after the last.</summary>
+    private void Present(GL own, Compositor compositor, InterfacePainter painter, Job job)
     {
         while (own.ClientWaitSync(job.Drawn, 0u, ulong.MaxValue) is GLEnum.TimeoutExpired)
         {
         }
 
         own.DeleteSync(job.Drawn);
-        compositor.Compose(job.Frame, into: 0);
+        if (job.Frame is { } frame)
+            compositor.Compose(frame, into: 0);
+        else
+            own.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        painter.Draw(job.Round);
+        if (!job.Round.IsLast)
+        {
+            own.Finish();
+            return;
+        }
+
+        if (job.KeepInto != 0)
+        {
+            own.BindTexture(TextureTarget.Texture2D, job.KeepInto);
+            own.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)job.Round.Window.Width, (uint)job.Round.Window.Height);
+        }
+
         window.Present();
         Shown?.Invoke(Stopwatch.GetTimestamp());
     }
@@ -169,6 +190,6 @@ internal sealed class Presenter : IDisposable
         return Stopwatch.GetElapsedTime(began);
     }
 
-    /// <summary>A frame to show and the fence after its last draw, or else a request for an empty frame.</summary>
-    private readonly record struct Job(Composition Frame, IntPtr Drawn, TaskCompletionSource<TimeSpan>? Emptied);
+    /// <summary>A round of a frame to draw and the fence after what it draws from, or else a request for an empty frame.</summary>
+    private readonly record struct Job(Composition? Frame, InterfaceRound Round, IntPtr Drawn, uint KeepInto, TaskCompletionSource<TimeSpan>? Emptied);
 }

@@ -6,6 +6,45 @@ namespace Wobbleton.Desktop.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct QuadCorner(Vector3 Position, Vector3 Coordinates, Rgba Colour);
 
+/// <summary>
+/// Quads uploaded into a buffer, in runs that each take a texture; a texture of 0 leaves the one bound. Any context that shares
+/// the buffer can draw them.
+/// </summary>
+internal readonly record struct SentQuads(uint Buffer, IReadOnlyList<(int Start, uint Texture)> Runs, int Count)
+{
+    public static void Describe(GL gl) => gl.DescribeVertices((3, VertexPart.Floats), (3, VertexPart.Floats), (4, VertexPart.Shares));
+
+    /// <summary>Draws the stretches between two counts, a call each, with the vertex array bound, which must read <see cref="Buffer"/>.</summary>
+    public void Draw(GL gl, int from, int to)
+    {
+        for (int run = -1; run < Runs.Count; run++)
+        {
+            var (start, count, texture) = Stretch(run, from, to);
+            if (count <= 0)
+                continue;
+            if (texture != 0)
+                gl.BindTexture(TextureTarget.Texture2D, texture);
+            gl.DrawArrays(PrimitiveType.Triangles, start, (uint)count);
+        }
+    }
+
+    /// <summary>Counts the draw calls and triangles of the stretches between two counts.</summary>
+    public void CountIn(DrawStats stats, int from, int to)
+    {
+        for (int run = -1; run < Runs.Count; run++)
+            if (Stretch(run, from, to).Count is > 0 and var count)
+                stats.Count(count / 3);
+    }
+
+    /// <summary>The part of a run between two counts, or of what comes before the first run, and its texture.</summary>
+    private (int Start, int Count, uint Texture) Stretch(int run, int from, int to)
+    {
+        int begin = run < 0 ? 0 : Runs[run].Start, end = run + 1 < Runs.Count ? Runs[run + 1].Start : Count;
+        int start = Math.Max(begin, from);
+        return (start, Math.Min(end, to) - start, run < 0 ? 0 : Runs[run].Texture);
+    }
+}
+
 /// <summary>Gathers quads into one upload, in runs that each take a texture, and draws each run in one call.</summary>
 internal sealed class QuadBatch
 {
@@ -17,16 +56,22 @@ internal sealed class QuadBatch
     /// <summary>Where each run starts, and its texture. Quads added before any run take the texture bound when they are drawn.</summary>
     private readonly List<(int Start, uint Texture)> runs = [];
 
+    /// <summary>The runs as they were uploaded, which another context may still be drawing while the next quads are added.</summary>
+    private readonly List<(int Start, uint Texture)> sentRuns = [];
+
     public QuadBatch(GL gl, DrawStats stats)
     {
         (this.gl, this.stats, layout, buffer) = (gl, stats, gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.DescribeVertices((3, VertexPart.Floats), (3, VertexPart.Floats), (4, VertexPart.Shares));
+        SentQuads.Describe(gl);
     }
 
     /// <summary>How many corners have been added, which marks where a stretch of quads ends.</summary>
     public int Count => corners.Count;
+
+    /// <summary>What was uploaded last, until the next upload.</summary>
+    public SentQuads Sent { get; private set; }
 
     /// <summary>Adds a quad by its corners, in order around it.</summary>
     public void Add(QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) => corners.AddRange(a, b, c, a, c, d);
@@ -51,6 +96,9 @@ internal sealed class QuadBatch
     /// <summary>Uploads every quad added, to be drawn in stretches.</summary>
     public void Send()
     {
+        sentRuns.Clear();
+        sentRuns.AddRange(runs);
+        Sent = new(buffer, sentRuns, corners.Count);
         if (corners.Count == 0)
             return;
         gl.BindVertexArray(layout);
@@ -68,16 +116,8 @@ internal sealed class QuadBatch
         if (from >= to)
             return;
         gl.BindVertexArray(layout);
-        int first = runs.Count > 0 ? runs[0].Start : corners.Count;
-        DrawCorners(from, Math.Min(first, to) - from);
-        for (int i = 0; i < runs.Count; i++)
-        {
-            int start = Math.Max(runs[i].Start, from), end = Math.Min(i + 1 < runs.Count ? runs[i + 1].Start : corners.Count, to);
-            if (start >= end)
-                continue;
-            gl.BindTexture(TextureTarget.Texture2D, runs[i].Texture);
-            DrawCorners(start, end - start);
-        }
+        Sent.Draw(gl, from, to);
+        Sent.CountIn(stats, from, to);
     }
 
     /// <summary>Forgets the quads added since the last flush.</summary>
@@ -85,13 +125,5 @@ internal sealed class QuadBatch
     {
         corners.Clear();
         runs.Clear();
-    }
-
-    private void DrawCorners(int start, int count)
-    {
-        if (count <= 0)
-            return;
-        gl.DrawArrays(PrimitiveType.Triangles, start, (uint)count);
-        stats.Count(count / 3);
     }
 }

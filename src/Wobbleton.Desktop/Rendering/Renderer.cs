@@ -5,8 +5,8 @@ using Wobbleton.Desktop.Interface;
 namespace Wobbleton.Desktop.Rendering;
 
 /// <summary>
-/// Draws whole frames: the world, the scene's interface, then the overlay. The world goes into its target and both interfaces
-/// into a layer of their own, which another thread puts together in the window while this one goes on to the next frame.
+/// Draws whole frames: the world, the scene's interface, then the overlay. The world goes into its target and the interfaces
+/// are laid out and uploaded here; another thread puts them together in the window while this one goes on to the next frame.
 /// </summary>
 public sealed class Renderer : IScreen, IDisposable
 {
@@ -16,9 +16,7 @@ public sealed class Renderer : IScreen, IDisposable
     private readonly Window window;
     private readonly GL gl;
     private readonly Presenter presenter;
-
-    /// <summary>The interface, drawn over nothing, for the window to lay over the world.</summary>
-    private readonly Picture overlay;
+    private readonly Action<InterfaceRound> handOn;
     private readonly MeshCache meshes;
     private readonly PictureTextures textures;
     private readonly WorldRenderer world;
@@ -29,11 +27,18 @@ public sealed class Renderer : IScreen, IDisposable
     private readonly DriverSlots slots;
     private Scene? lastScene;
 
-    /// <summary>What the last frame left for the window, if there was one.</summary>
-    private Composition? last;
+    /// <summary>The frame being handed on, and whether its first round has been.</summary>
+    private (Composition Frame, bool Begun) handing;
+
+    /// <summary>
+    /// What the last frame left in the window under its interface, and the interface's round if it had only one. A frame of
+    /// several rounds is copied into the picture that this thread reads from as it is shown, since the atlas no longer holds the
+    /// earlier rounds' sprites.
+    /// </summary>
+    private (Composition Frame, InterfaceRound? Only)? last;
 
     /// <summary>Where this thread composes a frame to read it, made when one first is.</summary>
-    private (Compositor Compositor, Picture Picture)? reading;
+    private (Compositor Compositor, InterfacePainter Painter, Picture Picture)? reading;
 
     /// <summary>The window's size at the last frame, and how many frames it has had it.</summary>
     private ((int Width, int Height) Size, int Frames) held;
@@ -53,8 +58,8 @@ public sealed class Renderer : IScreen, IDisposable
         world = new(gl, Stats, meshes, models, textures);
         canvas = new(gl, Stats, textures, new(gl, Stats, models));
         slots = new(gl);
-        overlay = new(gl);
         presenter = new(window, gl);
+        handOn = HandOn;
     }
 
     public DrawStats Stats { get; } = new();
@@ -103,14 +108,12 @@ public sealed class Renderer : IScreen, IDisposable
         // as long as a frame or a few, so it is not done after the window grows.
         if (shrunk)
             slots.TakeEach();
-        overlay.Begin(width, height);
-        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 0f]);
-        canvas.Draw(overlay.Frame);
+        handing = (new((width, height), Clears: !WorldRenderer.FillsWindow(game.Scene), world.Drawn), Begun: false);
+        handing.Frame.CountIn(Stats);
+        last = (handing.Frame, null);
+        canvas.Draw(handOn);
         textures.EndFrame();
         ReportErrors(game, width, height);
-        last = new((width, height), Clears: !WorldRenderer.FillsWindow(game.Scene), world.Drawn, overlay.Texture);
-        last.Value.CountIn(Stats);
-        presenter.Show(last.Value);
         if (isNew || shrunk)
             Machine.NativeHeap.GiveBackFreedMemory();
     }
@@ -133,6 +136,29 @@ public sealed class Renderer : IScreen, IDisposable
             if (reported.Add((error, game.Scene.Name)))
                 game.Platform.Log.Warn($"OpenGL error {error} in {game.Scene.Name} at {width}x{height}");
     }
+
+    /// <summary>Hands a round of the interface on to be drawn in the window, after the frame's world if it is the first.</summary>
+    private void HandOn(InterfaceRound round)
+    {
+        uint keepInto = 0;
+        if (!round.IsLast || handing.Begun)
+        {
+            var kept = Reading().Picture;
+            kept.Begin(round.Window.Width, round.Window.Height);
+            keepInto = kept.Texture;
+        }
+
+        presenter.Show(handing.Begun ? null : handing.Frame, round, keepInto);
+        if (!handing.Begun && round.IsLast)
+            last = (handing.Frame, round);
+        handing.Begun = true;
+
+        // The next round's sprites go in the atlas once this one is drawn from it.
+        if (!round.IsLast)
+            presenter.WaitUntilShown();
+    }
+
+    private (Compositor Compositor, InterfacePainter Painter, Picture Picture) Reading() => reading ??= (new(gl), new(gl), new(gl));
 
     /// <summary>Lays out the interface while the driver is still busy with the world.</summary>
     private void LayOutInterface(RunningGame game, int width, int height)
@@ -160,11 +186,18 @@ public sealed class Renderer : IScreen, IDisposable
     /// <summary>The frame drawn last, composed as the window shows it.</summary>
     public Image2D Read()
     {
-        if (last is not { } frame)
+        if (last is not var (frame, only))
             return new(Size.Width, Size.Height);
-        var (compositor, composed) = reading ??= (new(gl), new(gl));
-        composed.Begin(frame.Window.Width, frame.Window.Height);
-        compositor.Compose(frame, composed.Frame);
+        presenter.WaitUntilShown();
+        var (compositor, painter, composed) = Reading();
+        if (only is { } round)
+        {
+            composed.Begin(frame.Window.Width, frame.Window.Height);
+            compositor.Compose(frame, composed.Frame);
+            painter.Draw(round);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, composed.Frame);
         var picture = new Image2D(frame.Window.Width, frame.Window.Height);
         gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgb, PixelType.UnsignedByte, picture.Pixels.AsSpan());
 
@@ -183,7 +216,6 @@ public sealed class Renderer : IScreen, IDisposable
     public void Dispose()
     {
         presenter.Dispose();
-        overlay.Dispose();
         reading?.Picture.Dispose();
     }
 }

@@ -54,20 +54,24 @@ internal sealed class ShaderWarmup : IDisposable
             new CoverMask(gl, new()).Draw(new(default, new(PictureSize)), [new(default, new(PictureSize))], pixelsPerUnit: 1);
 
             // Into the window, as the frames are composed, with the world both as drawn and enlarged.
-            var overlay = Unseen(gl);
+            UnseenInWindow(gl);
             var compositor = new Compositor(gl);
             foreach (var enlarged in (PixelRect[])[Picture, Picture with { Width = PictureSize * 2 }])
-                compositor.Compose(new((PictureSize, PictureSize), Clears: false, new(target.Samples, Picture, enlarged), overlay.Texture), into: 0);
+                compositor.Compose(new((PictureSize, PictureSize), Clears: false, new(target.Samples, Picture, enlarged)), into: 0);
         },
         gl =>
         {
             // The first painting also loads the painting library, which the window then finds loaded.
             var canvas = new Canvas(gl, new(), new(gl), new(gl, new(), new(gl, new())));
-            var overlay = Unseen(gl);
+            var painter = new InterfacePainter(gl);
             canvas.Begin(PictureSize, PictureSize, pixelsPerUnit: 1);
             canvas.Box(new(default, new(PictureSize)), radius: 2, Rgba.White);
             canvas.Text("Wobbleton", new(default, new(PictureSize)), new(PictureSize, Rgba.White));
-            canvas.Draw(overlay.Frame);
+            canvas.Draw(round =>
+            {
+                UnseenInWindow(gl);
+                painter.Draw(round);
+            });
         },
     ];
 
@@ -133,14 +137,12 @@ internal sealed class ShaderWarmup : IDisposable
         new ShadowMap(gl, meshes, new(), MapSize).Draw(camera, Lights.Portrait.Sun, casters);
     }
 
-    /// <summary>A picture like the interface's, bound. Draws leave every pixel as it is; the driver compiles for them all the same.</summary>
-    private static Picture Unseen(GL gl)
+    /// <summary>Lets draws into the window leave every pixel of it as it is; the driver compiles for them all the same.</summary>
+    private static void UnseenInWindow(GL gl)
     {
-        var picture = new Picture(gl);
-        picture.Begin(PictureSize, PictureSize);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(0, 0, 0, 0);
-        return picture;
     }
 
     /// <summary>Draws in the world's target, with a shadow map bound, as the world renderer does.</summary>
