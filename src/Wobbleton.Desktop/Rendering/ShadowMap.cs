@@ -44,6 +44,10 @@ internal sealed class ShadowMap
         noVertices = gl.GenVertexArray();
         depthAsIs = gl.GenSampler();
         gl.SamplerParameter(depthAsIs, SamplerParameterI.CompareMode, (int)GLEnum.None);
+
+        // A sampler's own filter reads mipmaps, which the maps have not; without them the maps would read as empty.
+        gl.SamplerParameter(depthAsIs, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(depthAsIs, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
         kept = NewTarget();
         copies = [new(NewTarget()), new(NewTarget())];
 
