@@ -32,12 +32,12 @@ public sealed class Renderer : IScreen, IDisposable
 
     /// <summary>
     /// What the last frame left in the window under its interface, and the interface's round if it had only one. A frame of
-    /// several rounds is copied into the picture that this thread reads from as it is shown, since the atlas no longer holds the
-    /// earlier rounds' sprites.
+    /// several rounds is copied as it is shown into a picture of this thread's, since the atlas no longer holds the earlier
+    /// rounds' sprites.
     /// </summary>
     private (Composition Frame, InterfaceRound? Only)? last;
 
-    /// <summary>Where this thread composes a frame to read it, made when one first is.</summary>
+    /// <summary>How this thread composes a frame to read it, and the copy of a frame of several rounds, made when first needed.</summary>
     private (Compositor Compositor, InterfacePainter Painter, Picture Picture)? reading;
 
     /// <summary>The window's size at the last frame, and how many frames it has had it.</summary>
@@ -189,15 +189,19 @@ public sealed class Renderer : IScreen, IDisposable
         if (last is not var (frame, only))
             return new(Size.Width, Size.Height);
         presenter.WaitUntilShown();
-        var (compositor, painter, composed) = Reading();
+
+        // Composed again in the window's back buffer, as the window shows it, which the next frame covers whole.
+        var (compositor, painter, kept) = Reading();
         if (only is { } round)
         {
-            composed.Begin(frame.Window.Width, frame.Window.Height);
-            compositor.Compose(frame, composed.Frame);
+            compositor.Compose(frame, into: 0);
             painter.Draw(round);
         }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept.Frame);
+        }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, composed.Frame);
         var picture = new Image2D(frame.Window.Width, frame.Window.Height);
         gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgb, PixelType.UnsignedByte, picture.Pixels.AsSpan());
 
