@@ -42,7 +42,7 @@ internal sealed class Presenter : IDisposable
 
     /// <summary>
     /// Hands a round of a frame's interface on, once all that it draws from is given to the driver: with the frame's world if it
-    /// is the first, to be shown if it is the last, then copied into a texture of the window's size if one is given. A round
+    /// is the first; if it is the last, the window is copied into a texture of its size if one is given, and shown. A round
     /// that is not the last is done once the driver has drawn it, so that the atlas may then be filled anew.
     /// </summary>
     public void Show(Composition? frame, in InterfaceRound round, uint keepInto = 0)

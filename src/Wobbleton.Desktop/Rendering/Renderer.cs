@@ -32,13 +32,15 @@ public sealed class Renderer : IScreen, IDisposable
 
     /// <summary>
     /// What the last frame left in the window under its interface, and the interface's round if it had only one. A frame of
-    /// several rounds is copied as it is shown into a picture of this thread's, since the atlas no longer holds the earlier
-    /// rounds' sprites.
+    /// several rounds is copied into <see cref="kept"/> as it is shown, since the atlas no longer holds the earlier rounds' sprites.
     /// </summary>
     private (Composition Frame, InterfaceRound? Only)? last;
 
-    /// <summary>How this thread composes a frame to read it, and the copy of a frame of several rounds, made when first needed.</summary>
-    private (Compositor Compositor, InterfacePainter Painter, Picture Picture)? reading;
+    /// <summary>The copy of the last frame if it took several rounds, which few do: it goes with the next frame that takes one.</summary>
+    private Picture? kept;
+
+    /// <summary>How this thread composes a frame to read it, made when one first is.</summary>
+    private (Compositor Compositor, InterfacePainter Painter)? reading;
 
     /// <summary>The window's size at the last frame, and how many frames it has had it.</summary>
     private ((int Width, int Height) Size, int Frames) held;
@@ -140,25 +142,26 @@ public sealed class Renderer : IScreen, IDisposable
     /// <summary>Hands a round of the interface on to be drawn in the window, after the frame's world if it is the first.</summary>
     private void HandOn(InterfaceRound round)
     {
-        uint keepInto = 0;
-        if (!round.IsLast || handing.Begun)
+        bool isOnly = !handing.Begun && round.IsLast;
+        if (isOnly)
         {
-            var kept = Reading().Picture;
+            kept?.Dispose();
+            kept = null;
+            last = (handing.Frame, round);
+        }
+        else
+        {
+            kept ??= new(gl);
             kept.Begin(round.Window.Width, round.Window.Height);
-            keepInto = kept.Texture;
         }
 
-        presenter.Show(handing.Begun ? null : handing.Frame, round, keepInto);
-        if (!handing.Begun && round.IsLast)
-            last = (handing.Frame, round);
+        presenter.Show(handing.Begun ? null : handing.Frame, round, keepInto: kept?.Texture ?? 0);
         handing.Begun = true;
 
         // The next round's sprites go in the atlas once this one is drawn from it.
         if (!round.IsLast)
             presenter.WaitUntilShown();
     }
-
-    private (Compositor Compositor, InterfacePainter Painter, Picture Picture) Reading() => reading ??= (new(gl), new(gl), new(gl));
 
     /// <summary>Lays out the interface while the driver is still busy with the world.</summary>
     private void LayOutInterface(RunningGame game, int width, int height)
@@ -191,15 +194,15 @@ public sealed class Renderer : IScreen, IDisposable
         presenter.WaitUntilShown();
 
         // Composed again in the window's back buffer, as the window shows it, which the next frame covers whole.
-        var (compositor, painter, kept) = Reading();
         if (only is { } round)
         {
+            var (compositor, painter) = reading ??= (new(gl), new(gl));
             compositor.Compose(frame, into: 0);
             painter.Draw(round);
         }
         else
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept.Frame);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept!.Frame);
         }
 
         var picture = new Image2D(frame.Window.Width, frame.Window.Height);
@@ -220,6 +223,6 @@ public sealed class Renderer : IScreen, IDisposable
     public void Dispose()
     {
         presenter.Dispose();
-        reading?.Picture.Dispose();
+        kept?.Dispose();
     }
 }
