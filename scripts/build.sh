@@ -10,11 +10,11 @@ build_ahead_of_time() {
   quietly dotnet publish "$1" --output "$2" --use-current-runtime --no-self-contained -property:PublishReadyToRun=true
 }
 
-# The game as a player gets it, in a folder: with the runtime's own libraries, cut down to what it uses, and all compiled to
-# machine code together. Code of the runtime's that the game's own types instantiate is then compiled too, where otherwise
-# it would be compiled at its first call; the first scene starts a tenth of a second sooner, in less memory.
+# The game as a player gets it, in a folder: one program compiled wholly to machine code with the runtime it uses, so that
+# nothing is compiled while it runs. It starts sooner and keeps less in memory than code the runtime loads and compiles.
 build_game() {
+  # Linking the program takes a C compiler's linker.
+  need_packages gcc
   quietly dotnet publish "$(dirname "${BASH_SOURCE[0]}")/../src/Wobbleton.Desktop" --output "$1" --use-current-runtime \
-    -property:SelfContained=true -property:PublishTrimmed=true -property:TrimMode=partial \
-    -property:PublishReadyToRun=true -property:PublishReadyToRunComposite=true
+    -property:PublishAot=true
 }

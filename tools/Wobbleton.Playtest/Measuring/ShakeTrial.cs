@@ -27,6 +27,12 @@ public sealed partial class ShakeTrial
 
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// A weighing is the least of a few readings a second apart, so that what a moment holds, such as a frame drawn at a size
+    /// the window has just left on a busy machine, is not taken for what the game keeps.
+    /// </summary>
+    private const int Readings = 3;
+
     /// <summary>At most this long between weighings, and at least four of them in a short run.</summary>
     private static readonly TimeSpan LongestBetweenWeighings = TimeSpan.FromSeconds(30);
 
@@ -151,7 +157,14 @@ public sealed partial class ShakeTrial
         if ((size == WeighingSize && !isFullscreen ? null : Resize(WeighingSize.Width, WeighingSize.Height)) is { } fault)
             return fault;
         Thread.Sleep(Settling);
-        weighings.Add(real.Memory.Now);
+        long least = real.Memory.Now;
+        for (int reading = 1; reading < Readings; reading++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            least = Math.Min(least, real.Memory.Now);
+        }
+
+        weighings.Add(least);
         return null;
     }
 
