@@ -159,10 +159,18 @@ public sealed class Benchmark(Window window) : IDisposable
         long bytes = GC.GetTotalAllocatedBytes(precise: true);
         var processor = Environment.CpuUsage.TotalTime;
         var frames = new List<Frame>(count);
+        long clicking = 0;
         for (int frame = 0; frame < count; frame++)
         {
-            if (clickAt(frame) is { } click && player.CanClick(click))
-                player.ClickAt(player.Button(click).Bounds.Centre);
+            // What the playtest makes to click, such as looking up the button, is no garbage of the game's.
+            if (clickAt(frame) is { } click)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                if (player.CanClick(click))
+                    player.ClickAt(player.Button(click).Bounds.Centre);
+                clicking += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
             long step = Stopwatch.GetTimestamp();
             player.Step();
             var stats = renderer.Stats;
@@ -171,7 +179,7 @@ public sealed class Benchmark(Window window) : IDisposable
 
         renderer.WaitUntilShown();
         processor = Environment.CpuUsage.TotalTime - processor;
-        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes - clicking;
         renderer.Shown = null;
         List<double> intervals;
         lock (shown)
