@@ -116,6 +116,11 @@ public sealed class Renderer : IScreen, IDisposable
         canvas.Draw(handOn);
         textures.EndFrame();
         ReportErrors(game, width, height);
+
+        // A larger window's sprites were painted at its size. The game makes so little garbage that the runtime might not look at
+        // theirs for minutes, so it goes back with the driver's buffers.
+        if (shrunk)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (isNew || shrunk)
             Machine.NativeHeap.GiveBackFreedMemory();
     }
