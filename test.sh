@@ -11,4 +11,5 @@ dotnet build
 dotnet format --verify-no-changes --no-restore
 # The tests that open the real window run the game as a player gets it.
 build_game artifacts/bin/Wobbleton.Tests/release/game
-dotnet test --no-build "$@"
+# A test that hangs is ended, and named, long before the run's own time is up.
+dotnet test --no-build --blame-hang-timeout 10m --blame-hang-dump-type none "$@"

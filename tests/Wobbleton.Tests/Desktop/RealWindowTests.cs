@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Wobbleton.Art.Widgets;
 using Wobbleton.Scenes;
 
@@ -86,10 +85,8 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void EverySceneDrawsARealPicture()
     {
-        using var tool = Process.Start(new ProcessStartInfo("dotnet", [typeof(View).Assembly.Location, "scenes", real.Folder]) { RedirectStandardOutput = true })!;
-        tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
+        var drawn = Tool.Run("dotnet", [typeof(View).Assembly.Location, "scenes", real.Folder], TimeSpan.FromMinutes(5));
+        Assert.True(drawn.ExitCode == 0, drawn.Errors);
         foreach (var scene in SceneList.All)
         {
             var picture = Png.Decode(File.ReadAllBytes(Path.Join(real.Folder, scene.Name + ".png")))!;

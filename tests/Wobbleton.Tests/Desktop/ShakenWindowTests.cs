@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Wobbleton.Tests.Desktop;
 
 /// <summary>The real program on a desktop of its own, its window resized, made fullscreen, minimised and clicked at random.</summary>
@@ -11,15 +9,7 @@ public sealed class ShakenWindowTests
     [InlineData(20270101)]
     public async Task HalfAMinuteOfShakingLeavesNoCrashNoOpenGlErrorNoMemoryKeptOrGrowingAndAWholeViewAfterEveryChange(int seed)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(View).Assembly.Location, "shake", "30", $"{seed}"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var tool = Process.Start(start)!;
-        var errors = tool.StandardError.ReadToEndAsync();
-        string report = await tool.StandardOutput.ReadToEndAsync();
-        await tool.WaitForExitAsync();
-        Assert.True(tool.ExitCode == 0, report + await errors);
+        var (exitCode, report, errors) = await Tool.RunAsync("dotnet", [typeof(View).Assembly.Location, "shake", "30", $"{seed}"], TimeSpan.FromMinutes(5));
+        Assert.True(exitCode == 0, report + errors);
     }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Wobbleton.Tests.Desktop;
 
 /// <summary>A disk of one megabyte in memory, mounted over a folder, that can be filled to the last byte.</summary>
@@ -32,10 +30,8 @@ public sealed class SmallDisk : IDisposable
 
     private static void Run(string program, params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        string complaint = tool.StandardError.ReadToEnd();
-        tool.WaitForExit();
-        if (tool.ExitCode != 0)
+        var (exitCode, _, complaint) = Tool.Run(program, arguments, TimeSpan.FromMinutes(1));
+        if (exitCode != 0)
             throw new InvalidOperationException($"{program} failed: {complaint}");
     }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Wobbleton.Tests.Desktop;
 
 /// <summary>Pictures from the real renderer in a big window, scaled down, against the same views in the window the game was laid out for.</summary>
@@ -28,13 +26,9 @@ public sealed class WindowSizeTests
     /// <summary>Takes the pictures into a folder and returns where in it they are.</summary>
     private static async Task<string[]> TakeShots(string folder, int width, int height)
     {
-        using var tool = Process.Start(new ProcessStartInfo("dotnet", [typeof(View).Assembly.Location, "shots", folder, Views, $"{width}", $"{height}"])
-        {
-            RedirectStandardOutput = true,
-        })!;
-        string[] pictures = (await tool.StandardOutput.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        await tool.WaitForExitAsync();
-        Assert.Equal(0, tool.ExitCode);
+        var (exitCode, printed, errors) = await Tool.RunAsync("dotnet", [typeof(View).Assembly.Location, "shots", folder, Views, $"{width}", $"{height}"], TimeSpan.FromMinutes(5));
+        Assert.True(exitCode == 0, errors);
+        string[] pictures = printed.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         return [.. pictures.Select(picture => Path.GetRelativePath(folder, picture))];
     }
 

@@ -180,8 +180,10 @@ public sealed class RealGame : IDisposable
 
     public void Kill()
     {
-        running?.Kill();
-        running?.WaitForExit();
+        if (running == null)
+            return;
+        running.Kill(entireProcessTree: true);
+        Await(running);
     }
 
     public PreferenceStore ReadSave(ILog? log = null) => new SaveFile(SavePath, log ?? new PretendMachine(default), TimeProvider.System).Store;
@@ -214,10 +216,9 @@ public sealed class RealGame : IDisposable
 
     private static bool TryXdotool(out string output, params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
-        output = tool.StandardOutput.ReadToEnd().Trim();
-        Await(tool);
-        return tool.ExitCode == 0;
+        var (exitCode, printed, _) = Tool.Run("xdotool", arguments, Patience);
+        output = printed.Trim();
+        return exitCode == 0;
     }
 
     private static void Await(Process process)

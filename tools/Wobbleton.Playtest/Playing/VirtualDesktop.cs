@@ -34,8 +34,8 @@ public sealed class VirtualDesktop : IDisposable
         Environment.SetEnvironmentVariable("DISPLAY", formerDisplay);
         foreach (var process in (Process[])[manager, screen])
         {
-            process.Kill();
-            process.WaitForExit();
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit(TimeSpan.FromSeconds(30));
             process.Dispose();
         }
     }
