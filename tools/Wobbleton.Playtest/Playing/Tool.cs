@@ -10,27 +10,26 @@ public static class Tool
 {
     public readonly record struct Outcome(int ExitCode, string Output, string Errors);
 
-    public static Outcome Run(string program, IEnumerable<string> arguments, TimeSpan patience) =>
-        RunAsync(program, arguments, patience).GetAwaiter().GetResult();
+    /// <summary>Waits on a thread of the pool, so that a caller on a test's own few threads never waits for one of them.</summary>
+    public static Task<Outcome> RunAsync(string program, IEnumerable<string> arguments, TimeSpan patience) =>
+        Task.Run(() => Run(program, arguments, patience));
 
-    public static async Task<Outcome> RunAsync(string program, IEnumerable<string> arguments, TimeSpan patience)
+    public static Outcome Run(string program, IEnumerable<string> arguments, TimeSpan patience)
     {
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        using var expiry = new CancellationTokenSource(patience);
-        try
+
+        // A program it left running could hold the streams open after it ended.
+        if (!(process.WaitForExit(patience) && Task.WaitAll([output, errors], patience)))
         {
-            await process.WaitForExitAsync(expiry.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            // What it started goes with it, so that nothing it holds open keeps the streams from ending.
             process.Kill(entireProcessTree: true);
-            await process.WaitForExitAsync();
+            Task.WaitAll([output, errors], TimeSpan.FromSeconds(5));
             throw new TimeoutException($"{program} {string.Join(' ', arguments)} did not end within {patience.TotalSeconds:0} s. "
-                + $"It printed: {await output}{await errors}");
+                + $"It printed: {Printed(output)}{Printed(errors)}");
         }
 
-        return new(process.ExitCode, await output, await errors);
+        return new(process.ExitCode, output.Result, errors.Result);
     }
+
+    private static string Printed(Task<string> stream) => stream.IsCompletedSuccessfully ? stream.Result : "";
 }
