@@ -22,7 +22,11 @@ public sealed class CompileGateTests
             CompileGate.BeforeFirstUse(second);
             end.Wait();
             CompileGate.EndWarmingUp();
-        });
+        })
+        {
+            // A check that fails leaves it waiting, which must not keep the test run from ending.
+            IsBackground = true,
+        };
         warmUp.Start();
         claimed.Wait();
 
@@ -58,7 +62,8 @@ public sealed class CompileGateTests
         {
             CompileGate.BeforeFirstUse(program);
             done.Set();
-        }).Start();
+        })
+        { IsBackground = true }.Start();
         return done;
     }
 }

@@ -3,26 +3,31 @@ namespace Wobbleton.Tests.Desktop;
 /// <summary>A disk of one megabyte in memory, mounted over a folder, that can be filled to the last byte.</summary>
 public sealed class SmallDisk : IDisposable
 {
+    private const int Megabytes = 1;
+
     private readonly string folder;
 
     public SmallDisk(string folder)
     {
         this.folder = folder;
-        Run("mount", "-t", "tmpfs", "-o", "size=1M", "tmpfs", folder);
+        Run("mount", "-t", "tmpfs", "-o", $"size={Megabytes}M", "tmpfs", folder);
     }
 
+    /// <summary>Fills it, and fails should it hold more than it was mounted with, rather than filling the disk under it.</summary>
     public void Fill()
     {
         using var filler = new FileStream(Path.Join(folder, "filler"), FileMode.CreateNew);
         try
         {
-            while (true)
+            for (long written = 0; written <= 2L * Megabytes << 20; written += 4096)
                 filler.Write(new byte[4096]);
         }
         catch (IOException)
         {
-            // Full.
+            return;
         }
+
+        throw new InvalidOperationException($"{folder} took more than {Megabytes} MB: the small disk is not mounted there.");
     }
 
     /// <summary>Lazily, so that a program still holding files on it cannot keep it mounted.</summary>
