@@ -134,9 +134,10 @@ public sealed unsafe class Window : IDisposable
     /// <summary>The driver's functions, which draw with whichever context is current on the calling thread.</summary>
     internal static GL LoadGl() => GL.GetApi(name => SDL_GL_GetProcAddress(name));
 
-    public void Dispose()
-    {
-        SDL_DestroyWindow(handle);
-        SDL_Quit();
-    }
+    /// <summary>
+    /// Closes the window and leaves the connection to the display for the process's end to close. Closing it here can hang for
+    /// good: the X library drops the input extension's state before its last exchange with the display, and a pointer event
+    /// that comes in then makes it look that state up again under a lock it already holds.
+    /// </summary>
+    public void Dispose() => SDL_DestroyWindow(handle);
 }

@@ -16,9 +16,8 @@ public sealed class RealWindowTests : IDisposable
         // The same game without a window tells where the buttons are.
         var twin = Headless.Start(new Setup { IsFirstLaunch = true });
         real.Launch();
-        real.WaitToSee((Button)twin.Button("No"));
         foreach (string name in (string[])["No", "Close hint", "Play"])
-            real.ClickLike(twin, name);
+            real.ClickAway(twin, name);
 
         using (var cover = new XWindow.Cover())
         {
@@ -33,6 +32,29 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(0, real.Close());
         var save = real.ReadSave();
         Assert.Equal((30f, 30), (save.Get(Keys.MyPoint), save.Get(Keys.Wobble)));
+    }
+
+    [Fact]
+    public async Task TheGameEndsWhenClosedAsThePointerMoves()
+    {
+        real.Launch();
+        using var stop = new CancellationTokenSource();
+        var moving = Task.Run(() =>
+        {
+            var random = new Random(7);
+            while (!stop.IsCancellationRequested)
+                RealGame.MovePointer(new(random.Next(ScreenLayout.Width), random.Next(ScreenLayout.Height)));
+        });
+        await Task.Delay(500);
+        try
+        {
+            Assert.Equal(0, real.Close());
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            await moving;
+        }
     }
 
     [Fact]
@@ -55,8 +77,7 @@ public sealed class RealWindowTests : IDisposable
         disk.Fill();
         var twin = Headless.Start(save => save.Set(Keys.MyPoint, 500));
         real.Launch();
-        real.WaitToSee((Button)twin.Button("Play"));
-        real.ClickLike(twin, "Play");
+        real.ClickAway(twin, "Play");
         var tap = (Button)twin.Button("Tap");
         real.WaitToSee(tap);
         real.Click(tap.Bounds.Centre, times: 10);

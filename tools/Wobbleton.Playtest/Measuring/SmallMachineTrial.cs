@@ -49,7 +49,7 @@ public static class SmallMachineTrial
             real.WaitToSee((Button)twin.Button("Play"));
             Report($"hub by {name}", Measure(real, file, measured, tap: null));
             foreach (string button in (string[])["Levels", "1"])
-                real.ClickLike(twin, button);
+                real.ClickAway(twin, button);
             var tap = (Button)twin.Button("Tap");
             real.WaitToSee(tap);
             Report($"level 1 by {name}, tapped {TapsPerSecond} times a second", Measure(real, file, measured, tap));

@@ -11,6 +11,9 @@ public sealed class RealGame : IDisposable
     /// <summary>Longer than a new button takes to settle, with room for a slow frame.</summary>
     public static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(UiButton.SettleSeconds + .2);
 
+    /// <summary>Longer than a clicked button takes to leave the screen, on a busy machine too.</summary>
+    private static readonly TimeSpan GoingTime = TimeSpan.FromSeconds(3);
+
     /// <summary>The game as a player gets it, which playtest.sh builds beside the tool for its trials and test.sh beside the tests; or else
     /// the one built beside them.</summary>
     private static readonly string[] Program = Path.Join(AppContext.BaseDirectory, "game", "Wobbleton") is var shipped && File.Exists(shipped)
@@ -111,6 +114,9 @@ public sealed class RealGame : IDisposable
     public void Click(Vector2 point, int times = 1) =>
         Xdotool("mousemove", "--window", window, $"{(int)point.X}", $"{(int)point.Y}", "click", "--repeat", $"{times}", "--delay", "0", "1");
 
+    /// <summary>Moves the pointer to a point of the screen, whether or not the window is still there.</summary>
+    public static void MovePointer(Vector2 point) => Xdotool("mousemove", $"{(int)point.X}", $"{(int)point.Y}");
+
     public void Press(string keys) => Xdotool("key", "--window", window, keys);
 
     public void Resize(int width, int height) => Xdotool("windowsize", window, $"{width}", $"{height}");
@@ -132,6 +138,28 @@ public sealed class RealGame : IDisposable
         if (!button.TakesPress)
             Thread.Sleep(SettleTime);
         Click(button.Bounds.Centre);
+        twin.Click(name);
+    }
+
+    /// <summary>
+    /// Clicks a button that goes once clicked, as one that leads elsewhere does, then clicks it in the twin too. A button takes a
+    /// press only once it has been in view a while by the game's clock, which falls behind when a busy machine draws slowly,
+    /// so a click that it has not taken is made again.
+    /// </summary>
+    public void ClickAway(Player twin, string name)
+    {
+        var button = (Art.Widgets.Button)twin.Button(name);
+        WaitToSee(button);
+        for (int tries = 1; ; tries++)
+        {
+            Thread.Sleep(SettleTime);
+            Click(button.Bounds.Centre);
+            if (SpinWait.SpinUntil(() => IsRunning(button) && !Shows(nint.Parse(window), button), GoingTime))
+                break;
+            if (tries == 5)
+                throw new TimeoutException($"The button \"{name}\" took none of {tries} clicks.");
+        }
+
         twin.Click(name);
     }
 
