@@ -22,9 +22,10 @@ public sealed class WorldScale
 
     /// <summary>
     /// What a pixel of the window costs beside one of the world: the world is enlarged into it, the interface drawn over it and the
-    /// whole shown. So the bigger the window, the fewer pixels the world gets within the allowance.
+    /// whole shown. So the bigger the window, the fewer pixels the world gets within the allowance. Measured where the interface is
+    /// largest, in the hub: at 1920x1080, with the world in the laid-out pixels, a frame costs nearly a quarter more than at 1280x720.
     /// </summary>
-    private const double WindowPixelShare = .1;
+    private const double WindowPixelShare = .18;
 
     /// <summary>A step up is taken only when it would give at least this much more pixels and still leave a margin.</summary>
     private const double Step = 1.25, Margin = 1.2;

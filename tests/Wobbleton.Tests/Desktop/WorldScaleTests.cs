@@ -11,7 +11,7 @@ public sealed class WorldScaleTests
     [InlineData(800, 600, 800 * 600)]
     [InlineData(1280, 720, 1280 * 720)]
     [InlineData(1440, 810, 1440 * 810)]
-    [InlineData(1920, 1080, 1500 * 844)]
+    [InlineData(1920, 1080, 1446 * 813)]
     [InlineData(3840, 2160, 1280 * 720)]
     public void ABigWindowStartsWithTheWorldInLittleMoreThanTheLaidOutPixelsAndASmallOneWithItsOwn(int width, int height, int pixels)
     {
@@ -25,7 +25,7 @@ public sealed class WorldScaleTests
     [InlineData(3840, 2160, .5, 3840 * 2160, 3840 * 2160)]
     [InlineData(3840, 2160, 2, 5.55e6, 8.34e6)]
     [InlineData(3840, 2160, 10, 1.11e6, 1.67e6)]
-    [InlineData(1920, 1080, 100, 1.262e6, 1.27e6)]
+    [InlineData(1920, 1080, 100, 1.172e6, 1.18e6)]
     [InlineData(3840, 2160, 100, 1280 * 720, 1280 * 720 * 1.005)]
     public void TheWorldSettlesAtWhatTheMachineAffordsAndStaysThere(int width, int height, double msPerMillion, double least, double most)
     {
