@@ -135,9 +135,15 @@ public sealed unsafe class Window : IDisposable
     internal static GL LoadGl() => GL.GetApi(name => SDL_GL_GetProcAddress(name));
 
     /// <summary>
-    /// Closes the window and leaves the connection to the display for the process's end to close. Closing it here can hang for
-    /// good: the X library drops the input extension's state before its last exchange with the display, and a pointer event
-    /// that comes in then makes it look that state up again under a lock it already holds.
+    /// Closes the window, after its context so that the driver keeps nothing of it for a window made after it, and leaves the
+    /// connection to the display for the process's end to close. Closing that here can hang for good: the X library drops the
+    /// input extension's state before its last exchange with the display, and a pointer event that comes in then makes it look
+    /// that state up again under a lock it already holds.
     /// </summary>
-    public void Dispose() => SDL_DestroyWindow(handle);
+    public void Dispose()
+    {
+        SDL_GL_MakeCurrent(handle, null);
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+    }
 }
