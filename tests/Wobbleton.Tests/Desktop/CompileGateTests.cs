@@ -12,34 +12,41 @@ public sealed class CompileGateTests
     {
         // The gate serves the whole process, so the programs' names are the test's own.
         string first = $"first {Guid.NewGuid()}", second = $"second {Guid.NewGuid()}";
-        using ManualResetEventSlim claimed = new(), moveOn = new(), end = new();
+        using ManualResetEventSlim claimedFirst = new(), moveOn = new(), claimedSecond = new(), end = new();
         var warmUp = new Thread(() =>
         {
             CompileGate.BeginWarmingUp();
             CompileGate.BeforeFirstUse(first);
-            claimed.Set();
+            claimedFirst.Set();
             moveOn.Wait();
             CompileGate.BeforeFirstUse(second);
+            claimedSecond.Set();
             end.Wait();
             CompileGate.EndWarmingUp();
-        })
-        {
-            // A check that fails leaves it waiting, which must not keep the test run from ending.
-            IsBackground = true,
-        };
+        });
         warmUp.Start();
-        claimed.Wait();
+        try
+        {
+            claimedFirst.Wait();
+            var forFirst = Use(first);
+            Assert.False(forFirst.Wait(Short));
+            moveOn.Set();
+            Assert.True(forFirst.Wait(Long));
 
-        using var forFirst = Use(first);
-        Assert.False(forFirst.Wait(Short));
-        moveOn.Set();
-        Assert.True(forFirst.Wait(Long));
-
-        using var forSecond = Use(second);
-        Assert.False(forSecond.Wait(Short));
-        end.Set();
-        Assert.True(forSecond.Wait(Long));
-        warmUp.Join();
+            // Moving on from the first program comes a moment before claiming the second.
+            claimedSecond.Wait();
+            var forSecond = Use(second);
+            Assert.False(forSecond.Wait(Short));
+            end.Set();
+            Assert.True(forSecond.Wait(Long));
+        }
+        finally
+        {
+            // A failed check must not leave the warm-up waiting on signals that are about to be disposed.
+            moveOn.Set();
+            end.Set();
+            warmUp.Join();
+        }
     }
 
     [Fact]
@@ -48,13 +55,16 @@ public sealed class CompileGateTests
         string program = $"unclaimed {Guid.NewGuid()}";
 
         // The window's own first use claims nothing, so a second context goes straight on too.
-        using var window = Use(program);
+        var window = Use(program);
         Assert.True(window.Wait(Long));
-        using var other = Use(program);
+        var other = Use(program);
         Assert.True(other.Wait(Short));
     }
 
-    /// <summary>Comes to a program on a thread of its own, as a context that is not warming up; the signal is set once it may draw.</summary>
+    /// <summary>
+    /// Comes to a program on a thread of its own, as a context that is not warming up; the signal is set once it may draw. It is
+    /// left undisposed, as after a failed check its thread may still set it.
+    /// </summary>
     private static ManualResetEventSlim Use(string program)
     {
         var done = new ManualResetEventSlim();
