@@ -9,7 +9,7 @@ namespace Wobbleton.Desktop.Rendering;
 internal sealed class CoverMask(GL gl, DrawStats stats)
 {
     /// <summary>Pixels kept clear inside a card's edge, where its smoothing lets the world show through a little.</summary>
-    private const float EdgePixels = 2;
+    public const float EdgePixels = 2;
 
     private readonly Shader shader = new(gl, "cover.vert", "cover.frag");
     private readonly uint noVertices = gl.GenVertexArray();
@@ -35,6 +35,39 @@ internal sealed class CoverMask(GL gl, DrawStats stats)
             stats.Count(2);
         }
 
+        gl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>
+    /// Fills the depth of the pixels just around a patch of the bound viewport with the nearest. A software renderer that takes
+    /// several samples a pixel lets a triangle that crosses the scissor touch some samples of the pixels beside it, which are kept
+    /// from the frame before and would have what is see-through laid on them twice.
+    /// </summary>
+    public void Fence(PixelRect viewport, PixelRect patch)
+    {
+        shader.Use();
+        gl.BindVertexArray(noVertices);
+        gl.ColorMask(false, false, false, false);
+        gl.Disable(EnableCap.ScissorTest);
+        var around = patch.Grown(1);
+        Span<PixelRect> sides =
+        [
+            around with { Width = 1 },
+            around with { X = around.X + around.Width - 1, Width = 1 },
+            around with { Height = 1 },
+            around with { Y = around.Y + around.Height - 1, Height = 1 },
+        ];
+        var size = new Vector2(viewport.Width, viewport.Height);
+        foreach (var side in sides)
+        {
+            Vector2 low = new Vector2(side.X - viewport.X, side.Y - viewport.Y) / size * 2 - Vector2.One;
+            Vector2 high = new Vector2(side.X + side.Width - viewport.X, side.Y + side.Height - viewport.Y) / size * 2 - Vector2.One;
+            shader.Set("area", new Vector4(low, high.X, high.Y));
+            gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+            stats.Count(2);
+        }
+
+        gl.Enable(EnableCap.ScissorTest);
         gl.ColorMask(true, true, true, true);
     }
 }

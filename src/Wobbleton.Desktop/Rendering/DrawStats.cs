@@ -12,7 +12,10 @@ public sealed class DrawStats
     /// <summary>How many times a pixel of the world was shaded, on average, if the renderer was asked to count.</summary>
     public double? Overdraw { get; internal set; }
 
-    internal void Reset() => (Calls, Triangles, Overdraw) = (0, 0, null);
+    /// <summary>The share of the world's picture drawn in the last frame, the rest kept from the frame before; none if there was no world.</summary>
+    public float? WorldDrawn { get; internal set; }
+
+    internal void Reset() => (Calls, Triangles, Overdraw, WorldDrawn) = (0, 0, null, null);
 
     internal void Count(int triangles) => (Calls, Triangles) = (Calls + 1, Triangles + triangles);
 }

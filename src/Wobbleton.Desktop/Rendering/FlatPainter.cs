@@ -48,19 +48,23 @@ internal sealed class FlatPainter(GL gl, DrawStats stats, PictureTextures textur
         }
     }
 
-    public void DrawParticles(in Shot shot, Camera camera, IReadOnlyList<Emitter> emitters)
+    /// <summary>The particles of the emitters as they are in this frame, which <see cref="DrawParticles"/> draws.</summary>
+    public List<Particle> Collect(IReadOnlyList<Emitter> emitters)
     {
         particles.Clear();
         for (int i = 0; i < emitters.Count; i++)
             if (emitters[i].IsActive)
                 emitters[i].Collect(particles);
+        return particles;
+    }
 
+    public void DrawParticles(in Shot shot, Camera camera)
+    {
         var world = camera.Node.World;
-        foreach (var (position, radius, angle, colour, shape) in particles)
+        foreach (var seen in particles)
         {
-            var (sin, cos) = MathF.SinCos(angle);
-            var right = (world.X * cos + world.Y * sin).AsVector3() * radius.X;
-            var up = (world.Y * cos - world.X * sin).AsVector3() * radius.Y;
+            var (position, _, _, colour, shape) = seen;
+            var (right, up) = Spans(seen, world);
             var lit = shot.Sky.IsNight && shape is ParticleShape.Puff or ParticleShape.Leaf ? colour.Mix(shot.Sky.Horizon with { A = colour.A }, .4) : colour;
             QuadCorner Corner(float x, float y) => new(position + right * x + up * y, new(x, y, (int)shape), lit);
             quads.Add(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
@@ -72,5 +76,13 @@ internal sealed class FlatPainter(GL gl, DrawStats stats, PictureTextures textur
         gl.Disable(EnableCap.CullFace);
         quads.Flush();
         gl.DepthMask(true);
+        gl.Enable(EnableCap.CullFace);
+    }
+
+    /// <summary>Half a particle's quad across and up, facing a camera placed so.</summary>
+    public static (Vector3 Right, Vector3 Up) Spans(in Particle particle, in Matrix4x4 camera)
+    {
+        var (sin, cos) = MathF.SinCos(particle.Angle);
+        return ((camera.X * cos + camera.Y * sin).AsVector3() * particle.Radius.X, (camera.Y * cos - camera.X * sin).AsVector3() * particle.Radius.Y);
     }
 }

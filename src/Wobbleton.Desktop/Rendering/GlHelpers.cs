@@ -74,6 +74,9 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
 {
     public long Area => (long)Width * Height;
 
+    /// <summary>The same rectangle with this many more pixels on every side.</summary>
+    public PixelRect Grown(int pixels) => new(X - pixels, Y - pixels, Width + 2 * pixels, Height + 2 * pixels);
+
     /// <summary>The smallest rectangle that holds both.</summary>
     public PixelRect Union(PixelRect other)
     {

@@ -70,6 +70,9 @@ public sealed class Renderer : IScreen, IDisposable
     /// <inheritdoc cref="WorldRenderer.CountsOverdraw"/>
     public bool CountsOverdraw { set => world.CountsOverdraw = value; }
 
+    /// <inheritdoc cref="WorldRenderer.KeepsStillPicture"/>
+    public bool KeepsStillWorld { set => world.KeepsStillPicture = value; }
+
     /// <summary>How many pixels the world was drawn in last, along each side.</summary>
     public (int Width, int Height) WorldSize { get; private set; }
 

@@ -59,6 +59,9 @@ internal sealed class ShadowMap
     public uint Texture { get; private set; }
     public float TexelSize { get; private set; }
 
+    /// <summary>Whether the last draw drew the still things' shadows anew, which changes them wherever they fall.</summary>
+    public bool Redrew { get; private set; }
+
     /// <summary>A texel's side where the map runs from 0 to 1.</summary>
     public float TexelOnMap => 1f / size;
 
@@ -76,7 +79,8 @@ internal sealed class ShadowMap
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.6f, 3);
         int signature = Signature(drawables);
-        if (signature != keptSignature)
+        Redrew = signature != keptSignature;
+        if (Redrew)
         {
             keptSignature = signature;
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept.Frame);

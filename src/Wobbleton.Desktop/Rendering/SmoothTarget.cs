@@ -25,7 +25,16 @@ internal sealed class SmoothTarget(GL gl, DrawStats stats)
     {
         if (Changes(width, height, withStencil))
             MakeBuffers(width, height, withStencil);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
+        Bind();
+        Clear(background);
+    }
+
+    /// <summary>Binds it as it is, with the last picture drawn in it.</summary>
+    public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
+
+    /// <summary>Clears the depth of the bound target, and its colour too if one is given, within the scissor if it is on.</summary>
+    public void Clear(Rgba? background)
+    {
         gl.Clear(ClearBufferMask.DepthBufferBit);
         if (background is { } clear)
             gl.ClearBuffer(BufferKind.Color, 0, [clear.R / 255f, clear.G / 255f, clear.B / 255f, clear.A / 255f]);

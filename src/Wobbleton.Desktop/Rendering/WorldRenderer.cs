@@ -12,6 +12,9 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     /// <summary>The radius on screen from which a moving model counts as close, and that from which a model is rather the surroundings.</summary>
     private const float ClosePixels = 150, BackdropPixels = 1200;
 
+    /// <summary>Beyond this share of the picture changed, drawing it whole costs less than drawing the changes one by one.</summary>
+    private const float WorthKeeping = .6f;
+
     /// <summary>Beyond this height a window gets more pixels but no more triangles.</summary>
     private const int FinestHeight = 1080;
 
@@ -24,9 +27,16 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     private readonly List<Drawable> shown = [];
     private readonly List<Sighting> inView = [];
     private readonly List<float> tolerances = [];
+    private readonly List<Sighting> inPatch = [];
+    private readonly List<PixelRect> hidden = [];
+    private readonly ChangedArea changes = new();
+    private readonly KeptPicture kept = new();
 
     /// <summary>Whether the next frames count how many times their pixels are shaded, into <see cref="DrawStats.Overdraw"/>.</summary>
     public bool CountsOverdraw { get; set; }
+
+    /// <summary>Whether a frame that sees the world as the last one did keeps its picture, and draws again only what changed.</summary>
+    public bool KeepsStillPicture { get; set; } = true;
 
     /// <summary>Where the world was drawn in the last frame, if it was.</summary>
     public DrawnWorld? Drawn { get; private set; }
@@ -37,13 +47,18 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     /// <summary>
     /// Draws the world, but for the models that lie wholly behind the <paramref name="covers"/>, given in layout units, in
     /// <paramref name="scale"/> of the window's pixels along each side. Tells the size it was drawn at, if there was one to draw.
+    /// Where nothing changed since the last frame, taken from the same place in the same light, the picture is kept.
     /// </summary>
     public (int Width, int Height)? Draw(RunningGame game, int width, int height, float scale, IReadOnlyList<Rect> covers)
     {
         var scene = game.Scene;
         Drawn = null;
         if (scene.Camera is not { } camera || Lighting.Of(scene) is not ({ } sun, { } sky))
+        {
+            kept.Forget();
             return null;
+        }
+
         var viewport = camera.Viewport(game.Layout.SceneArea);
         var projection = camera.Projection(viewport);
         var (worldWidth, worldHeight) = SizeFor(width, height, scale);
@@ -55,26 +70,117 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         shadows.Draw(camera, sun, shown);
-
-        // A sky of one colour, as a room has, costs less cleared than drawn.
+        var particles = flats.Collect(scene.All<Emitter>());
         bool plainSky = sky.Horizon == sky.Zenith;
-        target.Begin(worldWidth, worldHeight, plainSky ? sky.Horizon : null, withStencil: CountsOverdraw);
-        gl.Viewport(pixels);
-        coverMask.Draw(viewport, covers, game.Layout.Scale * scale);
-        if (CountsOverdraw)
-            overdraw.Begin();
-        models.DrawSolid(shot, inView);
+        var frame = new Setting(scene, shot.ViewProjection, pixels, (worldWidth, worldHeight), sun, sky, game.Layout.Scale * scale);
+        bool keeps = kept.Keeps(frame, covers, !KeepsStillPicture || CountsOverdraw || shadows.Redrew || target.Changes(worldWidth, worldHeight, withStencil: false));
+        hidden.Clear();
+        for (int i = 0; i < covers.Count; i++)
+            if (PixelsOf(covers[i].Grown(-(CoverMask.EdgePixels + 1) / (game.Layout.Scale * scale)), game.Layout.Scale * scale, worldHeight) is { Width: > 0, Height: > 0 } inside)
+                hidden.Add(inside);
+        float share = Track(shot, camera.Node.World, pixels, sun, scene.All<PictureView>(), particles);
+        bool patched = keeps && share < WorthKeeping;
+        stats.WorldDrawn = patched ? share : 1;
+        if (patched)
+        {
+            target.Bind();
+            gl.Enable(EnableCap.ScissorTest);
+            foreach (var patch in changes.Patches)
+            {
+                gl.Scissor(patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height);
+                target.Clear(plainSky ? sky.Horizon : null);
+                inPatch.Clear();
+                foreach (var seen in inView)
+                    if (changes.Meets(patch, seen.Drawable.Centre, seen.Drawable.Half))
+                        inPatch.Add(seen);
+                gl.Viewport(pixels);
+                coverMask.Draw(viewport, covers, game.Layout.Scale * scale);
+                coverMask.Fence(pixels, patch);
+                DrawPicture(scene, camera, shot, inPatch, drawsSky: !plainSky);
+            }
+
+            gl.Disable(EnableCap.ScissorTest);
+        }
+        else
+        {
+            // A sky of one colour, as a room has, costs less cleared than drawn.
+            target.Begin(worldWidth, worldHeight, plainSky ? sky.Horizon : null, withStencil: CountsOverdraw);
+            gl.Viewport(pixels);
+            coverMask.Draw(viewport, covers, game.Layout.Scale * scale);
+            if (CountsOverdraw)
+                overdraw.Begin();
+            DrawPicture(scene, camera, shot, inView, drawsSky: !plainSky);
+            if (CountsOverdraw)
+                stats.Overdraw = overdraw.Finish(target.Frame, target.Size, pixels);
+        }
+
+        Drawn = new(target.Samples, pixels, PixelsOf(viewport, game.Layout.Scale, height));
+        return (worldWidth, worldHeight);
+    }
+
+    /// <summary>Draws the world's models, pictures, sky and particles into the bound target, over the depth of the covers.</summary>
+    private void DrawPicture(Scene scene, Camera camera, in Shot shot, List<Sighting> sightings, bool drawsSky)
+    {
+        var sky = shot.Sky;
+        models.DrawSolid(shot, sightings);
         flats.DrawPictures(shot, scene.All<PictureView>());
-        if (!plainSky)
+        if (drawsSky)
             flats.DrawSky(shot, lowest: camera.Lighting == null ? HorizonOf(camera, shot) : -1);
 
         // The dark where things meet matters most where no shadow falls; pools of lamplight stop a little nearer.
-        models.DrawSheer(shot, inView, reach: camera.ShadowReach * (sky.IsNight ? 1.6f : 2));
-        flats.DrawParticles(shot, camera, scene.All<Emitter>());
-        if (CountsOverdraw)
-            stats.Overdraw = overdraw.Finish(target.Frame, target.Size, pixels);
-        Drawn = new(target.Samples, pixels, PixelsOf(viewport, game.Layout.Scale, height));
-        return (worldWidth, worldHeight);
+        models.DrawSheer(shot, sightings, reach: camera.ShadowReach * (sky.IsNight ? 1.6f : 2));
+        flats.DrawParticles(shot, camera);
+    }
+
+    /// <summary>Notes what the world shows in this frame, and tells the share of the picture that may differ from the last frame's.</summary>
+    private float Track(in Shot shot, in Matrix4x4 camera, PixelRect pixels, Sun sun, IReadOnlyList<PictureView> pictures, List<Particle> particles)
+    {
+        changes.Begin(shot.ViewProjection, pixels, sun.Toward);
+        foreach (var drawable in shown)
+        {
+            var node = drawable.Node;
+            var details = new HashCode();
+            details.Add(node.Material);
+            for (int i = 0; i < node.Joints.Count; i++)
+                details.Add(HashCode.Combine(node.Joints[i].World, node.Joints[i].IsActive));
+            var (centre, half) = node.Joints.Count == 0 ? (drawable.Centre, drawable.Half) : Posed(node);
+            changes.Note(node, node.World, details.ToHashCode(), centre, half, casts: node.Shadow != Shadow.None);
+        }
+
+        for (int i = 0; i < pictures.Count; i++)
+        {
+            if (pictures[i] is not { IsActive: true, Picture: { } picture } view)
+                continue;
+            var (centre, half) = Drawable.Placed(default, new(view.Size.Value / 2, 0), view.Node.World);
+            changes.Note(view, view.Node.World, HashCode.Combine(picture, picture.Version, view.Zoom), centre, half, casts: false);
+        }
+
+        foreach (var particle in particles)
+        {
+            var (right, up) = FlatPainter.Spans(particle, camera);
+            changes.NoteFleeting(particle.Position, Vector3.Abs(right) + Vector3.Abs(up));
+        }
+        return changes.Finish(hidden);
+    }
+
+    /// <summary>
+    /// The upright box that holds a jointed model as it is posed: each piece lies within the box at rest, taken wherever its
+    /// joint takes it, which is tighter than the room that the model has to swing in.
+    /// </summary>
+    private (Vector3 Centre, Vector3 Half) Posed(Node node)
+    {
+        var rest = meshes.BoundsOf(node.Model!);
+        var (centre, half) = Drawable.Placed(rest.Centre, rest.Half, node.World);
+        Vector3 low = centre - half, high = centre + half;
+        for (int i = 0; i < node.Joints.Count; i++)
+        {
+            if (!node.Joints[i].IsActive)
+                continue;
+            (centre, half) = Drawable.Placed(rest.Centre, rest.Half, Matrix4x4.CreateTranslation(-node.Model!.Joints[i].Pivot.Value) * node.Joints[i].World);
+            (low, high) = (Vector3.Min(low, centre - half), Vector3.Max(high, centre + half));
+        }
+
+        return ((low + high) / 2, (high - low) / 2);
     }
 
     /// <summary>Whether drawing the world at this size makes its target anew.</summary>

@@ -1,0 +1,66 @@
+using Wobbleton.Desktop;
+using Wobbleton.Desktop.Rendering;
+
+namespace Wobbleton.Tests.Desktop;
+
+/// <summary>A still camera's world is drawn again only where it changed, and looks just as if it were drawn whole.</summary>
+public sealed class KeptWorldTests
+{
+    private const int Frames = 24;
+
+    [Theory]
+    [InlineData("0/gold-wall-3")]
+    [InlineData("0/money-bank")]
+    [InlineData("0/yard-empty")]
+    [InlineData("0/levels-park")]
+    [InlineData("0/money-clicker")]
+    public void AWorldDrawnOnlyWhereItChangedLooksAsIfDrawnWhole(string name)
+    {
+        var view = View.Of(name).First();
+        using var window = new Window(640, 360, waitsForDisplay: false);
+        using var renderer = new Renderer(window);
+        var (patched, patchedFrames) = Play(view, renderer, keeps: true);
+        var (whole, _) = Play(view, renderer, keeps: false);
+
+        Assert.True(patchedFrames >= Frames / 3, $"Only {patchedFrames} of {Frames} frames kept the world.");
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            var (most, count, first) = Differences(patched[frame], whole[frame]);
+            Assert.True(most <= 2, $"Frame {frame} differs in {count} pixels, by up to {most}, the first at {first}.");
+        }
+    }
+
+    /// <summary>Plays the view's frames in motion, as the game does, and tells each frame's picture and how many kept the world.</summary>
+    private static (List<Image2D> Pictures, int Kept) Play(View view, Renderer renderer, bool keeps)
+    {
+        renderer.KeepsStillWorld = keeps;
+        var screen = new LazyScreen(renderer);
+        var player = view.Visit(screen);
+        screen.DrawsEveryFrame = true;
+        var (pictures, kept) = (new List<Image2D>(Frames), 0);
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            player.Step();
+            kept += renderer.Stats.WorldDrawn < 1 ? 1 : 0;
+            pictures.Add(renderer.Read());
+        }
+
+        return (pictures, kept);
+    }
+
+    /// <summary>How far two pictures differ at most, in how many channels of their pixels, and where they first differ from the top left.</summary>
+    private static (int Most, int Count, (int X, int Y)? First) Differences(Image2D one, Image2D other)
+    {
+        var (most, count, first) = (0, 0, ((int, int)?)null);
+        for (int i = 0; i < one.Pixels.Length; i++)
+        {
+            int difference = Math.Abs(one.Pixels[i] - other.Pixels[i]);
+            if (difference > 2)
+                first ??= (i / Image2D.Channels % one.Width, i / Image2D.Channels / one.Width);
+            most = Math.Max(most, difference);
+            count += difference > 0 ? 1 : 0;
+        }
+
+        return (most, count, first);
+    }
+}
