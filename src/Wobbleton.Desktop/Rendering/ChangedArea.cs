@@ -16,7 +16,7 @@ internal sealed class ChangedArea
     private const int MarginPixels = 2;
 
     /// <summary>Beyond this many separate patches, the nearest ones are joined: each patch draws the world again.</summary>
-    private const int MostPatches = 3;
+    private const int MostPatches = 4;
 
     private readonly List<PixelRect> changed = [], changedBefore = [];
     private Dictionary<object, Seen> seen = [], seenBefore = [];

@@ -14,9 +14,13 @@ internal sealed class CoverMask(GL gl, DrawStats stats)
     private readonly Shader shader = new(gl, "cover.vert", "cover.frag");
     private readonly uint noVertices = gl.GenVertexArray();
 
-    /// <summary>Covers the <paramref name="covers"/>, given in layout units like the <paramref name="viewport"/>.</summary>
-    public void Draw(Rect viewport, IReadOnlyList<Rect> covers, float pixelsPerUnit)
+    /// <summary>
+    /// Covers the <paramref name="covers"/>, given in layout units like the <paramref name="viewport"/>, those alone that meet
+    /// <paramref name="within"/> if it is given, from the viewport's lower left corner to its upper right one, each from -1 to 1.
+    /// </summary>
+    public void Draw(Rect viewport, IReadOnlyList<Rect> covers, float pixelsPerUnit, Vector4? within = null)
     {
+        var only = within ?? new(-1, -1, 1, 1);
         if (covers.Count == 0)
             return;
         shader.Use();
@@ -30,12 +34,24 @@ internal sealed class CoverMask(GL gl, DrawStats stats)
 
             // Layout runs downward and the viewport's depth upward.
             Vector2 low = (inner.Min - viewport.Min) / viewport.Size * 2 - Vector2.One, high = (inner.Max - viewport.Min) / viewport.Size * 2 - Vector2.One;
-            shader.Set("area", new Vector4(low.X, -high.Y, high.X, -low.Y));
+            var area = new Vector4(low.X, -high.Y, high.X, -low.Y);
+            if (area.X >= only.Z || area.Z <= only.X || area.Y >= only.W || area.W <= only.Y)
+                continue;
+            shader.Set("area", area);
             gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
             stats.Count(2);
         }
 
         gl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>A part of a viewport's pixels, from its lower left corner to its upper right one, each from -1 to 1.</summary>
+    public static Vector4 Within(PixelRect viewport, PixelRect part)
+    {
+        var size = new Vector2(viewport.Width, viewport.Height);
+        Vector2 low = new Vector2(part.X - viewport.X, part.Y - viewport.Y) / size * 2 - Vector2.One;
+        Vector2 high = new Vector2(part.X + part.Width - viewport.X, part.Y + part.Height - viewport.Y) / size * 2 - Vector2.One;
+        return new(low, high.X, high.Y);
     }
 
     /// <summary>
@@ -57,12 +73,12 @@ internal sealed class CoverMask(GL gl, DrawStats stats)
             around with { Height = 1 },
             around with { Y = around.Y + around.Height - 1, Height = 1 },
         ];
-        var size = new Vector2(viewport.Width, viewport.Height);
         foreach (var side in sides)
         {
-            Vector2 low = new Vector2(side.X - viewport.X, side.Y - viewport.Y) / size * 2 - Vector2.One;
-            Vector2 high = new Vector2(side.X + side.Width - viewport.X, side.Y + side.Height - viewport.Y) / size * 2 - Vector2.One;
-            shader.Set("area", new Vector4(low, high.X, high.Y));
+            var area = Within(viewport, side);
+            if (area.X >= 1 || area.Z <= -1 || area.Y >= 1 || area.W <= -1)
+                continue;
+            shader.Set("area", area);
             gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
             stats.Count(2);
         }

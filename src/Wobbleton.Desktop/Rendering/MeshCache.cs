@@ -16,7 +16,7 @@ internal sealed class MeshCache(GL gl)
     private const int BuildsWorthSharing = 24;
 
     /// <summary>The first scene's bounds, measured while there was no renderer yet.</summary>
-    private static Task<(Model Model, (Vector3, Vector3) Bounds)[]>? measuredAhead;
+    private static Task<(Model Model, Measured Bounds)[]>? measuredAhead;
 
     private readonly MeshBuilder builder = new();
     private readonly Dictionary<Model, Entry> entries = [];
@@ -25,7 +25,10 @@ internal sealed class MeshCache(GL gl)
     private int sceneCount;
 
     /// <summary>A box that holds the model at rest.</summary>
-    public (Vector3 Centre, Vector3 Half) BoundsOf(Model model) => EntryOf(model).Bounds;
+    public (Vector3 Centre, Vector3 Half) BoundsOf(Model model) => EntryOf(model).Bounds.Whole;
+
+    /// <summary>The box that holds each piece of the model at rest that moves with a joint, the model's own first; none for a joint with no piece.</summary>
+    public IReadOnlyList<(Vector3 Centre, Vector3 Half)?> PiecesOf(Model model) => EntryOf(model).Bounds.Pieces;
 
     public GpuMesh MeshOf(Model model, float tolerance)
     {
@@ -52,7 +55,7 @@ internal sealed class MeshCache(GL gl)
     public void Prepare()
     {
         if (unmeasured.Count >= BuildsWorthSharing)
-            foreach (var (model, measured) in Share(unmeasured, static (helper, model) => Measure(helper, model)))
+            foreach (var (model, measured) in Share(unmeasured, static (helper, model) => MeasurePieces(helper, model)))
                 entries[model] = new(measured) { LastScene = sceneCount };
         if (wanted.Count >= BuildsWorthSharing)
             foreach (var ((model, level), mesh) in Share(wanted, static (helper, want) => helper.Build(want.Model, ToleranceOf(want.Level)).Copy()))
@@ -70,7 +73,7 @@ internal sealed class MeshCache(GL gl)
         List<Node> found = [];
         Drawable.Find(world, found);
         HashSet<Model> models = [.. found.Select(node => node.Model!)];
-        measuredAhead = Task.Run(() => Share(models, static (helper, model) => Measure(helper, model)));
+        measuredAhead = Task.Run(() => Share(models, static (helper, model) => MeasurePieces(helper, model)));
     }
 
     /// <summary>Takes up what <see cref="MeasureAhead"/> measured, the first time it is called after that.</summary>
@@ -114,25 +117,47 @@ internal sealed class MeshCache(GL gl)
     public static MeshBuilder SmallBuilder() => new(new Mesh(1 << 10, 1 << 12, 1 << 9));
 
     /// <summary>Measures the roughest build that is still true to the model's size, with a margin for the specks it left out.</summary>
-    public static (Vector3 Centre, Vector3 Half) Measure(MeshBuilder builder, Model model)
+    public static (Vector3 Centre, Vector3 Half) Measure(MeshBuilder builder, Model model) => MeasurePieces(builder, model).Whole;
+
+    /// <inheritdoc cref="Measure"/>
+    /// <remarks>Each piece that moves with a joint is measured too, as the pieces that move show where a jointed model changes.</remarks>
+    private static Measured MeasurePieces(MeshBuilder builder, Model model)
     {
         for (float tolerance = .2f; ; tolerance /= 5)
         {
-            var (min, max) = builder.Build(model, tolerance).Bounds();
+            var mesh = builder.Build(model, tolerance);
+            var (min, max) = mesh.Bounds();
             if (Vector3.Distance(min, max) > tolerance * 40 || tolerance < .01f)
-                return ((min + max) / 2, (max - min) / 2 + new Vector3(tolerance * 2));
+                return new(Boxed(min, max, tolerance), Pieces(mesh, model.Joints.Count + 1, tolerance));
         }
+    }
+
+    private static (Vector3 Centre, Vector3 Half) Boxed(Vector3 min, Vector3 max, float tolerance) => ((min + max) / 2, (max - min) / 2 + new Vector3(tolerance * 2));
+
+    private static (Vector3, Vector3)?[] Pieces(Mesh mesh, int count, float tolerance)
+    {
+        var pieces = new (Vector3 Min, Vector3 Max)?[count];
+        foreach (var vertex in mesh.Vertices)
+        {
+            var (min, max) = pieces[vertex.Joint] ?? (vertex.Position, vertex.Position);
+            pieces[vertex.Joint] = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        }
+
+        return [.. pieces.Select(piece => piece is var (min, max) ? Boxed(min, max, tolerance) : ((Vector3, Vector3)?)null)];
     }
 
     private Entry EntryOf(Model model)
     {
         if (!entries.TryGetValue(model, out var entry))
-            entries[model] = entry = new(Measure(builder, model));
+            entries[model] = entry = new(MeasurePieces(builder, model));
         entry.LastScene = sceneCount;
         return entry;
     }
 
-    private sealed record Entry((Vector3, Vector3) Bounds)
+    /// <summary>A model's box at rest, and that of each of its pieces.</summary>
+    private sealed record Measured((Vector3 Centre, Vector3 Half) Whole, (Vector3 Centre, Vector3 Half)?[] Pieces);
+
+    private sealed record Entry(Measured Bounds)
     {
         public GpuMesh?[] Meshes { get; } = new GpuMesh?[Levels];
         public int LastScene { get; set; }

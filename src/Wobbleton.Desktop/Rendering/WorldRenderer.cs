@@ -13,7 +13,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     private const float ClosePixels = 150, BackdropPixels = 1200;
 
     /// <summary>Beyond this share of the picture changed, drawing it whole costs less than drawing the changes one by one.</summary>
-    private const float WorthKeeping = .6f;
+    private const float WorthKeeping = .9f;
 
     /// <summary>Beyond this height a window gets more pixels but no more triangles.</summary>
     private const int FinestHeight = 1080;
@@ -94,7 +94,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
                     if (changes.Meets(patch, seen.Drawable.Centre, seen.Drawable.Half))
                         inPatch.Add(seen);
                 gl.Viewport(pixels);
-                coverMask.Draw(viewport, covers, game.Layout.Scale * scale);
+                coverMask.Draw(viewport, covers, game.Layout.Scale * scale, CoverMask.Within(pixels, patch));
                 coverMask.Fence(pixels, patch);
                 DrawPicture(scene, camera, shot, inPatch, drawsSky: !plainSky);
             }
@@ -139,12 +139,24 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         foreach (var drawable in shown)
         {
             var node = drawable.Node;
-            var details = new HashCode();
-            details.Add(node.Material);
-            for (int i = 0; i < node.Joints.Count; i++)
-                details.Add(HashCode.Combine(node.Joints[i].World, node.Joints[i].IsActive));
-            var (centre, half) = node.Joints.Count == 0 ? (drawable.Centre, drawable.Half) : Posed(node);
-            changes.Note(node, node.World, details.ToHashCode(), centre, half, casts: node.Shadow != Shadow.None);
+            int looks = node.Material.GetHashCode();
+            bool casts = node.Shadow != Shadow.None;
+            if (node.Joints.Count == 0)
+            {
+                changes.Note(node, node.World, looks, drawable.Centre, drawable.Half, casts);
+                continue;
+            }
+
+            // A jointed model is told piece by piece, so that only the pieces that move are drawn again.
+            var pieces = meshes.PiecesOf(node.Model!);
+            for (int i = 0; i < pieces.Count; i++)
+            {
+                if (pieces[i] is not var (centre, half) || i > 0 && !node.Joints[i - 1].IsActive)
+                    continue;
+                var placed = i == 0 ? node.World : Matrix4x4.CreateTranslation(-node.Model!.Joints[i - 1].Pivot.Value) * node.Joints[i - 1].World;
+                var box = Drawable.Placed(centre, half, placed);
+                changes.Note(i == 0 ? node : node.Joints[i - 1], placed, looks, box.Centre, box.Half, casts);
+            }
         }
 
         for (int i = 0; i < pictures.Count; i++)
@@ -161,26 +173,6 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
             changes.NoteFleeting(particle.Position, Vector3.Abs(right) + Vector3.Abs(up));
         }
         return changes.Finish(hidden);
-    }
-
-    /// <summary>
-    /// The upright box that holds a jointed model as it is posed: each piece lies within the box at rest, taken wherever its
-    /// joint takes it, which is tighter than the room that the model has to swing in.
-    /// </summary>
-    private (Vector3 Centre, Vector3 Half) Posed(Node node)
-    {
-        var rest = meshes.BoundsOf(node.Model!);
-        var (centre, half) = Drawable.Placed(rest.Centre, rest.Half, node.World);
-        Vector3 low = centre - half, high = centre + half;
-        for (int i = 0; i < node.Joints.Count; i++)
-        {
-            if (!node.Joints[i].IsActive)
-                continue;
-            (centre, half) = Drawable.Placed(rest.Centre, rest.Half, Matrix4x4.CreateTranslation(-node.Model!.Joints[i].Pivot.Value) * node.Joints[i].World);
-            (low, high) = (Vector3.Min(low, centre - half), Vector3.Max(high, centre + half));
-        }
-
-        return ((low + high) / 2, (high - low) / 2);
     }
 
     /// <summary>Whether drawing the world at this size makes its target anew.</summary>

@@ -14,6 +14,8 @@ public sealed class KeptWorldTests
     [InlineData("0/yard-empty")]
     [InlineData("0/levels-park")]
     [InlineData("0/money-clicker")]
+    [InlineData("0/levels-page-1")]
+    [InlineData("0/menu-night")]
     public void AWorldDrawnOnlyWhereItChangedLooksAsIfDrawnWhole(string name)
     {
         var view = View.Of(name).First();
