@@ -24,13 +24,20 @@ internal sealed class ChangedArea
     private PixelRect picture;
     private Vector3 toSun;
 
+    /// <summary>Whether this frame's changes are being found, and whether the last frame's were.</summary>
+    private bool measures, measuredBefore;
+
     /// <summary>The patches of the picture to draw again, once <see cref="Finish"/> has found them.</summary>
     public List<PixelRect> Patches { get; } = [];
 
-    /// <summary>Starts a frame drawn with this view into this part of the target. What the frame before saw is what it is told against.</summary>
-    public void Begin(in Matrix4x4 viewProjection, PixelRect picture, Vector3 toSun)
+    /// <summary>
+    /// Starts a frame drawn with this view into this part of the target. What the frame before saw is what it is told against.
+    /// A frame that is drawn whole anyway, as when the camera moves, only notes what it sees, for the next one.
+    /// </summary>
+    public void Begin(in Matrix4x4 viewProjection, PixelRect picture, Vector3 toSun, bool measures)
     {
         (this.viewProjection, this.picture, this.toSun) = (viewProjection, picture, Vector3.Normalize(toSun));
+        (measuredBefore, this.measures) = (this.measures, measures);
         (seen, seenBefore) = (seenBefore, seen);
         seen.Clear();
         changedBefore.Clear();
@@ -47,6 +54,8 @@ internal sealed class ChangedArea
     {
         var now = new Seen(looks, details, centre, half, casts);
         seen[thing] = now;
+        if (!measures)
+            return;
         if (seenBefore.TryGetValue(thing, out var before))
         {
             if (before.Looks == looks && before.Details == details)
@@ -58,14 +67,20 @@ internal sealed class ChangedArea
     }
 
     /// <summary>Notes a box that changes in every frame, as a particle does.</summary>
-    public void NoteFleeting(Vector3 centre, Vector3 half) => changed.Add(PatchOf(centre, half));
+    public void NoteFleeting(Vector3 centre, Vector3 half)
+    {
+        if (measures)
+            changed.Add(PatchOf(centre, half));
+    }
 
     /// <summary>
     /// Adds where things were that are gone, and joins the patches but for what the <paramref name="hidden"/> parts of the picture
-    /// hide, which need no drawing. Tells the share of the picture they cover.
+    /// hide, which need no drawing. Tells the share of the picture they cover, all of it unless this frame and the last were measured.
     /// </summary>
     public float Finish(List<PixelRect> hidden)
     {
+        if (!measures || !measuredBefore)
+            return 1;
         foreach (var (thing, before) in seenBefore)
             if (!seen.ContainsKey(thing))
                 Add(before);
@@ -74,18 +89,30 @@ internal sealed class ChangedArea
         Trim(Patches, hidden);
         Join(Patches);
         Trim(Patches, hidden);
-        long area = 0;
-        foreach (var patch in Patches)
-            area += patch.Area;
-        return picture.Area == 0 ? 1 : (float)area / picture.Area;
+        return Share;
     }
 
-    /// <summary>Whether a box of the world shows in a patch.</summary>
-    public bool Meets(PixelRect patch, Vector3 centre, Vector3 half)
+    /// <summary>The share of the picture that the patches cover.</summary>
+    public float Share
     {
-        var box = PatchOf(centre, half);
-        return box.X < patch.X + patch.Width && patch.X < box.X + box.Width && box.Y < patch.Y + patch.Height && patch.Y < box.Y + box.Height;
+        get
+        {
+            long area = 0;
+            foreach (var patch in Patches)
+                area += patch.Area;
+            return picture.Area == 0 ? 1 : (float)area / picture.Area;
+        }
     }
+
+    /// <summary>Joins the two patches that grow least when joined.</summary>
+    public void JoinTwo() => Join(Patches, Patches.Count - 1);
+
+    /// <summary>The pixels of the picture that a box of the world may cover.</summary>
+    public PixelRect Covered(Vector3 centre, Vector3 half) => PatchOf(centre, half);
+
+    /// <summary>Whether two parts of the picture overlap.</summary>
+    public static bool Meet(PixelRect one, PixelRect other) =>
+        one.X < other.X + other.Width && other.X < one.X + one.Width && one.Y < other.Y + other.Height && other.Y < one.Y + one.Height;
 
     private void Add(in Seen thing)
     {
@@ -193,7 +220,7 @@ internal sealed class ChangedArea
     /// Joins two patches wherever the rectangle around both is no larger than the two together, then the pairs that grow least
     /// when joined until few are left.
     /// </summary>
-    private static void Join(List<PixelRect> patches)
+    private static void Join(List<PixelRect> patches, int most = MostPatches)
     {
         for (int i = 0; i < patches.Count; i++)
         {
@@ -208,7 +235,7 @@ internal sealed class ChangedArea
             }
         }
 
-        while (patches.Count > MostPatches)
+        while (patches.Count > Math.Max(most, 1))
         {
             var (best, first, second) = (long.MaxValue, 0, 1);
             for (int i = 0; i < patches.Count; i++)

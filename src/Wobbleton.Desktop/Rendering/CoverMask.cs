@@ -11,6 +11,9 @@ internal sealed class CoverMask(GL gl, DrawStats stats)
     /// <summary>Pixels kept clear inside a card's edge, where its smoothing lets the world show through a little.</summary>
     public const float EdgePixels = 2;
 
+    /// <summary>The draws that fence a patch in, at most.</summary>
+    public const int FenceDraws = 4;
+
     private readonly Shader shader = new(gl, "cover.vert", "cover.frag");
     private readonly uint noVertices = gl.GenVertexArray();
 

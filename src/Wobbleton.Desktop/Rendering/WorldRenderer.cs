@@ -15,6 +15,12 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     /// <summary>Beyond this share of the picture changed, drawing it whole costs less than drawing the changes one by one.</summary>
     private const float WorthKeeping = .9f;
 
+    /// <summary>
+    /// How many more draws the patches may take, all told, than the whole picture does, or how many in all, if that is more. Each
+    /// draw costs the driver a little, and the frame has a budget of them, the shadows' and the interface's among them.
+    /// </summary>
+    private const int SpareDraws = 20, MostDraws = 100;
+
     /// <summary>Beyond this height a window gets more pixels but no more triangles.</summary>
     private const int FinestHeight = 1080;
 
@@ -28,7 +34,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     private readonly List<Sighting> inView = [];
     private readonly List<float> tolerances = [];
     private readonly List<Sighting> inPatch = [];
-    private readonly List<PixelRect> hidden = [];
+    private readonly List<PixelRect> hidden = [], covered = [];
     private readonly ChangedArea changes = new();
     private readonly KeptPicture kept = new();
 
@@ -78,8 +84,8 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         for (int i = 0; i < covers.Count; i++)
             if (PixelsOf(covers[i].Grown(-(CoverMask.EdgePixels + 1) / (game.Layout.Scale * scale)), game.Layout.Scale * scale, worldHeight) is { Width: > 0, Height: > 0 } inside)
                 hidden.Add(inside);
-        float share = Track(shot, camera.Node.World, pixels, sun, scene.All<PictureView>(), particles);
-        bool patched = keeps && share < WorthKeeping;
+        float share = Track(shot, camera.Node.World, pixels, sun, scene.All<PictureView>(), particles, measures: keeps);
+        bool patched = keeps && share < WorthKeeping && FewEnoughDraws(SheerReach(camera, sky));
         stats.WorldDrawn = patched ? share : 1;
         if (patched)
         {
@@ -90,9 +96,9 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
                 gl.Scissor(patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height);
                 target.Clear(plainSky ? sky.Horizon : null);
                 inPatch.Clear();
-                foreach (var seen in inView)
-                    if (changes.Meets(patch, seen.Drawable.Centre, seen.Drawable.Half))
-                        inPatch.Add(seen);
+                for (int i = 0; i < inView.Count; i++)
+                    if (ChangedArea.Meet(patch, covered[i]))
+                        inPatch.Add(inView[i]);
                 gl.Viewport(pixels);
                 coverMask.Draw(viewport, covers, game.Layout.Scale * scale, CoverMask.Within(pixels, patch));
                 coverMask.Fence(pixels, patch);
@@ -127,15 +133,14 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         if (drawsSky)
             flats.DrawSky(shot, lowest: camera.Lighting == null ? HorizonOf(camera, shot) : -1);
 
-        // The dark where things meet matters most where no shadow falls; pools of lamplight stop a little nearer.
-        models.DrawSheer(shot, sightings, reach: camera.ShadowReach * (sky.IsNight ? 1.6f : 2));
+        models.DrawSheer(shot, sightings, reach: SheerReach(camera, sky));
         flats.DrawParticles(shot, camera);
     }
 
     /// <summary>Notes what the world shows in this frame, and tells the share of the picture that may differ from the last frame's.</summary>
-    private float Track(in Shot shot, in Matrix4x4 camera, PixelRect pixels, Sun sun, IReadOnlyList<PictureView> pictures, List<Particle> particles)
+    private float Track(in Shot shot, in Matrix4x4 camera, PixelRect pixels, Sun sun, IReadOnlyList<PictureView> pictures, List<Particle> particles, bool measures)
     {
-        changes.Begin(shot.ViewProjection, pixels, sun.Toward);
+        changes.Begin(shot.ViewProjection, pixels, sun.Toward, measures);
         foreach (var drawable in shown)
         {
             var node = drawable.Node;
@@ -174,6 +179,44 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         }
         return changes.Finish(hidden);
     }
+
+    /// <summary>
+    /// Joins patches while drawing each of them would take too many more draws than drawing the picture once, as a model that several
+    /// patches meet is drawn in each, and each patch fences itself in. Tells whether the patches are still worth drawing.
+    /// </summary>
+    private bool FewEnoughDraws(float sheerReach)
+    {
+        covered.Clear();
+        int whole = 0;
+        foreach (var seen in inView)
+        {
+            covered.Add(changes.Covered(seen.Drawable.Centre, seen.Drawable.Half));
+            whole += DrawsOf(seen, sheerReach);
+        }
+
+        while (true)
+        {
+            int draws = 0;
+            foreach (var patch in changes.Patches)
+            {
+                draws += CoverMask.FenceDraws;
+                for (int i = 0; i < inView.Count; i++)
+                    draws += ChangedArea.Meet(patch, covered[i]) ? DrawsOf(inView[i], sheerReach) : 0;
+            }
+
+            if (draws <= Math.Max(whole + SpareDraws, MostDraws))
+                return changes.Share < WorthKeeping;
+            if (changes.Patches.Count == 1)
+                return false;
+            changes.JoinTwo();
+        }
+    }
+
+    /// <summary>How many draws a model takes: its solid triangles, and its see-through ones if it is near enough for them.</summary>
+    private static int DrawsOf(in Sighting seen, float sheerReach) => seen.Mesh.HasSheer && seen.Distance < sheerReach ? 2 : 1;
+
+    /// <summary>How far see-through triangles are drawn. The dark where things meet matters most where no shadow falls; pools of lamplight stop a little nearer.</summary>
+    private static float SheerReach(Camera camera, Sky sky) => camera.ShadowReach * (sky.IsNight ? 1.6f : 2);
 
     /// <summary>Whether drawing the world at this size makes its target anew.</summary>
     public bool RemakesTarget(int width, int height, float scale)
