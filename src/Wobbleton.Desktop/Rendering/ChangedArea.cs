@@ -222,18 +222,7 @@ internal sealed class ChangedArea
     /// </summary>
     private static void Join(List<PixelRect> patches, int most = MostPatches)
     {
-        for (int i = 0; i < patches.Count; i++)
-        {
-            for (int j = i + 1; j < patches.Count; j++)
-            {
-                var joined = patches[i].Union(patches[j]);
-                if (joined.Area > patches[i].Area + patches[j].Area)
-                    continue;
-                patches[i] = joined;
-                patches.RemoveAt(j);
-                j = i;
-            }
-        }
+        PixelRect.JoinWhereNoLarger(patches);
 
         while (patches.Count > Math.Max(most, 1))
         {

@@ -74,6 +74,23 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
 {
     public long Area => (long)Width * Height;
 
+    /// <summary>Joins two rectangles wherever the rectangle around both is no larger than the two together.</summary>
+    public static void JoinWhereNoLarger(List<PixelRect> patches)
+    {
+        for (int i = 0; i < patches.Count; i++)
+        {
+            for (int j = i + 1; j < patches.Count; j++)
+            {
+                var joined = patches[i].Union(patches[j]);
+                if (joined.Area > patches[i].Area + patches[j].Area)
+                    continue;
+                patches[i] = joined;
+                patches.RemoveAt(j);
+                j = i;
+            }
+        }
+    }
+
     /// <summary>The same rectangle with this many more pixels on every side.</summary>
     public PixelRect Grown(int pixels) => new(X - pixels, Y - pixels, Width + 2 * pixels, Height + 2 * pixels);
 

@@ -142,7 +142,7 @@ internal sealed class ShadowMap
     /// </summary>
     private void Restore(Copy copy)
     {
-        Merge(copy.Stale);
+        PixelRect.JoinWhereNoLarger(copy.Stale);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, copy.Target.Frame);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.CullFace);
@@ -164,23 +164,6 @@ internal sealed class ShadowMap
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.Viewport(Whole);
         copy.Stale.Clear();
-    }
-
-    /// <summary>Joins two patches wherever the rectangle around both is no larger than the two together.</summary>
-    private static void Merge(List<PixelRect> patches)
-    {
-        for (int i = 0; i < patches.Count; i++)
-        {
-            for (int j = i + 1; j < patches.Count; j++)
-            {
-                var joined = patches[i].Union(patches[j]);
-                if (joined.Area > patches[i].Area + patches[j].Area)
-                    continue;
-                patches[i] = joined;
-                patches.RemoveAt(j);
-                j = i;
-            }
-        }
     }
 
     private void Cast(List<Drawable> drawables, Shadow kind, Shader shader, List<PixelRect>? moved)
