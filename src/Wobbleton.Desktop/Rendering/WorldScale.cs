@@ -2,13 +2,17 @@ namespace Wobbleton.Desktop.Rendering;
 
 /// <summary>
 /// How many pixels the world is drawn in, chosen from what the frames cost. A software renderer's work follows the pixels it
-/// shades, so a big window gets the world in up to half again the pixels of the window the game was laid out for, enlarged
-/// smoothly; only a machine whose frames cost little gets more, up to every pixel of the window.
+/// shades, so a big window gets the world in about as many pixels as the window the game was laid out for, enlarged smoothly:
+/// more in a window a little bigger, somewhat fewer in the biggest, whose own pixels cost as much as a world's. Only a machine
+/// whose frames cost little gets more, up to every pixel of the window.
 /// </summary>
 public sealed class WorldScale
 {
-    /// <summary>The pixels of the window the game was laid out for, which the world always gets if the window has them.</summary>
+    /// <summary>The pixels of the window the game was laid out for, which the world gets in full in a window no bigger.</summary>
     public const long LaidOutPixels = (long)ScreenLayout.Width * ScreenLayout.Height;
+
+    /// <summary>The least share of those that the world gets in any window: enlarged any further, its edges would look soft.</summary>
+    public const double LeastShare = .75;
 
     /// <summary>How much dearer a frame in a big window may be than in the laid-out one, unless the frames show room for more.</summary>
     public const double Allowance = 1.5;
@@ -24,6 +28,7 @@ public sealed class WorldScale
     /// What a pixel of the window costs beside one of the world: the world is enlarged into it, the interface drawn over it and the
     /// whole shown. So the bigger the window, the fewer pixels the world gets within the allowance. Measured where the interface is
     /// largest, in the hub: at 1920x1080, with the world in the laid-out pixels, a frame costs nearly a quarter more than at 1280x720.
+    /// At 3840x2160 that leaves the world less than the least share, and the frame, measured so, half again as dear.
     /// </summary>
     private const double WindowPixelShare = .18;
 
@@ -81,13 +86,13 @@ public sealed class WorldScale
 
     private long WindowPixels => (long)window.Width * window.Height;
 
-    /// <summary>The most pixels that keep a frame within the allowance, whatever the machine.</summary>
+    /// <summary>The most pixels that keep a frame within the allowance, whatever the machine, but never fewer than the least share.</summary>
     private long Allowed
     {
         get
         {
             double allowed = LaidOutPixels * Allowance - WindowPixelShare * (WindowPixels - LaidOutPixels);
-            return Math.Min(WindowPixels, Math.Max(LaidOutPixels, (long)allowed));
+            return Math.Min(WindowPixels, Math.Max((long)(LaidOutPixels * LeastShare), (long)allowed));
         }
     }
 }

@@ -5,6 +5,8 @@ namespace Wobbleton.Tests.Desktop;
 /// <summary>The world's pixels in big windows, on machines whose frames cost a given number of milliseconds for each million of them.</summary>
 public sealed class WorldScaleTests
 {
+    private const double Least = WorldScale.LaidOutPixels * WorldScale.LeastShare;
+
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
 
     [Theory]
@@ -12,8 +14,9 @@ public sealed class WorldScaleTests
     [InlineData(1280, 720, 1280 * 720)]
     [InlineData(1440, 810, 1440 * 810)]
     [InlineData(1920, 1080, 1446 * 813)]
-    [InlineData(3840, 2160, 1280 * 720)]
-    public void ABigWindowStartsWithTheWorldInLittleMoreThanTheLaidOutPixelsAndASmallOneWithItsOwn(int width, int height, int pixels)
+    [InlineData(2560, 1440, 1255 * 706)]
+    [InlineData(3840, 2160, 1109 * 624)]
+    public void ABigWindowStartsWithTheWorldInAboutTheLaidOutPixelsAndASmallOneWithItsOwn(int width, int height, int pixels)
     {
         var scale = new WorldScale();
         Assert.Equal(pixels, WorldPixels(scale, (width, height)), tolerance: pixels * .005);
@@ -26,7 +29,7 @@ public sealed class WorldScaleTests
     [InlineData(3840, 2160, 2, 5.55e6, 8.34e6)]
     [InlineData(3840, 2160, 10, 1.11e6, 1.67e6)]
     [InlineData(1920, 1080, 100, 1.172e6, 1.18e6)]
-    [InlineData(3840, 2160, 100, 1280 * 720, 1280 * 720 * 1.005)]
+    [InlineData(3840, 2160, 100, Least, Least * 1.005)]
     public void TheWorldSettlesAtWhatTheMachineAffordsAndStaysThere(int width, int height, double msPerMillion, double least, double most)
     {
         var sizes = Play(new WorldScale(), (width, height), msPerMillion, seconds: 40);
@@ -50,11 +53,11 @@ public sealed class WorldScaleTests
         Assert.Equal(1, scale.For(window));
 
         var busy = Play(scale, window, msPerMillion: 100, seconds: 3);
-        Assert.All(busy.Skip(70), pixels => Assert.InRange(pixels, 1280 * 720, 1280 * 720 * 1.005));
+        Assert.All(busy.Skip(70), pixels => Assert.InRange(pixels, Least, Least * 1.005));
 
         // Having shown no room for more, it gets no more in a window that is first small, then full screen.
         Assert.Equal(1, scale.For((1280, 720)));
-        Assert.InRange(WorldPixels(scale, window), 1280 * 720, 1280 * 720 * 1.005);
+        Assert.InRange(WorldPixels(scale, window), Least, Least * 1.005);
     }
 
     /// <summary>The world's pixels after each frame of so many seconds at 60 frames a second.</summary>
