@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Wobbleton.Art.Audio;
 using Wobbleton.Desktop.Audio;
+using Wobbleton.Desktop.Interface;
 using Wobbleton.Desktop.Machine;
 using Wobbleton.Desktop.Rendering;
 using Wobbleton.Scenes;
@@ -41,6 +42,7 @@ internal static class Program
             }, TaskContinuationOptions.LongRunning);
             using var window = new Window();
             using var warmup = new ShaderWarmup(window);
+            PaintingWarmup.Start();
             var (log, save) = reading.GetAwaiter().GetResult();
             using (log)
                 return CrashGuard.Run(() => Play(window, warmup, onlyCopy, screen, audio, building, save), save, log, log.Path, log.PreviousPath, tell: DesktopShell.ShowError);
@@ -65,7 +67,10 @@ internal static class Program
 
     private static void Play(Window window, ShaderWarmup warmup, OnlyCopy? onlyCopy, LateScreen screen, AudioGate audio, Task<RunningGame> building, SaveFile save)
     {
+        // The renderer's context is made before the warm-up's others, which would otherwise keep it waiting while they are made one by one.
         using var renderer = new Renderer(window);
+        warmup.RendererMade();
+        renderer.Shown = _ => warmup.FirstFrameShown();
         screen.Attach(renderer);
         using var speaker = new Speaker();
         var game = building.GetAwaiter().GetResult();

@@ -19,21 +19,27 @@ public static class CompileGate
     private static TaskCompletionSource? current;
 
     [ThreadStatic]
-    private static bool warmsUp;
+    private static bool warmsUp, alone;
 
-    /// <summary>Marks the calling thread as one that warms up the driver's cache, until <see cref="EndWarmingUp"/>.</summary>
-    public static void BeginWarmingUp() => warmsUp = true;
+    /// <summary>
+    /// Marks the calling thread as one that warms up the driver's cache, until <see cref="EndWarmingUp"/>. One that draws
+    /// <paramref name="alone"/>, in a state of its own for which the driver compiles other code, neither waits for the others nor
+    /// keeps anyone waiting.
+    /// </summary>
+    public static void BeginWarmingUp(bool alone = false) => (warmsUp, CompileGate.alone) = (true, alone);
 
     public static void EndWarmingUp()
     {
         MoveOn();
-        warmsUp = false;
+        (warmsUp, alone) = (false, false);
     }
 
     /// <summary>Call before a context links a program, by a name that tells it from every other.</summary>
     public static void BeforeFirstUse(string program)
     {
         MoveOn();
+        if (alone)
+            return;
         var mine = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var first = warmsUp ? drawing.GetOrAdd(program, mine) : drawing.GetValueOrDefault(program);
         if (first == mine)

@@ -15,6 +15,9 @@ internal sealed class ShaderWarmup : IDisposable
     /// <summary>Small, but like the real ones a power of two or not, which a driver may compile for.</summary>
     private const int MapSize = 64, PictureSize = 6;
 
+    /// <summary>How many of the first frame's jobs start before the renderer's context is made.</summary>
+    private const int Urgent = 2;
+
     private static readonly PixelRect Picture = new(0, 0, PictureSize, PictureSize);
 
     private static readonly Model Speck = new("Speck", m =>
@@ -25,27 +28,60 @@ internal sealed class ShaderWarmup : IDisposable
         m.Smudge(Palette.Shade, at: (0, .02, 0), size: (2, 2));
     }, new Joint((0, 1, 0)));
 
-    /// <summary>One job for each program that takes long, so that none waits for another.</summary>
-    private static readonly Action<GL>[] Jobs =
+    /// <summary>A caster without joints, which the shadows draw with a program of their own.</summary>
+    private static readonly Model Pebble = new("Pebble", m => m.Box(Palette.Cream, at: default, size: (1, 1, 1)));
+
+    /// <summary>
+    /// A job for each program that takes long, so that none waits for another, and only those that the first frame draws with.
+    /// The window waits longest for the first ones: the shadows, which it draws first, one after another, and the close-up.
+    /// </summary>
+    private static readonly Job[] ForFirstFrame =
     [
-        CastShadows,
-        gl => InWorld(gl, (painter, shot, seen) => painter.DrawSolid(shot, [seen with { Shading = Shading.Close }])),
-        gl => InWorld(gl, (painter, shot, seen) => painter.DrawSolid(shot, [seen with { Shading = Shading.Jointed }])),
-        gl => InWorld(gl, (painter, shot, seen) => painter.DrawSolid(shot, [seen with { Shading = Shading.Rigid }])),
-        gl => InWorld(gl, (painter, shot, seen) => painter.DrawSolid(shot, [seen with { Shading = Shading.Distant }])),
-        gl => InWorld(gl, (painter, shot, seen) =>
+        new(CastShadows),
+        new(gl => InWorld(gl, (painter, shot, seen) => painter.DrawSolid(shot, [seen with { Shading = Shading.Close }]))),
+        new(gl => InWorld(gl, (painter, shot, seen) => painter.DrawSolid(shot, [seen with { Shading = Shading.Jointed }]))),
+        new(gl => InWorld(gl, (painter, shot, seen) => painter.DrawSolid(shot, [seen with { Shading = Shading.Rigid }]))),
+        new(gl => InWorld(gl, (painter, shot, seen) => painter.DrawSheer(shot, [seen]))),
+        new(gl => InWorld(gl, (painter, shot, seen) => painter.DrawSolid(shot, [seen with { Shading = Shading.Distant }]))),
+
+        // A portrait is lit without a shadow map, which the driver compiles for apart from the world's.
+        new(gl => IntoAtlas(gl, frame => new PortraitStudio(gl, new(), new(gl, new())).Shoot([new(Speck, (0, 0), Picture)], frame)), OwnState: true),
+        new(gl => InWorld(gl, (_, shot, _) => new FlatPainter(gl, new(), new(gl)).DrawSky(shot, lowest: -1))),
+        new(gl =>
         {
-            new FlatPainter(gl, new(), new(gl)).DrawSky(shot, lowest: -1);
-            painter.DrawSheer(shot, [seen]);
-        }),
-        gl =>
-        {
-            // Into an atlas, as portraits are taken.
+            // Quads from an atlas over the window, as the interface is drawn.
             var atlas = new Atlas(gl, beforeStartingOver: () => { });
             atlas.SizeTo(MapSize);
-            new PortraitStudio(gl, new(), new(gl, new())).Shoot([new(Speck, (0, 0), Picture)], atlas.Frame);
-        },
-        gl =>
+            var quads = new QuadBatch(gl, new());
+            quads.Use(atlas.Texture);
+            QuadCorner Corner(float x, float y) => new(new(x, y, 0), new(x, y, 0), Rgba.White);
+            quads.Add(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+            quads.Send();
+            UnseenInWindow(gl);
+            new InterfacePainter(gl).Draw(new(quads.Sent, 0, quads.Count, Picture, IsLast: true));
+        }),
+        new(gl =>
+        {
+            // The world into the window as it is drawn, as the frames are composed.
+            var target = new SmoothTarget(gl, new());
+            target.Begin(PictureSize, PictureSize);
+            UnseenInWindow(gl);
+            new Compositor(gl).Compose(new((PictureSize, PictureSize), Clears: false, new(target.Samples, Picture, Picture)), into: 0);
+        }),
+
+        // Into an atlas, as portraits are taken, which the driver compiles for apart from the window.
+        new(gl => IntoAtlas(gl, frame =>
+        {
+            var target = new SmoothTarget(gl, new());
+            target.Begin(PictureSize, PictureSize, background: new(0, 0, 0, 0));
+            target.ResolveInto(frame, Picture, from: Picture);
+        }), OwnState: true),
+    ];
+
+    /// <summary>The programs that other scenes, or a bigger window, draw with, once the first frame is shown.</summary>
+    private static readonly Job[] AfterFirstFrame =
+    [
+        new(gl =>
         {
             var target = new SmoothTarget(gl, new());
             target.Begin(PictureSize, PictureSize);
@@ -53,34 +89,68 @@ internal sealed class ShaderWarmup : IDisposable
             gl.Enable(EnableCap.CullFace);
             new CoverMask(gl, new()).Draw(new(default, new(PictureSize)), [new(default, new(PictureSize))], pixelsPerUnit: 1);
 
-            // Into the window, as the frames are composed, with the world both as drawn and enlarged.
+            // The world enlarged into the window.
             UnseenInWindow(gl);
-            var compositor = new Compositor(gl);
-            foreach (var enlarged in (PixelRect[])[Picture, Picture with { Width = PictureSize * 2 }])
-                compositor.Compose(new((PictureSize, PictureSize), Clears: false, new(target.Samples, Picture, enlarged)), into: 0);
-        },
-        gl =>
-        {
-            // The first painting also loads the painting library, which the window then finds loaded.
-            var canvas = new Canvas(gl, new(), new(gl), new(gl, new(), new(gl, new())));
-            var painter = new InterfacePainter(gl);
-            canvas.Begin(PictureSize, PictureSize, pixelsPerUnit: 1);
-            canvas.Box(new(default, new(PictureSize)), radius: 2, Rgba.White);
-            canvas.Text("Wobbleton", new(default, new(PictureSize)), new(PictureSize, Rgba.White));
-            canvas.Draw(round =>
-            {
-                UnseenInWindow(gl);
-                painter.Draw(round);
-            });
-        },
+            new Compositor(gl).Compose(new((PictureSize, PictureSize), Clears: false, new(target.Samples, Picture, Picture with { Width = PictureSize * 2 })), into: 0);
+        }),
     ];
 
+    private readonly Window window;
+    private readonly Lock starting = new();
     private readonly List<Thread> workers = [];
+    private bool startedAll;
 
-    /// <summary>Each thread makes its own context, so that the window's thread can go on at once.</summary>
+    /// <summary>Starts on the most urgent programs at once; each thread makes its own context, so that the window's thread can go on.</summary>
     public ShaderWarmup(Window window)
     {
-        foreach (var job in Jobs)
+        this.window = window;
+        Start(ForFirstFrame.AsSpan(..Urgent));
+    }
+
+    public bool IsDone
+    {
+        get
+        {
+            lock (starting)
+                return startedAll && workers.TrueForAll(worker => !worker.IsAlive);
+        }
+    }
+
+    /// <summary>Starts on the first frame's other programs, once the renderer's context is made.</summary>
+    public void RendererMade()
+    {
+        lock (starting)
+            Start(ForFirstFrame.AsSpan(Urgent..));
+
+        // A window with more pixels than the world is drawn in shows its first frame enlarged.
+        if (new WorldScale().For(window.Size) < 1)
+            FirstFrameShown();
+    }
+
+    /// <summary>Warms up the programs that the first frame did not need, once it is shown; from any thread, and only once.</summary>
+    public void FirstFrameShown()
+    {
+        lock (starting)
+        {
+            if (!startedAll)
+                Start(AfterFirstFrame);
+            startedAll = true;
+        }
+    }
+
+    /// <summary>Waits for the warm-up to end, starting nothing more.</summary>
+    public void Dispose()
+    {
+        lock (starting)
+            startedAll = true;
+        foreach (var thread in workers)
+            thread.Join();
+        workers.Clear();
+    }
+
+    private void Start(ReadOnlySpan<Job> jobs)
+    {
+        foreach (var job in jobs)
         {
             var thread = new Thread(() => Work(window, job)) { IsBackground = true, Name = "Shader warm-up" };
             thread.Start();
@@ -88,31 +158,21 @@ internal sealed class ShaderWarmup : IDisposable
         }
     }
 
-    public bool IsDone => workers.TrueForAll(worker => !worker.IsAlive);
-
-    /// <summary>Waits for the warm-up to end.</summary>
-    public void Dispose()
-    {
-        foreach (var thread in workers)
-            thread.Join();
-        workers.Clear();
-    }
-
     /// <summary>
     /// The driver's compiler takes tens of megabytes for each program, and a context holds several more, so each context is ended
     /// as soon as it is done and what it took handed back.
     /// </summary>
-    private static void Work(Window window, Action<GL> job)
+    private static void Work(Window window, Job job)
     {
         var context = window.NewContextOnThisThread();
         if (context == 0)
             return;
         var gl = Window.LoadGl();
         Renderer.SetDefaults(gl);
-        CompileGate.BeginWarmingUp();
+        CompileGate.BeginWarmingUp(alone: job.OwnState);
         try
         {
-            job(gl);
+            job.Draw(gl);
             gl.Finish();
         }
         catch (Exception)
@@ -125,13 +185,22 @@ internal sealed class ShaderWarmup : IDisposable
         Machine.NativeHeap.GiveBackFreedMemory();
     }
 
+    /// <summary>Draws into an atlas's framebuffer.</summary>
+    private static void IntoAtlas(GL gl, Action<uint> draw)
+    {
+        var atlas = new Atlas(gl, beforeStartingOver: () => { });
+        atlas.SizeTo(MapSize);
+        draw(atlas.Frame);
+    }
+
     private static void CastShadows(GL gl)
     {
         var meshes = new MeshCache(gl);
         var camera = new Node().Attach(new Camera());
         List<Drawable> casters = [];
         foreach (var shadow in (Shadow[])[Shadow.Still, Shadow.Moving])
-            Drawable.Gather(new Node(Speck) { Position = camera.Node.Forward * camera.ShadowReach * .55f, Shadow = shadow }, meshes, casters, []);
+            foreach (var model in (Model[])[Speck, Pebble])
+                Drawable.Gather(new Node(model) { Position = camera.Node.Forward * camera.ShadowReach * .55f, Shadow = shadow }, meshes, casters, []);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         new ShadowMap(gl, meshes, new(), MapSize).Draw(camera, Lights.Portrait.Sun, casters);
@@ -157,4 +226,7 @@ internal sealed class ShaderWarmup : IDisposable
         new SmoothTarget(gl, stats).Begin(PictureSize, PictureSize);
         draw(new ModelPainter(gl, stats), shot, new(speck[0], meshes.MeshOf(Speck, .01f), Distance: 1, Shading.Rigid));
     }
+
+    /// <summary>A warm-up's draws; one in a state of its own has the driver compile other code for the programs than the others do.</summary>
+    private readonly record struct Job(Action<GL> Draw, bool OwnState = false);
 }

@@ -61,15 +61,50 @@ public sealed class CompileGateTests
         Assert.True(other.Wait(Short));
     }
 
+    [Fact]
+    public void AWarmUpThatDrawsAloneNeitherWaitsNorKeepsAnyoneWaiting()
+    {
+        string program = $"shared {Guid.NewGuid()}", own = $"own {Guid.NewGuid()}";
+        using ManualResetEventSlim claimed = new(), end = new();
+        var warmUp = new Thread(() =>
+        {
+            CompileGate.BeginWarmingUp();
+            CompileGate.BeforeFirstUse(program);
+            claimed.Set();
+            end.Wait();
+            CompileGate.EndWarmingUp();
+        });
+        warmUp.Start();
+        try
+        {
+            claimed.Wait();
+            var alone = Use(program, alone: true);
+            Assert.True(alone.Wait(Long));
+
+            // What it comes to first is not claimed, so the window goes straight on.
+            var sawOwn = Use(own, alone: true);
+            Assert.True(sawOwn.Wait(Long));
+            Assert.True(Use(own).Wait(Long));
+        }
+        finally
+        {
+            end.Set();
+            warmUp.Join();
+        }
+    }
+
     /// <summary>
-    /// Comes to a program on a thread of its own, as a context that is not warming up; the signal is set once it may draw. It is
+    /// Comes to a program on a thread of its own, as a context that is not warming up or as one that warms up alone; the signal is set
+    /// once it may draw. It is
     /// left undisposed, as after a failed check its thread may still set it.
     /// </summary>
-    private static ManualResetEventSlim Use(string program)
+    private static ManualResetEventSlim Use(string program, bool alone = false)
     {
         var done = new ManualResetEventSlim();
         new Thread(() =>
         {
+            if (alone)
+                CompileGate.BeginWarmingUp(alone: true);
             CompileGate.BeforeFirstUse(program);
             done.Set();
         })
