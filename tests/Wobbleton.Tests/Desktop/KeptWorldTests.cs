@@ -4,6 +4,7 @@ using Wobbleton.Desktop.Rendering;
 namespace Wobbleton.Tests.Desktop;
 
 /// <summary>A still camera's world is drawn again only where it changed, and looks just as if it were drawn whole.</summary>
+[Collection(SharedDisplay.Name)]
 public sealed class KeptWorldTests
 {
     private const int Frames = 24;

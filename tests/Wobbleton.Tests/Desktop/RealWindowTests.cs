@@ -4,6 +4,7 @@ using Wobbleton.Scenes;
 namespace Wobbleton.Tests.Desktop;
 
 /// <summary>The real program on an X display, worked with real clicks.</summary>
+[Collection(SharedDisplay.Name)]
 public sealed class RealWindowTests : IDisposable
 {
     private readonly RealGame real = new();

@@ -1,6 +1,7 @@
 namespace Wobbleton.Tests.Desktop;
 
 /// <summary>Pictures from the real renderer in a big window, scaled down, against the same views in the window the game was laid out for.</summary>
+[Collection(SharedDisplay.Name)]
 public sealed class WindowSizeTests
 {
     /// <summary>Views with much text, taken in one window one after another so that the atlas fills up, and then the full-screen advert,
