@@ -9,6 +9,9 @@ namespace Wobbleton.Desktop.Interface;
 /// </summary>
 internal sealed partial class Canvas : ICanvas
 {
+    /// <summary>The share of the window that a quad must cover to start a run of quads sampled at their texels' centres.</summary>
+    private const float LeastSharpened = 1 / 400f;
+
     private readonly DrawStats stats;
     private readonly PictureTextures textures;
     private readonly PortraitStudio studio;
@@ -42,6 +45,9 @@ internal sealed partial class Canvas : ICanvas
             unshot.Clear();
         });
     }
+
+    /// <summary>Whether quads whose pixels fall on their texels' centres are drawn from the nearest texel, as they may be.</summary>
+    public bool Sharpens { get; set; } = true;
 
     /// <summary>Starts laying out a frame, forgetting whatever was laid out and not drawn.</summary>
     public void Begin(int width, int height, float pixelsPerUnit)
@@ -125,7 +131,7 @@ internal sealed partial class Canvas : ICanvas
     public void Picture(Image2D picture, Rect area, Rect crop)
     {
         quads.Use(textures.Bind(picture));
-        Quad(InPixels(area), crop, Rgba.White, Rgba.White);
+        Quad(InPixels(area), crop, Rgba.White, Rgba.White, fromAtlas: false);
         quads.Use(atlas.Texture);
     }
 
@@ -197,13 +203,39 @@ internal sealed partial class Canvas : ICanvas
     private void Stamp(Sprite sprite, Vector2 at, Rgba tint) =>
         Quad(new(at - sprite.Origin * sprite.Zoom, sprite.Area.Size * sprite.Zoom), Shares(sprite.Area), tint, tint);
 
-    private void Quad(Rect area, Rect source, Rgba top, Rgba bottom)
+    private void Quad(Rect area, Rect source, Rgba top, Rgba bottom, bool fromAtlas = true)
     {
         if (area.Size.X <= 0 || area.Size.Y <= 0)
             return;
+
+        // A quad may be drawn sharp in a run that is, but each change of runs takes a draw of its own, which only a large quad is worth.
+        bool sharp = Sharpens && fromAtlas && FallsOnTexels(area, new(source.Min * atlas.Size, source.Size * atlas.Size));
+        if (!sharp || area.Size.X * area.Size.Y > window.Width * window.Height * LeastSharpened)
+            quads.Sharpen(sharp);
         QuadCorner Corner(Vector2 share, Rgba colour) =>
             new(new(Vector2.Transform(area.Min + area.Size * share, current.Shape), 0), new(source.Min + source.Size * share, 0), colour.Faded(current.Opacity));
         quads.Add(Corner(Vector2.Zero, top), Corner(Vector2.UnitX, top), Corner(Vector2.One, bottom), Corner(Vector2.UnitY, bottom));
+    }
+
+    /// <summary>
+    /// Whether the centre of each of a quad's pixels falls on the centre of a texel, where a smooth look-up gives the texel itself
+    /// and costs a software renderer more than the nearest: a quad that is neither turned nor scaled, and along each side as long
+    /// in pixels as in texels, or stretched from one texel.
+    /// </summary>
+    private bool FallsOnTexels(Rect area, Rect texels)
+    {
+        const float Tolerance = 1e-3f;
+        var shape = current.Shape;
+        if (MathF.Abs(shape.M12) > Tolerance / window.Width || MathF.Abs(shape.M21) > Tolerance / window.Height)
+            return false;
+        Vector2 min = Vector2.Transform(area.Min, shape), size = Vector2.Transform(area.Max, shape) - min;
+        return Lines(min.X, size.X, texels.Min.X, texels.Size.X) && Lines(min.Y, size.Y, texels.Min.Y, texels.Size.Y);
+
+        static bool Lines(float from, float pixels, float texel, float texelCount)
+        {
+            float shift = texel - from;
+            return texelCount == 0 || MathF.Abs(pixels - texelCount) < Tolerance && MathF.Abs(shift - MathF.Round(shift)) < Tolerance;
+        }
     }
 
     /// <summary>A stretch of the frame's quads, up to a count of corners, and the sprites that must be in the atlas before it is drawn.</summary>

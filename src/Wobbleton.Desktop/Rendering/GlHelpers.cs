@@ -56,6 +56,17 @@ internal static unsafe class GlHelpers
         return texture;
     }
 
+    /// <summary>A sampler that takes the nearest texel and keeps to the texture's edge.</summary>
+    public static uint NewNearestSampler(this GL gl)
+    {
+        uint sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)GLEnum.ClampToEdge);
+        return sampler;
+    }
+
     /// <summary>Copies a rectangle to the same place in another framebuffer, which stays bound.</summary>
     public static void Copy(this GL gl, uint from, uint to, PixelRect area, ClearBufferMask what)
     {

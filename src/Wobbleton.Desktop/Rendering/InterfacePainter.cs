@@ -13,6 +13,7 @@ internal sealed class InterfacePainter(GL gl)
 {
     private readonly Shader shader = new(gl, "quad.vert", "sprite.frag");
     private readonly uint layout = gl.GenVertexArray();
+    private readonly uint sharp = gl.NewNearestSampler();
 
     public void Draw(in InterfaceRound round)
     {
@@ -27,6 +28,6 @@ internal sealed class InterfacePainter(GL gl)
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, round.Quads.Buffer);
         SentQuads.Describe(gl);
-        round.Quads.Draw(gl, round.From, round.To);
+        round.Quads.Draw(gl, round.From, round.To, sharp);
     }
 }

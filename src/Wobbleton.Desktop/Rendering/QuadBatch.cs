@@ -6,17 +6,21 @@ namespace Wobbleton.Desktop.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct QuadCorner(Vector3 Position, Vector3 Coordinates, Rgba Colour);
 
-/// <summary>
-/// Quads uploaded into a buffer, in runs that each take a texture; a texture of 0 leaves the one bound. Any context that shares
-/// the buffer can draw them.
-/// </summary>
-internal readonly record struct SentQuads(uint Buffer, IReadOnlyList<(int Start, uint Texture)> Runs, int Count)
+/// <summary>A stretch of quads that takes one texture, or the one bound if 0, and whether it is sampled at its texels' centres.</summary>
+internal readonly record struct QuadRun(int Start, uint Texture, bool Sharp = false);
+
+/// <summary>Quads uploaded into a buffer, in runs that each take a texture. Any context that shares the buffer can draw them.</summary>
+internal readonly record struct SentQuads(uint Buffer, IReadOnlyList<QuadRun> Runs, int Count)
 {
     public static void Describe(GL gl) => gl.DescribeVertices((3, VertexPart.Floats), (3, VertexPart.Floats), (4, VertexPart.Shares));
 
-    /// <summary>Draws the stretches between two counts, a call each, with the vertex array bound, which must read <see cref="Buffer"/>.</summary>
-    public void Draw(GL gl, int from, int to)
+    /// <summary>
+    /// Draws the stretches between two counts, a call each, with the vertex array bound, which must read <see cref="Buffer"/>.
+    /// The sharp runs are drawn with <paramref name="sharp"/>, a sampler of this context's that takes the nearest texel.
+    /// </summary>
+    public void Draw(GL gl, int from, int to, uint sharp = 0)
     {
+        bool sharpened = false;
         for (int run = -1; run < Runs.Count; run++)
         {
             var (start, count, texture) = Stretch(run, from, to);
@@ -24,8 +28,15 @@ internal readonly record struct SentQuads(uint Buffer, IReadOnlyList<(int Start,
                 continue;
             if (texture != 0)
                 gl.BindTexture(TextureTarget.Texture2D, texture);
+            bool sharpens = run >= 0 && Runs[run].Sharp && sharp != 0;
+            if (sharpens != sharpened)
+                gl.BindSampler(0, sharpens ? sharp : 0);
+            sharpened = sharpens;
             gl.DrawArrays(PrimitiveType.Triangles, start, (uint)count);
         }
+
+        if (sharpened)
+            gl.BindSampler(0, 0);
     }
 
     /// <summary>Counts the draw calls and triangles of the stretches between two counts.</summary>
@@ -53,11 +64,11 @@ internal sealed class QuadBatch
     private readonly uint layout, buffer;
     private readonly List<QuadCorner> corners = new(16384);
 
-    /// <summary>Where each run starts, and its texture. Quads added before any run take the texture bound when they are drawn.</summary>
-    private readonly List<(int Start, uint Texture)> runs = [];
+    /// <summary>Where each run starts, and how it is drawn. Quads added before any run take the texture bound when they are drawn.</summary>
+    private readonly List<QuadRun> runs = [];
 
     /// <summary>The runs as they were uploaded, which another context may still be drawing while the next quads are added.</summary>
-    private readonly List<(int Start, uint Texture)> sentRuns = [];
+    private readonly List<QuadRun> sentRuns = [];
 
     public QuadBatch(GL gl, DrawStats stats)
     {
@@ -77,13 +88,22 @@ internal sealed class QuadBatch
     public void Add(QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) => corners.AddRange(a, b, c, a, c, d);
 
     /// <summary>Has the quads added from now on drawn with a texture.</summary>
-    public void Use(uint texture)
+    public void Use(uint texture) => Begin(new(corners.Count, texture, runs.Count > 0 && runs[^1].Sharp));
+
+    /// <summary>Has the quads added from now on sampled at their texels' centres, or smoothly, with the texture in use.</summary>
+    public void Sharpen(bool sharp)
     {
-        if (runs.Count > 0 && runs[^1].Texture == texture)
-            return;
-        if (runs.Count > 0 && runs[^1].Start == corners.Count)
+        if (runs.Count > 0)
+            Begin(runs[^1] with { Start = corners.Count, Sharp = sharp });
+    }
+
+    /// <summary>Starts a run here, unless the one before goes on as it is; a run left empty gives way to it.</summary>
+    private void Begin(QuadRun run)
+    {
+        if (runs.Count > 0 && runs[^1].Start == run.Start)
             runs.RemoveAt(runs.Count - 1);
-        runs.Add((corners.Count, texture));
+        if (runs.Count == 0 || runs[^1] with { Start = run.Start } != run)
+            runs.Add(run);
     }
 
     public void Flush()

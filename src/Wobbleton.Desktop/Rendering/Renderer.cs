@@ -73,6 +73,9 @@ public sealed class Renderer : IScreen, IDisposable
     /// <inheritdoc cref="WorldRenderer.KeepsStillPicture"/>
     public bool KeepsStillWorld { set => world.KeepsStillPicture = value; }
 
+    /// <inheritdoc cref="Canvas.Sharpens"/>
+    public bool SharpensInterface { set => canvas.Sharpens = value; }
+
     /// <summary>How many pixels the world was drawn in last, along each side.</summary>
     public (int Width, int Height) WorldSize { get; private set; }
 

@@ -28,8 +28,8 @@ public sealed class KeptWorldTests
         Assert.True(patchedFrames >= Frames / 3, $"Only {patchedFrames} of {Frames} frames kept the world.");
         for (int frame = 0; frame < Frames; frame++)
         {
-            var (most, count, first) = Differences(patched[frame], whole[frame]);
-            Assert.True(most <= 2, $"Frame {frame} differs in {count} pixels, by up to {most}, the first at {first}.");
+            var difference = PictureDifference.Between(patched[frame], whole[frame]);
+            Assert.False(difference.Shows, $"Frame {frame}: {difference}.");
         }
     }
 
@@ -49,21 +49,5 @@ public sealed class KeptWorldTests
         }
 
         return (pictures, kept);
-    }
-
-    /// <summary>How far two pictures differ at most, in how many channels of their pixels, and where they first differ from the top left.</summary>
-    private static (int Most, int Count, (int X, int Y)? First) Differences(Image2D one, Image2D other)
-    {
-        var (most, count, first) = (0, 0, ((int, int)?)null);
-        for (int i = 0; i < one.Pixels.Length; i++)
-        {
-            int difference = Math.Abs(one.Pixels[i] - other.Pixels[i]);
-            if (difference > 2)
-                first ??= (i / Image2D.Channels % one.Width, i / Image2D.Channels / one.Width);
-            most = Math.Max(most, difference);
-            count += difference > 0 ? 1 : 0;
-        }
-
-        return (most, count, first);
     }
 }
