@@ -4,15 +4,23 @@ namespace Wobbleton.Desktop.Rendering;
 /// How many pixels the world is drawn in, chosen from what the frames cost. A software renderer's work follows the pixels it
 /// shades, so a big window gets the world in about as many pixels as the window the game was laid out for, enlarged smoothly:
 /// more in a window a little bigger, somewhat fewer in the biggest, whose own pixels cost as much as a world's. Only a machine
-/// whose frames cost little gets more, up to every pixel of the window.
+/// whose frames cost little gets more, up to every pixel of the window; one whose cores cannot keep up with the display gets
+/// fewer, in any window, so that the game stays smooth.
 /// </summary>
-public sealed class WorldScale
+/// <param name="cores">The processor's cores that the game may use.</param>
+public sealed class WorldScale(int cores)
 {
     /// <summary>The pixels of the window the game was laid out for, which the world gets in full in a window no bigger.</summary>
     public const long LaidOutPixels = (long)ScreenLayout.Width * ScreenLayout.Height;
 
     /// <summary>The least share of those that the world gets in any window: enlarged any further, its edges would look soft.</summary>
     public const double LeastShare = .75;
+
+    /// <summary>
+    /// The least share of those that a machine too slow for them gets, in a window of at least as many. Enlarged twice along each
+    /// side, the world looks soft, but the interface over it stays sharp and the game smooth.
+    /// </summary>
+    public const double SlowestShare = .25;
 
     /// <summary>How much dearer a frame in a big window may be than in the laid-out one, unless the frames show room for more.</summary>
     public const double Allowance = 1.5;
@@ -32,6 +40,9 @@ public sealed class WorldScale
     /// </summary>
     private const double WindowPixelShare = .18;
 
+    /// <summary>How much of all the cores' time a frame may take and still be shown in time: some of its work is done one step after another.</summary>
+    private const double Utilisation = .75;
+
     /// <summary>A step up is taken only when it would give at least this much more pixels and still leave a margin.</summary>
     private const double Step = 1.25, Margin = 1.2;
 
@@ -42,6 +53,11 @@ public sealed class WorldScale
     private (int Width, int Height) window;
     private TimeSpan measured;
     private long pixels;
+
+    public WorldScale()
+        : this(Environment.ProcessorCount)
+    {
+    }
 
     /// <summary>The world's pixels for one pixel of the window along each side, for a window of this size.</summary>
     public float For((int Width, int Height) size)
@@ -75,6 +91,10 @@ public sealed class WorldScale
             pixels = (long)Math.Min(WindowPixels, pixels * AffordableMs / (cost * Margin));
         else if (cost > AffordableMs && pixels > Allowed)
             pixels = Math.Max(Allowed, (long)(pixels * AffordableMs / cost));
+        else if (cost > Capacity && pixels > Slowest)
+            pixels = Math.Max(Slowest, (long)(pixels * Capacity / cost));
+        else if (pixels < Allowed && cost * Step * Margin < Capacity)
+            pixels = Math.Min(Allowed, (long)(pixels * Capacity / (cost * Margin)));
     }
 
     /// <summary>Frames that were not drawn in full do not tell what the world costs, such as those of a scene that has just loaded.</summary>
@@ -85,6 +105,12 @@ public sealed class WorldScale
     }
 
     private long WindowPixels => (long)window.Width * window.Height;
+
+    /// <summary>The processor time a frame may take over all threads for the frames to keep up with the display.</summary>
+    private double Capacity => cores * AffordableMs * Utilisation;
+
+    /// <summary>The fewest pixels that a machine too slow for more gets.</summary>
+    private long Slowest => Math.Min(WindowPixels, (long)(LaidOutPixels * SlowestShare));
 
     /// <summary>The most pixels that keep a frame within the allowance, whatever the machine, but never fewer than the least share.</summary>
     private long Allowed

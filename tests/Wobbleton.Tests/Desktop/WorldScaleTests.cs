@@ -7,6 +7,9 @@ public sealed class WorldScaleTests
 {
     private const double Least = WorldScale.LaidOutPixels * WorldScale.LeastShare;
 
+    /// <summary>Enough cores for every frame below to be shown in time.</summary>
+    private const int ManyCores = 16;
+
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
 
     [Theory]
@@ -18,7 +21,7 @@ public sealed class WorldScaleTests
     [InlineData(3840, 2160, 1109 * 624)]
     public void ABigWindowStartsWithTheWorldInAboutTheLaidOutPixelsAndASmallOneWithItsOwn(int width, int height, int pixels)
     {
-        var scale = new WorldScale();
+        var scale = new WorldScale(ManyCores);
         Assert.Equal(pixels, WorldPixels(scale, (width, height)), tolerance: pixels * .005);
     }
 
@@ -32,7 +35,7 @@ public sealed class WorldScaleTests
     [InlineData(3840, 2160, 100, Least, Least * 1.005)]
     public void TheWorldSettlesAtWhatTheMachineAffordsAndStaysThere(int width, int height, double msPerMillion, double least, double most)
     {
-        var sizes = Play(new WorldScale(), (width, height), msPerMillion, seconds: 40);
+        var sizes = Play(new WorldScale(ManyCores), (width, height), msPerMillion, seconds: 40);
         Assert.InRange(sizes[^1], least, most);
         Assert.Single(sizes.Skip(20 * 60).Distinct());
     }
@@ -40,7 +43,7 @@ public sealed class WorldScaleTests
     [Fact]
     public void ADearFrameNowAndThenOrANewWindowSizeDoNotSwayTheWorldButAMachineGrownBusyGetsTheAllowanceInOneStep()
     {
-        var (scale, window) = (new WorldScale(), (3840, 2160));
+        var (scale, window) = (new WorldScale(ManyCores), (3840, 2160));
         Assert.Equal(3840 * 2160, Play(scale, window, msPerMillion: .5, seconds: 20)[^1]);
 
         // As when a scene has loaded something.
@@ -58,6 +61,27 @@ public sealed class WorldScaleTests
         // Having shown no room for more, it gets no more in a window that is first small, then full screen.
         Assert.Equal(1, scale.For((1280, 720)));
         Assert.InRange(WorldPixels(scale, window), Least, Least * 1.005);
+    }
+
+    /// <summary>
+    /// A machine whose cores cannot give a frame what its world costs in time for the display gets fewer pixels, in any window,
+    /// but never fewer than the slowest share; once it has room again, it gets back up to what the window allows.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 1280, 720, 120, 4e5, 4.2e5)]
+    [InlineData(4, 1920, 1080, 120, 4e5, 4.2e5)]
+    [InlineData(4, 1280, 720, 1000, WorldScale.LaidOutPixels * WorldScale.SlowestShare, WorldScale.LaidOutPixels * WorldScale.SlowestShare * 1.005)]
+    [InlineData(4, 640, 360, 1000, 640 * 360, 640 * 360)]
+    [InlineData(8, 1280, 720, 100, 1280 * 720, 1280 * 720)]
+    public void AMachineTooSlowForTheWorldGetsFewerPixelsDownToTheSlowestShare(int cores, int width, int height, double msPerMillion, double least, double most)
+    {
+        var scale = new WorldScale(cores);
+        var sizes = Play(scale, (width, height), msPerMillion, seconds: 40);
+        Assert.InRange(sizes[^1], least, most);
+        Assert.Single(sizes.Skip(20 * 60).Distinct());
+
+        var quicker = Play(scale, (width, height), msPerMillion: 30, seconds: 10);
+        Assert.Equal(WorldPixels(new WorldScale(cores), (width, height)), quicker[^1], tolerance: width * height * .005);
     }
 
     /// <summary>The world's pixels after each frame of so many seconds at 60 frames a second.</summary>
