@@ -23,7 +23,7 @@ public sealed class Renderer : IScreen, IDisposable
     private readonly Canvas canvas;
     private readonly List<Rect> covers = [];
     private readonly HashSet<(GLEnum, string)> reported = [];
-    private readonly WorldScale worldScale = new();
+    private readonly WorldScale worldScale;
     private readonly DriverSlots slots;
     private Scene? lastScene;
 
@@ -51,9 +51,11 @@ public sealed class Renderer : IScreen, IDisposable
     /// <summary>The processor's time and the clock's when the last frame with a world began, if one did.</summary>
     private (TimeSpan Processor, long Clock)? lastWorld;
 
-    public Renderer(Window window)
+    /// <param name="window">The window to draw in.</param>
+    /// <param name="worldScale">How many pixels the world gets, chosen from what the frames cost on this machine unless given.</param>
+    public Renderer(Window window, WorldScale? worldScale = null)
     {
-        (this.window, gl) = (window, window.Gl);
+        (this.window, gl, this.worldScale) = (window, window.Gl, worldScale ?? new());
         SetDefaults(gl);
         (meshes, textures) = (new(gl), new(gl));
         var models = new ModelPainter(gl, Stats);

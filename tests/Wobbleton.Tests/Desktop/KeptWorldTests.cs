@@ -21,7 +21,7 @@ public sealed class KeptWorldTests
     {
         var view = View.Of(name).First();
         using var window = new Window(640, 360, waitsForDisplay: false);
-        using var renderer = new Renderer(window);
+        using var renderer = new Renderer(window, SteadyWorld.Scale);
         var (patched, patchedFrames) = Play(view, renderer, keeps: true);
         var (whole, _) = Play(view, renderer, keeps: false);
 

@@ -18,7 +18,7 @@ public sealed class SharpInterfaceTests
     {
         var view = View.Of(name).First();
         using var window = new Window(width, height, waitsForDisplay: false);
-        using var renderer = new Renderer(window);
+        using var renderer = new Renderer(window, SteadyWorld.Scale);
         var (sharp, sharpCalls) = Play(view, renderer, sharpens: true);
         var (smooth, smoothCalls) = Play(view, renderer, sharpens: false);
 
