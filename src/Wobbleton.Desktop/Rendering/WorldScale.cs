@@ -13,7 +13,7 @@ public sealed class WorldScale(int cores)
     /// <summary>The pixels of the window the game was laid out for, which the world gets in full in a window no bigger.</summary>
     public const long LaidOutPixels = (long)ScreenLayout.Width * ScreenLayout.Height;
 
-    /// <summary>The least share of those that the world gets in any window: enlarged any further, its edges would look soft.</summary>
+    /// <summary>The least share of those that the world gets in any window on a machine that keeps up: enlarged any further, its edges would look soft.</summary>
     public const double LeastShare = .75;
 
     /// <summary>

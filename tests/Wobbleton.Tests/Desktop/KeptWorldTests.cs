@@ -22,32 +22,13 @@ public sealed class KeptWorldTests
         var view = View.Of(name).First();
         using var window = new Window(640, 360, waitsForDisplay: false);
         using var renderer = new Renderer(window, SteadyWorld.Scale);
-        var (patched, patchedFrames) = Play(view, renderer, keeps: true);
-        var (whole, _) = Play(view, renderer, keeps: false);
+        int patchedFrames = 0;
+        renderer.KeepsStillWorld = true;
+        var patched = ViewFrames.Play(view, renderer, Frames, stats => patchedFrames += stats.WorldDrawn < 1 ? 1 : 0);
+        renderer.KeepsStillWorld = false;
+        var whole = ViewFrames.Play(view, renderer, Frames, _ => { });
 
         Assert.True(patchedFrames >= Frames / 3, $"Only {patchedFrames} of {Frames} frames kept the world.");
-        for (int frame = 0; frame < Frames; frame++)
-        {
-            var difference = PictureDifference.Between(patched[frame], whole[frame]);
-            Assert.False(difference.Shows, $"Frame {frame}: {difference}.");
-        }
-    }
-
-    /// <summary>Plays the view's frames in motion, as the game does, and tells each frame's picture and how many kept the world.</summary>
-    private static (List<Image2D> Pictures, int Kept) Play(View view, Renderer renderer, bool keeps)
-    {
-        renderer.KeepsStillWorld = keeps;
-        var screen = new LazyScreen(renderer);
-        var player = view.Visit(screen);
-        screen.DrawsEveryFrame = true;
-        var (pictures, kept) = (new List<Image2D>(Frames), 0);
-        for (int frame = 0; frame < Frames; frame++)
-        {
-            player.Step();
-            kept += renderer.Stats.WorldDrawn < 1 ? 1 : 0;
-            pictures.Add(renderer.Read());
-        }
-
-        return (pictures, kept);
+        ViewFrames.AssertAlike(patched, whole);
     }
 }

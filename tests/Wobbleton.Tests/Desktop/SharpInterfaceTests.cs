@@ -19,32 +19,13 @@ public sealed class SharpInterfaceTests
         var view = View.Of(name).First();
         using var window = new Window(width, height, waitsForDisplay: false);
         using var renderer = new Renderer(window, SteadyWorld.Scale);
-        var (sharp, sharpCalls) = Play(view, renderer, sharpens: true);
-        var (smooth, smoothCalls) = Play(view, renderer, sharpens: false);
+        var (sharpCalls, smoothCalls) = (0, 0);
+        renderer.SharpensInterface = true;
+        var sharp = ViewFrames.Play(view, renderer, Frames, stats => sharpCalls += stats.Calls);
+        renderer.SharpensInterface = false;
+        var smooth = ViewFrames.Play(view, renderer, Frames, stats => smoothCalls += stats.Calls);
 
         Assert.True(sharpCalls > smoothCalls, "No quad was drawn sharp.");
-        for (int frame = 0; frame < Frames; frame++)
-        {
-            var difference = PictureDifference.Between(sharp[frame], smooth[frame]);
-            Assert.False(difference.Shows, $"Frame {frame}: {difference}.");
-        }
-    }
-
-    /// <summary>Plays the view's first frames, as its widgets pop in, and tells each frame's picture and the draws they took.</summary>
-    private static (List<Image2D> Pictures, int Calls) Play(View view, Renderer renderer, bool sharpens)
-    {
-        renderer.SharpensInterface = sharpens;
-        var screen = new LazyScreen(renderer);
-        var player = view.Visit(screen);
-        screen.DrawsEveryFrame = true;
-        var (pictures, calls) = (new List<Image2D>(Frames), 0);
-        for (int frame = 0; frame < Frames; frame++)
-        {
-            player.Step();
-            calls += renderer.Stats.Calls;
-            pictures.Add(renderer.Read());
-        }
-
-        return (pictures, calls);
+        ViewFrames.AssertAlike(sharp, smooth);
     }
 }

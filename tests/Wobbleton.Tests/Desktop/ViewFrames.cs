@@ -1,0 +1,35 @@
+using Wobbleton.Desktop.Rendering;
+
+namespace Wobbleton.Tests.Desktop;
+
+/// <summary>A view's first frames as a renderer draws them, in motion as the game plays them, to be told apart from another way of drawing them.</summary>
+internal static class ViewFrames
+{
+    /// <summary>Visits the view and tells each frame's picture, handing each frame's figures to <paramref name="eachFrame"/>.</summary>
+    public static List<Image2D> Play(View view, Renderer renderer, int frames, Action<DrawStats> eachFrame)
+    {
+        var screen = new LazyScreen(renderer);
+        var player = view.Visit(screen);
+        screen.DrawsEveryFrame = true;
+        var pictures = new List<Image2D>(frames);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            player.Step();
+            eachFrame(renderer.Stats);
+            pictures.Add(renderer.Read());
+        }
+
+        return pictures;
+    }
+
+    /// <summary>Fails at the first frame whose two pictures differ visibly.</summary>
+    public static void AssertAlike(List<Image2D> one, List<Image2D> other)
+    {
+        Assert.Equal(one.Count, other.Count);
+        for (int frame = 0; frame < one.Count; frame++)
+        {
+            var difference = PictureDifference.Between(one[frame], other[frame]);
+            Assert.False(difference.Shows, $"Frame {frame}: {difference}.");
+        }
+    }
+}
