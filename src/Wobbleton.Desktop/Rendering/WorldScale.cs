@@ -43,6 +43,9 @@ public sealed class WorldScale(int cores)
     /// <summary>How much of all the cores' time a frame may take and still be shown in time: some of its work is done one step after another.</summary>
     private const double Utilisation = .75;
 
+    /// <summary>How many display intervals a frame may take, on average over a second, before the frames count as behind the display.</summary>
+    private const double Behind = 1.1;
+
     /// <summary>A step up is taken only when it would give at least this much more pixels and still leave a margin.</summary>
     private const double Step = 1.25, Margin = 1.2;
 
@@ -83,6 +86,9 @@ public sealed class WorldScale(int cores)
             return;
         costs.Sort();
         double cost = costs[costs.Count / 2];
+
+        // A busy moment of the rest of the machine, or a scene's loading, makes frames dear but seldom late for long.
+        bool behind = costs.Count * AffordableMs * Behind < measured.TotalMilliseconds;
         Forget();
 
         // The world's cost follows its pixels, less what the frame costs beside them. So a step up by what would cost as much as
@@ -91,7 +97,7 @@ public sealed class WorldScale(int cores)
             pixels = (long)Math.Min(WindowPixels, pixels * AffordableMs / (cost * Margin));
         else if (cost > AffordableMs && pixels > Allowed)
             pixels = Math.Max(Allowed, (long)(pixels * AffordableMs / cost));
-        else if (cost > Capacity && pixels > Slowest)
+        else if (cost > Capacity && behind && pixels > Slowest)
             pixels = Math.Max(Slowest, (long)(pixels * Capacity / cost));
         else if (pixels < Allowed && cost * Step * Margin < Capacity)
             pixels = Math.Min(Allowed, (long)(pixels * Capacity / (cost * Margin)));

@@ -65,33 +65,40 @@ public sealed class WorldScaleTests
 
     /// <summary>
     /// A machine whose cores cannot give a frame what its world costs in time for the display gets fewer pixels, in any window,
-    /// but never fewer than the slowest share; once it has room again, it gets back up to what the window allows.
+    /// but never fewer than the slowest share; once it has room again, it gets back up to what the window allows. One whose frames
+    /// are dear but keep up keeps its pixels.
     /// </summary>
     [Theory]
     [InlineData(4, 1280, 720, 120, 4e5, 4.2e5)]
     [InlineData(4, 1920, 1080, 120, 4e5, 4.2e5)]
     [InlineData(4, 1280, 720, 1000, WorldScale.LaidOutPixels * WorldScale.SlowestShare, WorldScale.LaidOutPixels * WorldScale.SlowestShare * 1.005)]
     [InlineData(4, 640, 360, 1000, 640 * 360, 640 * 360)]
-    [InlineData(8, 1280, 720, 100, 1280 * 720, 1280 * 720)]
+    [InlineData(8, 1280, 720, 120, 1280 * 720, 1280 * 720)]
     public void AMachineTooSlowForTheWorldGetsFewerPixelsDownToTheSlowestShare(int cores, int width, int height, double msPerMillion, double least, double most)
     {
         var scale = new WorldScale(cores);
-        var sizes = Play(scale, (width, height), msPerMillion, seconds: 40);
+        var sizes = Play(scale, (width, height), msPerMillion, seconds: 40, cores);
         Assert.InRange(sizes[^1], least, most);
-        Assert.Single(sizes.Skip(20 * 60).Distinct());
+        Assert.Single(sizes.Skip(sizes.Count / 2).Distinct());
 
-        var quicker = Play(scale, (width, height), msPerMillion: 30, seconds: 10);
+        var quicker = Play(scale, (width, height), msPerMillion: 30, seconds: 10, cores);
         Assert.Equal(WorldPixels(new WorldScale(cores), (width, height)), quicker[^1], tolerance: width * height * .005);
     }
 
-    /// <summary>The world's pixels after each frame of so many seconds at 60 frames a second.</summary>
-    private static List<double> Play(WorldScale scale, (int Width, int Height) window, double msPerMillion, int seconds)
+    /// <summary>
+    /// The world's pixels after each frame of so many seconds, at 60 frames a second or as many as the cores give when each
+    /// frame's processor time is spread over them.
+    /// </summary>
+    private static List<double> Play(WorldScale scale, (int Width, int Height) window, double msPerMillion, int seconds, int cores = ManyCores)
     {
         List<double> sizes = [];
-        for (int frame = 0; frame < seconds * 60; frame++)
+        for (var played = TimeSpan.Zero; played < TimeSpan.FromSeconds(seconds);)
         {
             double pixels = WorldPixels(scale, window);
-            scale.Measured(TimeSpan.FromMilliseconds(msPerMillion * pixels / 1e6), Frame);
+            var cost = TimeSpan.FromMilliseconds(msPerMillion * pixels / 1e6);
+            var took = TimeSpan.FromTicks(Math.Max(Frame.Ticks, cost.Ticks / cores));
+            scale.Measured(cost, took);
+            played += took;
             sizes.Add(pixels);
         }
 
