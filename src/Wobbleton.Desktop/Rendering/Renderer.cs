@@ -103,7 +103,8 @@ public sealed class Renderer : IScreen, IDisposable
         float scale = worldScale.For(Size);
 
         // The frame before may still be composed from the world's target, which is made anew at a new size only once it is shown.
-        if (world.RemakesTarget(width, height, scale))
+        bool remade = world.RemakesTarget(width, height, scale);
+        if (remade)
             presenter.WaitUntilShown();
         var drawn = world.Draw(game, width, height, scale, covers);
         WorldSize = drawn ?? default;
@@ -129,7 +130,7 @@ public sealed class Renderer : IScreen, IDisposable
         // theirs for minutes, so it goes back with the driver's buffers.
         if (shrunk)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (isNew || shrunk)
+        if (isNew || shrunk || remade)
             Machine.NativeHeap.GiveBackFreedMemory();
     }
 

@@ -5,7 +5,7 @@ namespace Wobbleton.Desktop.Rendering;
 /// shades, so a big window gets the world in about as many pixels as the window the game was laid out for, enlarged smoothly:
 /// more in a window a little bigger, somewhat fewer in the biggest, whose own pixels cost as much as a world's. Only a machine
 /// whose frames cost little gets more, up to every pixel of the window; one whose cores cannot keep up with the display gets
-/// fewer, in any window, so that the game stays smooth.
+/// fewer, as far as the world is what makes its frames dear, so that the game stays smooth.
 /// </summary>
 /// <param name="cores">The processor's cores that the game may use.</param>
 public sealed class WorldScale(int cores)
@@ -115,8 +115,11 @@ public sealed class WorldScale(int cores)
     /// <summary>The processor time a frame may take over all threads for the frames to keep up with the display.</summary>
     private double Capacity => cores * AffordableMs * Utilisation;
 
-    /// <summary>The fewest pixels that a machine too slow for more gets.</summary>
-    private long Slowest => Math.Min(WindowPixels, (long)(LaidOutPixels * SlowestShare));
+    /// <summary>
+    /// The fewest pixels that a machine too slow for more gets: the slowest share, but no fewer than the window's own pixels cost
+    /// as much as, where a smaller world would spare little of the frame and cost much of its look.
+    /// </summary>
+    private long Slowest => Math.Min(WindowPixels, (long)Math.Max(LaidOutPixels * SlowestShare, WindowPixels * WindowPixelShare));
 
     /// <summary>The most pixels that keep a frame within the allowance, whatever the machine, but never fewer than the least share.</summary>
     private long Allowed

@@ -65,14 +65,15 @@ public sealed class WorldScaleTests
 
     /// <summary>
     /// A machine whose cores cannot give a frame what its world costs in time for the display gets fewer pixels, in any window,
-    /// but never fewer than the slowest share; once it has room again, it gets back up to what the window allows. One whose frames
-    /// are dear but keep up keeps its pixels.
+    /// but never fewer than the slowest share, nor so few that the window's own pixels would cost more; once it has room again,
+    /// it gets back up to what the window allows. One whose frames are dear but keep up keeps its pixels.
     /// </summary>
     [Theory]
     [InlineData(4, 1280, 720, 120, 4e5, 4.2e5)]
     [InlineData(4, 1920, 1080, 120, 4e5, 4.2e5)]
     [InlineData(4, 1280, 720, 1000, WorldScale.LaidOutPixels * WorldScale.SlowestShare, WorldScale.LaidOutPixels * WorldScale.SlowestShare * 1.005)]
     [InlineData(4, 640, 360, 1000, 640 * 360, 640 * 360)]
+    [InlineData(4, 3840, 2160, 120, Least, Least * 1.005)]
     [InlineData(8, 1280, 720, 120, 1280 * 720, 1280 * 720)]
     public void AMachineTooSlowForTheWorldGetsFewerPixelsDownToTheSlowestShare(int cores, int width, int height, double msPerMillion, double least, double most)
     {
