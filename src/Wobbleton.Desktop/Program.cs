@@ -68,7 +68,9 @@ internal static class Program
     private static void Play(Window window, ShaderWarmup warmup, OnlyCopy? onlyCopy, LateScreen screen, AudioGate audio, Task<RunningGame> building, SaveFile save)
     {
         // The renderer's context is made before the warm-up's others, which would otherwise keep it waiting while they are made one by one.
-        using var renderer = new Renderer(window);
+        // Quads drawn at their texels' centres take code of their own, which the driver compiles for each context anew at their
+        // first draw. So the interface is drawn smoothly until the shaders are warmed up, and the player's first frames wait for less.
+        using var renderer = new Renderer(window) { SharpensInterface = false };
         warmup.RendererMade();
         renderer.Shown = _ => warmup.FirstFrameShown();
         screen.Attach(renderer);
@@ -88,7 +90,10 @@ internal static class Program
             lastFrame = now;
             save.Tend();
             if (warmup.IsDone)
+            {
                 warmup.Dispose();
+                renderer.SharpensInterface = true;
+            }
             if (isFirstFrame)
                 AfterFirstFrame(window, audio, speaker, game);
             isFirstFrame = false;

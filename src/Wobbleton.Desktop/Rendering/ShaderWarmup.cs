@@ -49,18 +49,13 @@ internal sealed class ShaderWarmup : IDisposable
         new(gl => InWorld(gl, (_, shot, _) => new FlatPainter(gl, new(), new(gl)).DrawSky(shot, lowest: -1))),
         new(gl =>
         {
-            // Quads from an atlas over the window, as the interface is drawn: smoothly, and at the texels' centres.
+            // Quads from an atlas over the window, as the interface is drawn smoothly.
             var atlas = new Atlas(gl, beforeStartingOver: () => { });
             atlas.SizeTo(MapSize);
             var quads = new QuadBatch(gl, new());
             quads.Use(atlas.Texture);
             QuadCorner Corner(float x, float y) => new(new(x, y, 0), new(x, y, 0), Rgba.White);
-            foreach (bool sharp in (bool[])[false, true])
-            {
-                quads.Sharpen(sharp);
-                quads.Add(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
-            }
-
+            quads.Add(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
             quads.Send();
             UnseenInWindow(gl);
             new InterfacePainter(gl).Draw(new(quads.Sent, 0, quads.Count, Picture, IsLast: true));
