@@ -157,11 +157,14 @@ public sealed partial class ShakeTrial
         if ((size == WeighingSize && !isFullscreen ? null : Resize(WeighingSize.Width, WeighingSize.Height)) is { } fault)
             return fault;
         Thread.Sleep(Settling);
-        long least = real.Memory.Now;
-        for (int reading = 1; reading < Readings; reading++)
+        long least = long.MaxValue;
+        for (int reading = 0; reading < Readings; reading++)
         {
-            Thread.Sleep(TimeSpan.FromSeconds(1));
+            if (real.HasEnded)
+                return $"While the game was left alone at {size.Width}x{size.Height}: {real.Ending}";
             least = Math.Min(least, real.Memory.Now);
+            if (reading < Readings - 1)
+                Thread.Sleep(TimeSpan.FromSeconds(1));
         }
 
         weighings.Add(least);
@@ -176,6 +179,10 @@ public sealed partial class ShakeTrial
     {
         if (weighings.Max() is var most && most > before * (1 + ComingBackMargin))
             return $"Memory stayed at {most} MB after the window had been larger, from {before} MB before.";
+
+        // A short run on a slow machine may have had time for only one weighing, which has no halves to compare.
+        if (weighings.Count < 2)
+            return null;
         var (early, late) = (weighings[..(weighings.Count / 2)], weighings[(weighings.Count / 2)..]);
         long Middle(List<long> some) => some.Order().ElementAt(some.Count / 2);
         return Middle(late) <= Middle(early) * (1 + GrowthMargin) ? null : $"Memory grew from {Middle(early)} MB to {Middle(late)} MB.";
@@ -200,7 +207,7 @@ public sealed partial class ShakeTrial
         while (clock.Elapsed < deadline)
         {
             if (real.HasEnded)
-                return $"The game ended after {after}.{Environment.NewLine}{FaultInLog()}";
+                return $"After {after}: {real.Ending}";
             if (!isFullscreen)
                 real.MoveToCorner();
             var (x, y, width, height) = real.Place;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Wobbleton.Desktop;
 
 namespace Wobbleton.Playtest;
@@ -20,8 +21,14 @@ public sealed class RealGame : IDisposable
         ? [shipped]
         : ["dotnet", typeof(Window).Assembly.Location];
 
+    /// <summary>How much of the end of what the game writes to standard error is kept, to tell why it ended.</summary>
+    private const int KeptErrors = 4000;
+
+    private const int LoggedLinesKept = 30;
+
     private Process? running;
     private string window = "";
+    private readonly StringBuilder errors = new();
 
     public RealGame() => Environment = new() { ["XDG_DATA_HOME"] = Folder, ["XDG_CACHE_HOME"] = Folder, ["WAYLAND_DISPLAY"] = "", ["SDL_AUDIO_DRIVER"] = "none" };
 
@@ -34,6 +41,22 @@ public sealed class RealGame : IDisposable
     public string SavePath => Path.Join(Folder, Window.Title, "preferences.json");
     public string LogPath => Path.Join(Folder, Window.Title, "log.txt");
     public bool HasEnded => running!.HasExited;
+
+    /// <summary>How the game ended by itself: its exit code, the end of what it wrote to standard error, and the end of its log.</summary>
+    public string Ending
+    {
+        get
+        {
+            Await(running!);
+            var ending = new StringBuilder($"The game ended by itself with exit code {running!.ExitCode}{(running.ExitCode > 128 ? $" (signal {running.ExitCode - 128})" : "")}.");
+            lock (errors)
+                if (errors.Length > 0)
+                    ending.AppendLine().AppendLine("It wrote:").Append(errors);
+            if (File.Exists(LogPath))
+                ending.AppendLine().AppendLine("Its log ends:").AppendJoin(System.Environment.NewLine, File.ReadLines(LogPath).TakeLast(LoggedLinesKept));
+            return ending.ToString();
+        }
+    }
 
     /// <summary>Where the window is on the screen and its size, as the display has them.</summary>
     public (int X, int Y, int Width, int Height) Place
@@ -79,7 +102,7 @@ public sealed class RealGame : IDisposable
     /// <summary>Starts the game and waits for its window.</summary>
     public void Launch(params string[] arguments)
     {
-        running = Start(arguments);
+        running = Start(arguments, errors);
         window = WindowOf(running);
     }
 
@@ -89,7 +112,8 @@ public sealed class RealGame : IDisposable
     /// </summary>
     public (int ExitCode, string Message, bool ShowedDialog) RunToEnd(params string[] arguments)
     {
-        using var copy = Start(arguments);
+        var copyErrors = new StringBuilder();
+        using var copy = Start(arguments, copyErrors);
         bool showedDialog = false;
         var waited = Stopwatch.StartNew();
         while (!copy.HasExited && waited.Elapsed < Patience)
@@ -104,7 +128,8 @@ public sealed class RealGame : IDisposable
         }
 
         Await(copy);
-        return (copy.ExitCode, copy.StandardError.ReadToEnd().Trim(), showedDialog);
+        lock (copyErrors)
+            return (copy.ExitCode, copyErrors.ToString().Trim(), showedDialog);
     }
 
     /// <summary>Whether the game's window is over the given one.</summary>
@@ -175,7 +200,7 @@ public sealed class RealGame : IDisposable
     public TimeSpan LaunchUntilSeen(Art.Widgets.Button button)
     {
         var clock = Stopwatch.StartNew();
-        running = Start([]);
+        running = Start([], errors);
         while (clock.Elapsed < Patience)
         {
             if (IsRunning(button) && XWindow.Find(Window.Title) is { } found && Shows(found, button))
@@ -249,15 +274,20 @@ public sealed class RealGame : IDisposable
         return exitCode == 0;
     }
 
+    /// <summary>Waits for a process to end, and for what it wrote to have been read.</summary>
     private static void Await(Process process)
     {
         if (process.WaitForExit(Patience))
+        {
+            process.WaitForExit();
             return;
+        }
         process.Kill();
         throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
     }
 
-    private Process Start(string[] arguments)
+    /// <summary>Starts a copy of the game, keeping the end of what it writes to standard error.</summary>
+    private Process Start(string[] arguments, StringBuilder errorsKept)
     {
         string[] command = [.. RunsUnder, .. Program, .. arguments];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true, RedirectStandardOutput = true };
@@ -265,8 +295,24 @@ public sealed class RealGame : IDisposable
             start.Environment[name] = value;
         var game = Process.Start(start)!;
 
-        // Its log is read and dropped, so that it neither fills the pipe nor drowns our own report.
+        // Its log is read and dropped, so that it neither fills the pipe nor drowns our own report; the end of its errors is kept.
         game.BeginOutputReadLine();
+        game.ErrorDataReceived += (_, line) => Keep(line.Data, errorsKept);
+        game.BeginErrorReadLine();
         return game;
+    }
+
+    private static void Keep(string? line, StringBuilder kept)
+    {
+        if (line == null)
+            return;
+        lock (kept)
+        {
+            if (kept.Length > 0)
+                kept.AppendLine();
+            kept.Append(line);
+            if (kept.Length > KeptErrors)
+                kept.Remove(0, kept.Length - KeptErrors);
+        }
     }
 }
