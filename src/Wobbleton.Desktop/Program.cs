@@ -70,7 +70,8 @@ internal static class Program
         // The renderer's context is made before the warm-up's others, which would otherwise keep it waiting while they are made one by one.
         // Quads drawn at their texels' centres take code of their own, which the driver compiles for each context anew at their
         // first draw. So the interface is drawn smoothly until the shaders are warmed up, and the player's first frames wait for less.
-        using var renderer = new Renderer(window) { SharpensInterface = false };
+        // Nor is freed memory handed back while the warm-up's contexts draw.
+        using var renderer = new Renderer(window) { SharpensInterface = false, OthersDraw = true };
         warmup.RendererMade();
         renderer.Shown = _ => warmup.FirstFrameShown();
         screen.Attach(renderer);
@@ -79,7 +80,7 @@ internal static class Program
 
         var events = new WindowEvents(window, game);
         long lastFrame = Stopwatch.GetTimestamp();
-        bool isFirstFrame = true;
+        bool isFirstFrame = true, isWarmingUp = true;
         while (!events.IsClosing)
         {
             events.Pump();
@@ -89,10 +90,12 @@ internal static class Program
             game.RunFrame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
             save.Tend();
-            if (warmup.IsDone)
+            if (isWarmingUp && warmup.IsDone)
             {
+                isWarmingUp = false;
                 warmup.Dispose();
                 renderer.SharpensInterface = true;
+                renderer.OthersDraw = false;
             }
             if (isFirstFrame)
                 AfterFirstFrame(window, audio, speaker, game);

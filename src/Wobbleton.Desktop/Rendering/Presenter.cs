@@ -52,9 +52,13 @@ internal sealed class Presenter : IDisposable
         Hand(new(frame, round, drawn, keepInto, null));
     }
 
-    /// <summary>Waits until every job handed on is done, and nothing of the game's thread's is read for it any more.</summary>
+    /// <summary>
+    /// Waits until every job handed on is done, and nothing of the game's thread's is read for it any more; the presenting thread
+    /// has the driver's turn meanwhile.
+    /// </summary>
     public void WaitUntilShown()
     {
+        using var lent = DriverTurn.Lend();
         lock (state)
         {
             while (unshown > 0)
@@ -111,17 +115,23 @@ internal sealed class Presenter : IDisposable
     {
         window.PresentOnThisThread(context);
         var own = Window.LoadGl();
-        Renderer.SetDefaults(own);
-        var compositor = new Compositor(own);
-        var painter = new InterfacePainter(own);
+        Compositor compositor;
+        InterfacePainter painter;
+        uint lastJob;
+        using (DriverTurn.Take())
+        {
+            Renderer.SetDefaults(own);
+            (compositor, painter, lastJob) = (new(own), new(own), NewPixelFrame(own));
+        }
+
         try
         {
             while (Take() is { } job)
             {
                 if (job.Emptied is { } emptied)
-                    emptied.SetResult(Empty(own));
+                    emptied.SetResult(Empty(own, lastJob));
                 else
-                    Present(own, compositor, painter, job);
+                    Present(own, compositor, painter, lastJob, job);
                 lock (state)
                 {
                     unshown--;
@@ -152,42 +162,75 @@ internal sealed class Presenter : IDisposable
     }
 
     /// <summary>Draws a round of a frame in the window once the driver has drawn what it needs, and shows the window after the last.</summary>
-    private void Present(GL own, Compositor compositor, InterfacePainter painter, Job job)
+    private void Present(GL own, Compositor compositor, InterfacePainter painter, uint lastJob, Job job)
     {
         while (own.ClientWaitSync(job.Drawn, 0u, ulong.MaxValue) is GLEnum.TimeoutExpired)
         {
         }
 
+        using (DriverTurn.Take())
+            DrawRound(own, compositor, painter, lastJob, job);
+        if (job.Round.IsLast)
+            Shown?.Invoke(Stopwatch.GetTimestamp());
+    }
+
+    private void DrawRound(GL own, Compositor compositor, InterfacePainter painter, uint lastJob, Job job)
+    {
         own.DeleteSync(job.Drawn);
         if (job.Frame is { } frame)
             compositor.Compose(frame, into: 0);
         else
             own.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         painter.Draw(job.Round);
-        if (!job.Round.IsLast)
-        {
-            own.Finish();
-            return;
-        }
-
-        if (job.KeepInto != 0)
+        if (job.Round.IsLast && job.KeepInto != 0)
         {
             own.BindTexture(TextureTarget.Texture2D, job.KeepInto);
             own.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)job.Round.Window.Width, (uint)job.Round.Window.Height);
         }
 
-        window.Present();
-        Shown?.Invoke(Stopwatch.GetTimestamp());
+        EndWithPixelJob(own, lastJob);
+        if (job.Round.IsLast)
+            window.Present();
+        else
+            own.Finish();
     }
 
-    private TimeSpan Empty(GL own)
+    private TimeSpan Empty(GL own, uint lastJob)
     {
+        using var turn = DriverTurn.Take();
         long began = Stopwatch.GetTimestamp();
         own.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         own.Clear(ClearBufferMask.ColorBufferBit);
+        EndWithPixelJob(own, lastJob);
         window.Present();
         own.Finish();
         return Stopwatch.GetElapsedTime(began);
+    }
+
+    /// <summary>
+    /// Ends the turn's work with a job of one pixel. The driver does the jobs of all contexts one after another and clears each
+    /// before it starts the next, so once that last one is done, as showing the window waits for, every job before it is cleared;
+    /// clearing that one frees nothing.
+    /// </summary>
+    private static void EndWithPixelJob(GL own, uint lastJob)
+    {
+        own.BindFramebuffer(FramebufferTarget.Framebuffer, lastJob);
+        own.Viewport(0, 0, 1, 1);
+        own.Clear(ClearBufferMask.ColorBufferBit);
+        own.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    /// <summary>A framebuffer of one pixel, for the last job before each frame is shown.</summary>
+    private static uint NewPixelFrame(GL own)
+    {
+        uint colour = own.GenRenderbuffer();
+        own.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colour);
+        own.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, 1, 1);
+        uint frame = own.GenFramebuffer();
+        own.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+        own.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colour);
+        own.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return frame;
     }
 
     /// <summary>A round of a frame to draw and the fence after what it draws from, or else a request for an empty frame.</summary>

@@ -51,11 +51,16 @@ public sealed class Renderer : IScreen, IDisposable
     /// <summary>The processor's time and the clock's when the last frame with a world began, if one did.</summary>
     private (TimeSpan Processor, long Clock)? lastWorld;
 
+    /// <summary>Whether memory has been freed that is worth handing back as soon as that is safe.</summary>
+    private bool givesBack;
+    private bool othersDraw;
+
     /// <param name="window">The window to draw in.</param>
     /// <param name="worldScale">How many pixels the world gets, chosen from what the frames cost on this machine unless given.</param>
     public Renderer(Window window, WorldScale? worldScale = null)
     {
         (this.window, gl, this.worldScale) = (window, window.Gl, worldScale ?? new());
+        using var turn = DriverTurn.Take();
         SetDefaults(gl);
         (meshes, textures) = (new(gl), new(gl));
         var models = new ModelPainter(gl, Stats);
@@ -78,6 +83,19 @@ public sealed class Renderer : IScreen, IDisposable
     /// <inheritdoc cref="Canvas.Sharpens"/>
     public bool SharpensInterface { set => canvas.Sharpens = value; }
 
+    /// <summary>
+    /// Whether contexts other than the window's draw, as the shader warm-up's do, which keeps the freed memory from being handed
+    /// back: see <see cref="Machine.NativeHeap.GiveBackFreedMemory"/>. What they freed is handed back once they stop.
+    /// </summary>
+    public bool OthersDraw
+    {
+        set
+        {
+            givesBack |= othersDraw && !value;
+            othersDraw = value;
+        }
+    }
+
     /// <summary>How many pixels the world was drawn in last, along each side.</summary>
     public (int Width, int Height) WorldSize { get; private set; }
 
@@ -86,6 +104,7 @@ public sealed class Renderer : IScreen, IDisposable
 
     public void Draw(RunningGame game)
     {
+        using var turn = DriverTurn.Take();
         bool isNew = game.Scene != lastScene;
         if (isNew)
             meshes.BeginScene();
@@ -114,6 +133,7 @@ public sealed class Renderer : IScreen, IDisposable
 
         // The driver is handed this world once the frame before is shown, which would otherwise wait for it.
         presenter.WaitUntilShown();
+        GiveBackFreedMemory(givesBack || isNew || shrunk || remade);
 
         // What the driver kept of a larger size's buffers is handed back once the window has settled at a smaller one. That takes
         // as long as a frame or a few, so it is not done after the window grows.
@@ -130,7 +150,13 @@ public sealed class Renderer : IScreen, IDisposable
         // theirs for minutes, so it goes back with the driver's buffers.
         if (shrunk)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (isNew || shrunk || remade)
+    }
+
+    /// <summary>Hands freed memory back if it is due, in the window's turn at the driver; while other contexts draw, once they stop.</summary>
+    private void GiveBackFreedMemory(bool isDue)
+    {
+        givesBack = isDue && othersDraw;
+        if (isDue && !othersDraw)
             Machine.NativeHeap.GiveBackFreedMemory();
     }
 
@@ -203,6 +229,7 @@ public sealed class Renderer : IScreen, IDisposable
     /// <summary>The frame drawn last, composed as the window shows it.</summary>
     public Image2D Read()
     {
+        using var turn = DriverTurn.Take();
         if (last is not var (frame, only))
             return new(Size.Width, Size.Height);
         presenter.WaitUntilShown();
