@@ -26,6 +26,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             SolidBox = (centre, half);
         }
 
+        // An upload has the driver look through every context's jobs, so it waits for the turn, which the shader warm-up has not.
+        using var turn = DriverTurn.Take();
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);

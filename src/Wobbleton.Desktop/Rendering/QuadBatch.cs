@@ -121,6 +121,9 @@ internal sealed class QuadBatch
         Sent = new(buffer, sentRuns, corners.Count);
         if (corners.Count == 0)
             return;
+
+        // An upload has the driver look through every context's jobs, so it waits for the turn, which the shader warm-up has not.
+        using var turn = DriverTurn.Take();
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
 
