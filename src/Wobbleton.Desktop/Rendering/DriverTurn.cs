@@ -7,7 +7,7 @@ namespace Wobbleton.Desktop.Rendering;
 /// have been freed and used again, and sends it past the end of the heap. So a thread gives the driver work only in its turn,
 /// and a frame is shown only once every job before it is cleared.
 /// </summary>
-internal static class DriverTurn
+public static class DriverTurn
 {
     private static readonly Lock Turn = new();
 
