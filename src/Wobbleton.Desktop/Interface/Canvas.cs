@@ -155,7 +155,7 @@ internal sealed partial class Canvas : ICanvas
     private int Draw(int from, Round round, Action<InterfaceRound> draw, bool isLast)
     {
         foreach (var (painting, corner) in round.Paintings)
-            atlas.Write(painting.Result, corner);
+            atlas.Write(DriverTurn.Await(painting), corner);
 
         // All of a round's portraits are photographed in one go, which builds their models on all cores.
         if (round.Portraits.Count > 0)

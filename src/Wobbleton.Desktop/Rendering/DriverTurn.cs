@@ -23,6 +23,18 @@ public static class DriverTurn
         return new(taken);
     }
 
+    /// <summary>The result of work on another thread, such as painting, lending the turn while it is not yet done.</summary>
+    public static T Await<T>(Task<T> work)
+    {
+        if (!work.IsCompleted)
+        {
+            using var lent = Lend();
+            work.Wait();
+        }
+
+        return work.Result;
+    }
+
     /// <summary>The turn lent, and how many times it had been taken.</summary>
     public readonly ref struct Lent(int taken)
     {

@@ -44,7 +44,7 @@ internal sealed class PortraitStudio(GL gl, DrawStats stats, ModelPainter models
         for (int i = 0; i < sittings.Count; i++)
         {
             building.Remove(sittings[i], out var made);
-            built[i] = made!.Result;
+            built[i] = DriverTurn.Await(made!);
         }
 
         builders.Clear();
