@@ -70,8 +70,7 @@ internal static class Program
         // The renderer's context is made before the warm-up's others, which would otherwise keep it waiting while they are made one by one.
         // Quads drawn at their texels' centres take code of their own, which the driver compiles for each context anew at their
         // first draw. So the interface is drawn smoothly until the shaders are warmed up, and the player's first frames wait for less.
-        // Nor is freed memory handed back while the warm-up's contexts draw.
-        using var renderer = new Renderer(window) { SharpensInterface = false, OthersDraw = true };
+        using var renderer = new Renderer(window) { SharpensInterface = false };
         warmup.RendererMade();
         renderer.Shown = _ => warmup.FirstFrameShown();
         screen.Attach(renderer);
@@ -80,7 +79,7 @@ internal static class Program
 
         var events = new WindowEvents(window, game);
         long lastFrame = Stopwatch.GetTimestamp();
-        bool isFirstFrame = true, isWarmingUp = true;
+        bool isFirstFrame = true;
         while (!events.IsClosing)
         {
             events.Pump();
@@ -90,12 +89,10 @@ internal static class Program
             game.RunFrame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
             save.Tend();
-            if (isWarmingUp && warmup.IsDone)
+            if (warmup.IsDone)
             {
-                isWarmingUp = false;
                 warmup.Dispose();
                 renderer.SharpensInterface = true;
-                renderer.OthersDraw = false;
             }
             if (isFirstFrame)
                 AfterFirstFrame(window, audio, speaker, game);

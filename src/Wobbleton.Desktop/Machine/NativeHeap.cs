@@ -29,8 +29,8 @@ internal static class NativeHeap
     /// what they left is not wanted again soon, and a frame's own scraps are taken back at the cost of a page fault apiece.
     /// </summary>
     /// <remarks>
-    /// Only in the window's turn at the driver, and once the shader warm-up is over: a software renderer may read memory that one of
-    /// its threads has just freed, which is harmless while the memory is kept and kills the process once it has been handed back.
+    /// Only in the driver's turn: a software renderer may read memory that one of its threads has just freed, which is harmless
+    /// while the memory is kept and kills the process once it has been handed back.
     /// </remarks>
     public static unsafe void GiveBackFreedMemory()
     {

@@ -51,10 +51,6 @@ public sealed class Renderer : IScreen, IDisposable
     /// <summary>The processor's time and the clock's when the last frame with a world began, if one did.</summary>
     private (TimeSpan Processor, long Clock)? lastWorld;
 
-    /// <summary>Whether memory has been freed that is worth handing back as soon as that is safe.</summary>
-    private bool givesBack;
-    private bool othersDraw;
-
     /// <param name="window">The window to draw in.</param>
     /// <param name="worldScale">How many pixels the world gets, chosen from what the frames cost on this machine unless given.</param>
     public Renderer(Window window, WorldScale? worldScale = null)
@@ -82,19 +78,6 @@ public sealed class Renderer : IScreen, IDisposable
 
     /// <inheritdoc cref="Canvas.Sharpens"/>
     public bool SharpensInterface { set => canvas.Sharpens = value; }
-
-    /// <summary>
-    /// Whether contexts other than the window's draw, as the shader warm-up's do, which keeps the freed memory from being handed
-    /// back: see <see cref="Machine.NativeHeap.GiveBackFreedMemory"/>. What they freed is handed back once they stop.
-    /// </summary>
-    public bool OthersDraw
-    {
-        set
-        {
-            givesBack |= othersDraw && !value;
-            othersDraw = value;
-        }
-    }
 
     /// <summary>How many pixels the world was drawn in last, along each side.</summary>
     public (int Width, int Height) WorldSize { get; private set; }
@@ -133,7 +116,6 @@ public sealed class Renderer : IScreen, IDisposable
 
         // The driver is handed this world once the frame before is shown, which would otherwise wait for it.
         presenter.WaitUntilShown();
-        GiveBackFreedMemory(givesBack || isNew || shrunk || remade);
 
         // What the driver kept of a larger size's buffers is handed back once the window has settled at a smaller one. That takes
         // as long as a frame or a few, so it is not done after the window grows.
@@ -150,13 +132,7 @@ public sealed class Renderer : IScreen, IDisposable
         // theirs for minutes, so it goes back with the driver's buffers.
         if (shrunk)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
-
-    /// <summary>Hands freed memory back if it is due, in the window's turn at the driver; while other contexts draw, once they stop.</summary>
-    private void GiveBackFreedMemory(bool isDue)
-    {
-        givesBack = isDue && othersDraw;
-        if (isDue && !othersDraw)
+        if (isNew || shrunk || remade)
             Machine.NativeHeap.GiveBackFreedMemory();
     }
 

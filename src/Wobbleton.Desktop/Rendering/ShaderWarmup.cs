@@ -160,7 +160,7 @@ internal sealed class ShaderWarmup : IDisposable
 
     /// <summary>
     /// The driver's compiler takes tens of megabytes for each program, and a context holds several more, so each context is ended
-    /// as soon as it is done. What they took is handed back once all are, by the renderer, as the window's own context draws on.
+    /// as soon as it is done and what it took handed back, in the driver's turn.
     /// </summary>
     private static void Work(Window window, Job job)
     {
@@ -182,6 +182,8 @@ internal sealed class ShaderWarmup : IDisposable
 
         CompileGate.EndWarmingUp();
         window.DestroyContextOnThisThread(context);
+        using var turn = DriverTurn.Take();
+        Machine.NativeHeap.GiveBackFreedMemory();
     }
 
     /// <summary>Draws into an atlas's framebuffer.</summary>
