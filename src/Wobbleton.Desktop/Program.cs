@@ -70,7 +70,8 @@ internal static class Program
         // The renderer's context is made before the warm-up's others, which would otherwise keep it waiting while they are made one by one.
         // Quads drawn at their texels' centres take code of their own, which the driver compiles for each context anew at their
         // first draw. So the interface is drawn smoothly until the shaders are warmed up, and the player's first frames wait for less.
-        using var renderer = new Renderer(window) { SharpensInterface = false };
+        // Nor do those frames, slowed by the warm-up, make the world smaller.
+        using var renderer = new Renderer(window) { SharpensInterface = false, WeighsWorld = false };
         warmup.RendererMade();
         renderer.Shown = _ => warmup.FirstFrameShown();
         screen.Attach(renderer);
@@ -92,7 +93,7 @@ internal static class Program
             if (warmup.IsDone)
             {
                 warmup.Dispose();
-                renderer.SharpensInterface = true;
+                (renderer.SharpensInterface, renderer.WeighsWorld) = (true, true);
             }
             if (isFirstFrame)
                 AfterFirstFrame(window, audio, speaker, game);

@@ -79,6 +79,12 @@ public sealed class Renderer : IScreen, IDisposable
     /// <inheritdoc cref="Canvas.Sharpens"/>
     public bool SharpensInterface { set => canvas.Sharpens = value; }
 
+    /// <summary>
+    /// Whether the frames tell the world's scale what they cost. Not while a warm-up compiles on other threads: the processor
+    /// time that a frame is judged by is the whole program's, and the world would be made smaller for work that soon ends.
+    /// </summary>
+    public bool WeighsWorld { get; set; } = true;
+
     /// <summary>How many pixels the world was drawn in last, along each side.</summary>
     public (int Width, int Height) WorldSize { get; private set; }
 
@@ -140,7 +146,7 @@ public sealed class Renderer : IScreen, IDisposable
     private void Measure(bool isNewScene)
     {
         (TimeSpan Processor, long Clock) now = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
-        if (isNewScene)
+        if (isNewScene || !WeighsWorld)
             worldScale.Forget();
         else if (lastWorld is var (processor, clock))
             worldScale.Measured(now.Processor - processor, Stopwatch.GetElapsedTime(clock, now.Clock));
