@@ -51,10 +51,13 @@ internal sealed class PortraitStudio(GL gl, DrawStats stats, ModelPainter models
 
         var (width, height) = (sittings.Max(sitting => sitting.Area.Width), sittings.Max(sitting => sitting.Area.Height));
         PixelRect CellOf(int i) => new(i % Side * width, i % AtOnce / Side * height, sittings[i].Area.Width, sittings[i].Area.Height);
+
+        // Only as many cells as there are portraits, which are often one or two, and large.
+        var (columns, rows) = (Math.Min(Side, sittings.Count), Math.Min(Side, (sittings.Count + Side - 1) / Side));
         for (int first = 0; first < sittings.Count; first += AtOnce)
         {
             int end = Math.Min(first + AtOnce, sittings.Count);
-            target.Begin(Side * width, Side * height, background: new(0, 0, 0, 0));
+            target.Begin(columns * width, rows * height, background: new(0, 0, 0, 0));
             gl.Enable(EnableCap.DepthTest);
             gl.Enable(EnableCap.CullFace);
             gl.Enable(EnableCap.ScissorTest);
@@ -66,6 +69,9 @@ internal sealed class PortraitStudio(GL gl, DrawStats stats, ModelPainter models
             for (int i = first; i < end; i++)
                 target.ResolveInto(frame, sittings[i].Area, from: CellOf(i));
         }
+
+        // Portraits are taken as a scene opens, and seldom after; a large one's samples would be held for nothing meanwhile.
+        target.Release();
     }
 
     private Sitter Build(Sitting sitting)

@@ -5,6 +5,9 @@ namespace Wobbleton.Desktop.Rendering;
 /// <summary>A multisampled framebuffer.</summary>
 internal sealed class SmoothTarget(GL gl, DrawStats stats)
 {
+    /// <summary>How many times the pixels asked for the buffers may hold before they are made anew at the size asked for.</summary>
+    private const double Slack = 1.5;
+
     private readonly uint smooth = gl.GenFramebuffer();
     private readonly Resolver resolver = new(gl);
     private uint colour, depth;
@@ -17,8 +20,20 @@ internal sealed class SmoothTarget(GL gl, DrawStats stats)
     /// <summary>The multisampled colour, as a texture.</summary>
     public uint Samples => colour;
 
-    /// <summary>Whether <see cref="Begin"/> at this size makes the buffers anew.</summary>
-    public bool Changes(int width, int height, bool withStencil) => size != (width, height) || hasStencil != withStencil;
+    /// <summary>
+    /// Whether <see cref="Begin"/> at this size makes the buffers anew: when they are too small, or hold far more pixels than are
+    /// asked for. Buffers a little larger are kept, and drawn into from their corner: making them anew takes as long as a few
+    /// frames, and a driver lets go of the old ones only once it has drawn with the new, so that both are held for a moment.
+    /// </summary>
+    public bool Changes(int width, int height, bool withStencil) =>
+        width > size.Width || height > size.Height || (long)size.Width * size.Height > Slack * width * height || hasStencil != withStencil;
+
+    /// <summary>Lets go of the buffers, which the next <see cref="Begin"/> makes anew.</summary>
+    public void Release()
+    {
+        DeleteBuffers();
+        size = default;
+    }
 
     /// <summary>Binds it and clears its depth, and its colour too if one is given, at a new size or with a stencil if need be.</summary>
     public void Begin(int width, int height, Rgba? background = null, bool withStencil = false)
@@ -47,16 +62,10 @@ internal sealed class SmoothTarget(GL gl, DrawStats stats)
         stats.Count(1);
     }
 
-    /// <summary>
-    /// The former size's buffers go before the new ones are made, so that a window going from one large size to another does
-    /// not hold both at once. A driver keeps them for as long as it still draws into them.
-    /// </summary>
+    /// <summary>The former size's buffers go first, though a driver may hold them until it draws with the new ones.</summary>
     private void MakeBuffers(int width, int height, bool withStencil)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, 0);
-        gl.DeleteTexture(colour);
-        gl.DeleteRenderbuffer(depth);
+        DeleteBuffers();
         (size, hasStencil) = ((width, height), withStencil);
         (colour, depth) = (gl.GenTexture(), gl.GenRenderbuffer());
         gl.BindTexture(TextureTarget.Texture2DMultisample, colour);
@@ -68,5 +77,14 @@ internal sealed class SmoothTarget(GL gl, DrawStats stats)
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, colour, 0);
         var role = withStencil ? FramebufferAttachment.DepthStencilAttachment : FramebufferAttachment.DepthAttachment;
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, RenderbufferTarget.Renderbuffer, depth);
+    }
+
+    private void DeleteBuffers()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smooth);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, 0);
+        gl.DeleteTexture(colour);
+        gl.DeleteRenderbuffer(depth);
+        (colour, depth) = (0, 0);
     }
 }
