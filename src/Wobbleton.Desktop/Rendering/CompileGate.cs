@@ -44,8 +44,12 @@ public static class CompileGate
         var first = warmsUp ? drawing.GetOrAdd(program, mine) : drawing.GetValueOrDefault(program);
         if (first == mine)
             current = mine;
-        else
-            first?.Task.Wait(Patience);
+        else if (first != null)
+        {
+            // The warm-up may have yet to upload what it draws with, which waits for the driver's turn.
+            using var lent = DriverTurn.Lend();
+            first.Task.Wait(Patience);
+        }
     }
 
     /// <summary>This thread's program is made, as the driver has compiled it at its first draw.</summary>

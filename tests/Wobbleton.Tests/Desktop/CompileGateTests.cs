@@ -93,6 +93,37 @@ public sealed class CompileGateTests
         }
     }
 
+    [Fact]
+    public void TheWindowWaitingForAWarmUpLendsItTheDriversTurn()
+    {
+        string program = $"uploading {Guid.NewGuid()}";
+        using ManualResetEventSlim claimed = new(), windowWaits = new(), windowWent = new();
+        bool tookTurnWhileWindowWaited = false;
+        var warmUp = new Thread(() =>
+        {
+            CompileGate.BeginWarmingUp();
+            CompileGate.BeforeFirstUse(program);
+            claimed.Set();
+            windowWaits.Wait();
+
+            // Its upload waits for the turn, which the window holds while it waits for this program.
+            using (DriverTurn.Take())
+                tookTurnWhileWindowWaited = !windowWent.IsSet;
+            CompileGate.EndWarmingUp();
+        });
+        warmUp.Start();
+        claimed.Wait();
+        using (DriverTurn.Take())
+        {
+            windowWaits.Set();
+            CompileGate.BeforeFirstUse(program);
+            windowWent.Set();
+        }
+
+        warmUp.Join();
+        Assert.True(tookTurnWhileWindowWaited, "The warm-up had the turn only once the window had stopped waiting for it.");
+    }
+
     /// <summary>
     /// Comes to a program on a thread of its own, as a context that is not warming up or as one that warms up alone; the signal is set
     /// once it may draw. It is
