@@ -80,7 +80,7 @@ internal static class Program
 
         var events = new WindowEvents(window, game);
         long lastFrame = Stopwatch.GetTimestamp();
-        bool isFirstFrame = true;
+        (bool isFirstFrame, bool warmedUp) = (true, false);
         while (!events.IsClosing)
         {
             events.Pump();
@@ -90,10 +90,10 @@ internal static class Program
             game.RunFrame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
             save.Tend();
-            if (warmup.IsDone)
+            if (!warmedUp && warmup.IsDone)
             {
                 warmup.Dispose();
-                (renderer.SharpensInterface, renderer.WeighsWorld) = (true, true);
+                (renderer.SharpensInterface, renderer.WeighsWorld, warmedUp) = (true, true, true);
             }
             if (isFirstFrame)
                 AfterFirstFrame(window, audio, speaker, game);
