@@ -20,6 +20,7 @@ public sealed unsafe class Window : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly Lock changingContexts = new();
     private readonly bool waitsForDisplay;
+    private int lost;
 
     public Window(int width = ScreenLayout.Width, int height = ScreenLayout.Height, bool waitsForDisplay = true)
     {
@@ -61,6 +62,17 @@ public sealed unsafe class Window : IDisposable
 
     internal GL Gl { get; }
 
+    /// <summary>The connection to the X server and the window's number there, if the window is on one.</summary>
+    public (IntPtr Display, long Window)? OnX11
+    {
+        get
+        {
+            var properties = SDL_GetWindowProperties(handle);
+            var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+            return display == 0 ? null : (display, SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+        }
+    }
+
     private bool IsFullscreen => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     /// <summary>Pixels for one unit of the pointer's coordinates.</summary>
@@ -68,6 +80,12 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>Switches between the window and borderless fullscreen, which with no mode chosen is the display's own.</summary>
     public void ToggleFullscreen() => SDL_SetWindowFullscreen(handle, !IsFullscreen);
+
+    /// <summary>Whether the window system may have lost what the window showed since this was last asked, as when it was covered.</summary>
+    internal bool TakeLost() => Interlocked.Exchange(ref lost, 0) != 0;
+
+    /// <summary>Tells the window that the window system may have lost what it showed.</summary>
+    internal void Lose() => Interlocked.Exchange(ref lost, 1);
 
     /// <summary>Puts what the context current on the calling thread drew into the window on the display.</summary>
     internal void Present() => SDL_GL_SwapWindow(handle);

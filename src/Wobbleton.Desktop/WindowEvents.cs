@@ -52,6 +52,10 @@ internal sealed unsafe class WindowEvents(Window window, RunningGame game)
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 game.SetAppPaused(false);
+                window.Lose();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN:
+                window.Lose();
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Point(InputKind.Move, next.motion.x, next.motion.y);

@@ -34,6 +34,9 @@ internal sealed class Atlas(GL gl, Action beforeStartingOver)
 
     public uint Texture => texture;
 
+    /// <summary>How many times it has started over, or been made anew: until it does again, each room holds one sprite.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>A framebuffer that draws into the atlas, for sprites that are photographed rather than painted.</summary>
     public uint Frame => frame;
 
@@ -115,6 +118,7 @@ internal sealed class Atlas(GL gl, Action beforeStartingOver)
 
     private void Forget()
     {
+        Generation++;
         sprites.Clear();
         skyline.Clear();
         skyline.Add((0, 0));

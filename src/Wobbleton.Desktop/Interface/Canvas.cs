@@ -75,6 +75,13 @@ internal sealed partial class Canvas : ICanvas
         unshot.Clear();
     }
 
+    /// <summary>
+    /// Adds where the interface laid out differs from the last frame's to <paramref name="into"/>, in pixels from the window's lower
+    /// left corner. Tells false if it may differ anywhere, as when the atlas started over, which draws the frame in several rounds.
+    /// </summary>
+    public bool FindChanges(InterfaceChanges changes, List<PixelRect> into) =>
+        changes.Find(quads.Corners, quads.Runs, (window.Width, window.Height), atlas.Generation, into) && rounds.Count == 0;
+
     public void Push(Matrix3x2 shape, float opacity)
     {
         outer.Push(current);

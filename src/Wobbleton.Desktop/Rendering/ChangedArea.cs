@@ -87,7 +87,7 @@ internal sealed class ChangedArea
         Patches.AddRange(changed);
         Patches.AddRange(changedBefore);
         Trim(Patches, hidden);
-        Join(Patches);
+        PixelRect.Join(Patches, MostPatches);
         Trim(Patches, hidden);
         return Share;
     }
@@ -105,7 +105,7 @@ internal sealed class ChangedArea
     }
 
     /// <summary>Joins the two patches that grow least when joined.</summary>
-    public void JoinTwo() => Join(Patches, Patches.Count - 1);
+    public void JoinTwo() => PixelRect.Join(Patches, Patches.Count - 1);
 
     /// <summary>The pixels of the picture that a box of the world may cover.</summary>
     public PixelRect Covered(Vector3 centre, Vector3 half) => PatchOf(centre, half);
@@ -214,32 +214,6 @@ internal sealed class ChangedArea
         }
 
         patches.RemoveAll(static patch => patch.Width <= 0 || patch.Height <= 0);
-    }
-
-    /// <summary>
-    /// Joins two patches wherever the rectangle around both is no larger than the two together, then the pairs that grow least
-    /// when joined until few are left.
-    /// </summary>
-    private static void Join(List<PixelRect> patches, int most = MostPatches)
-    {
-        PixelRect.JoinWhereNoLarger(patches);
-
-        while (patches.Count > Math.Max(most, 1))
-        {
-            var (best, first, second) = (long.MaxValue, 0, 1);
-            for (int i = 0; i < patches.Count; i++)
-            {
-                for (int j = i + 1; j < patches.Count; j++)
-                {
-                    long growth = patches[i].Union(patches[j]).Area - patches[i].Area - patches[j].Area;
-                    if (growth < best)
-                        (best, first, second) = (growth, i, j);
-                }
-            }
-
-            patches[first] = patches[first].Union(patches[second]);
-            patches.RemoveAt(second);
-        }
     }
 
     private readonly record struct Seen(Matrix4x4 Looks, int Details, Vector3 Centre, Vector3 Half, bool Casts);

@@ -35,13 +35,64 @@ internal sealed class Compositor(GL gl)
     public void Compose(in Composition frame, uint into)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, into);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.Blend);
+        SetState();
         if (frame.Clears)
             gl.Clear(ClearBufferMask.ColorBufferBit);
         if (frame.World is { } world)
             Resolve(world, into);
+    }
+
+    /// <summary>
+    /// Readies a frame to be composed a part at a time, over what the last frame composed: the world's samples under those parts
+    /// are resolved, as the part of the world that is enlarged into each reaches a little beyond it.
+    /// </summary>
+    public void BeginParts(in Composition frame, IReadOnlyList<PixelRect> parts)
+    {
+        SetState();
+        if (frame.World is not { } world || !Enlarges(world))
+            return;
+        var (from, to) = (world.Drawn, world.InWindow);
+        plain ??= new(gl);
+        plain.Begin(from.Width, from.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var part in parts)
+        {
+            var within = new PixelRect(0, 0, from.Width, from.Height);
+            var source = new PixelRect(
+                (int)MathF.Floor((part.X - to.X) * (float)from.Width / to.Width),
+                (int)MathF.Floor((part.Y - to.Y) * (float)from.Height / to.Height),
+                (int)MathF.Ceiling(part.Width * (float)from.Width / to.Width) + 1,
+                (int)MathF.Ceiling(part.Height * (float)from.Height / to.Height) + 1).Grown(1).Within(within);
+            if (source.Area == 0)
+                continue;
+            gl.Scissor(source.X, source.Y, (uint)source.Width, (uint)source.Height);
+            resolver.Into(world.Samples, plain.Frame, within, from);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Composes a part of the window, begun with <see cref="BeginParts"/>; leaves the framebuffer bound, and the part scissored.</summary>
+    public void ComposePart(in Composition frame, uint into, PixelRect part)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, into);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
+        if (frame.Clears)
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (frame.World is not { } world)
+            return;
+        if (Enlarges(world))
+            Draw(plain!.Texture, world.InWindow);
+        else
+            resolver.Into(world.Samples, into, world.InWindow, world.Drawn);
+    }
+
+    private void SetState()
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
     }
 
     private void Resolve(DrawnWorld world, uint into)

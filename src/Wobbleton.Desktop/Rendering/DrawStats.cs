@@ -15,7 +15,10 @@ public sealed class DrawStats
     /// <summary>The share of the world's picture drawn in the last frame, the rest kept from the frame before; none if there was no world.</summary>
     public float? WorldDrawn { get; internal set; }
 
-    internal void Reset() => (Calls, Triangles, Overdraw, WorldDrawn) = (0, 0, null, null);
+    /// <summary>The share of the window drawn in the last frame, the rest kept from the frame before.</summary>
+    public float WindowDrawn { get; internal set; } = 1;
+
+    internal void Reset() => (Calls, Triangles, Overdraw, WorldDrawn, WindowDrawn) = (0, 0, null, null, 1);
 
     internal void Count(int triangles) => (Calls, Triangles) = (Calls + 1, Triangles + triangles);
 }

@@ -85,6 +85,31 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
 {
     public long Area => (long)Width * Height;
 
+    /// <summary>
+    /// Joins two rectangles wherever the rectangle around both is no larger than the two together, then the pairs that grow least
+    /// when joined until at most <paramref name="most"/> are left.
+    /// </summary>
+    public static void Join(List<PixelRect> patches, int most)
+    {
+        JoinWhereNoLarger(patches);
+        while (patches.Count > Math.Max(most, 1))
+        {
+            var (best, first, second) = (long.MaxValue, 0, 1);
+            for (int i = 0; i < patches.Count; i++)
+            {
+                for (int j = i + 1; j < patches.Count; j++)
+                {
+                    long growth = patches[i].Union(patches[j]).Area - patches[i].Area - patches[j].Area;
+                    if (growth < best)
+                        (best, first, second) = (growth, i, j);
+                }
+            }
+
+            patches[first] = patches[first].Union(patches[second]);
+            patches.RemoveAt(second);
+        }
+    }
+
     /// <summary>Joins two rectangles wherever the rectangle around both is no larger than the two together.</summary>
     public static void JoinWhereNoLarger(List<PixelRect> patches)
     {
@@ -100,6 +125,14 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
                 j = i;
             }
         }
+    }
+
+    /// <summary>The part that lies within another rectangle, empty if none does.</summary>
+    public PixelRect Within(PixelRect other)
+    {
+        int left = Math.Max(X, other.X), bottom = Math.Max(Y, other.Y);
+        int right = Math.Min(X + Width, other.X + other.Width), top = Math.Min(Y + Height, other.Y + other.Height);
+        return right > left && top > bottom ? new(left, bottom, right - left, top - bottom) : default;
     }
 
     /// <summary>The same rectangle with this many more pixels on every side.</summary>

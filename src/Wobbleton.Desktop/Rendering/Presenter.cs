@@ -22,6 +22,9 @@ internal sealed class Presenter : IDisposable
     private readonly object state = new();
     private readonly Queue<Job> jobs = [];
 
+    /// <summary>How the presenting thread shows a frame in parts, if the window system offers a way.</summary>
+    private volatile PartShow? partShow;
+
     /// <summary>Jobs handed on and not yet done: frames not on the display, rounds of an interface not drawn.</summary>
     private int unshown;
     private bool stopping;
@@ -45,12 +48,19 @@ internal sealed class Presenter : IDisposable
     /// is the first; if it is the last, the window is copied into a texture of its size if one is given, and shown. A round
     /// that is not the last is done once the driver has drawn it, so that the atlas may then be filled anew.
     /// </summary>
-    public void Show(Composition? frame, in InterfaceRound round, uint keepInto = 0)
+    /// <remarks>
+    /// A frame of one round may instead be drawn and shown only in some <paramref name="parts"/> of the window, from its lower left
+    /// corner, where it differs from the frame before, which the rest of the window still shows.
+    /// </remarks>
+    public void Show(Composition? frame, in InterfaceRound round, uint keepInto = 0, IReadOnlyList<PixelRect>? parts = null)
     {
         var drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        Hand(new(frame, round, drawn, keepInto, null));
+        Hand(new(frame, round, drawn, keepInto, parts, null));
     }
+
+    /// <summary>Whether a frame may be shown in parts, which the window system tells once the presenting thread has begun.</summary>
+    public bool ShowsParts => partShow != null;
 
     /// <summary>
     /// Waits until every job handed on is done, and nothing of the game's thread's is read for it any more; the presenting thread
@@ -70,7 +80,7 @@ internal sealed class Presenter : IDisposable
     public TimeSpan ShowEmpty()
     {
         var took = new TaskCompletionSource<TimeSpan>();
-        Hand(new(null, default, 0, 0, took));
+        Hand(new(null, default, 0, 0, null, took));
         WaitUntilShown();
         return took.Task.Result;
     }
@@ -114,6 +124,7 @@ internal sealed class Presenter : IDisposable
     private void Work(IntPtr context)
     {
         window.PresentOnThisThread(context);
+        partShow = PartShow.ForCurrentContext();
         var own = Window.LoadGl();
         Compositor compositor;
         InterfacePainter painter;
@@ -177,6 +188,21 @@ internal sealed class Presenter : IDisposable
     private void DrawRound(GL own, Compositor compositor, InterfacePainter painter, uint lastJob, Job job)
     {
         own.DeleteSync(job.Drawn);
+        if (job is { Parts: { } parts, Frame: { } changed })
+        {
+            compositor.BeginParts(changed, parts);
+            foreach (var part in parts)
+            {
+                compositor.ComposePart(changed, into: 0, part);
+                painter.Draw(job.Round);
+            }
+
+            own.Disable(EnableCap.ScissorTest);
+            EndWithPixelJob(own, lastJob);
+            partShow!.Show(parts);
+            return;
+        }
+
         if (job.Frame is { } frame)
             compositor.Compose(frame, into: 0);
         else
@@ -234,5 +260,5 @@ internal sealed class Presenter : IDisposable
     }
 
     /// <summary>A round of a frame to draw and the fence after what it draws from, or else a request for an empty frame.</summary>
-    private readonly record struct Job(Composition? Frame, InterfaceRound Round, IntPtr Drawn, uint KeepInto, TaskCompletionSource<TimeSpan>? Emptied);
+    private readonly record struct Job(Composition? Frame, InterfaceRound Round, IntPtr Drawn, uint KeepInto, IReadOnlyList<PixelRect>? Parts, TaskCompletionSource<TimeSpan>? Emptied);
 }

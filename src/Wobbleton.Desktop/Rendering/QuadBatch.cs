@@ -81,6 +81,11 @@ internal sealed class QuadBatch
     /// <summary>How many corners have been added, which marks where a stretch of quads ends.</summary>
     public int Count => corners.Count;
 
+    /// <summary>The corners added, six for each quad, and the runs they are drawn in.</summary>
+    public ReadOnlySpan<QuadCorner> Corners => CollectionsMarshal.AsSpan(corners);
+
+    public IReadOnlyList<QuadRun> Runs => runs;
+
     /// <summary>What was uploaded last, until the next upload.</summary>
     public SentQuads Sent { get; private set; }
 

@@ -25,6 +25,7 @@ public sealed class Renderer : IScreen, IDisposable
     private readonly HashSet<(GLEnum, string)> reported = [];
     private readonly WorldScale worldScale;
     private readonly DriverSlots slots;
+    private readonly KeptWindow keptWindow = new();
     private Scene? lastScene;
 
     /// <summary>The frame being handed on, and whether its first round has been.</summary>
@@ -38,6 +39,9 @@ public sealed class Renderer : IScreen, IDisposable
 
     /// <summary>The copy of the last frame if it took several rounds, which few do: it goes with the next frame that takes one.</summary>
     private Picture? kept;
+
+    /// <summary>The parts of the window that this frame draws and shows, if it is not drawn whole.</summary>
+    private IReadOnlyList<PixelRect>? parts;
 
     /// <summary>How this thread composes a frame to read it, made when one first is.</summary>
     private (Compositor Compositor, InterfacePainter Painter)? reading;
@@ -130,6 +134,11 @@ public sealed class Renderer : IScreen, IDisposable
         handing = (new((width, height), Clears: !WorldRenderer.FillsWindow(game.Scene), world.Drawn), Begun: false);
         handing.Frame.CountIn(Stats);
         last = (handing.Frame, null);
+
+        // A window that has just changed size may show a frame or two at its former size.
+        if (!presenter.ShowsParts || window.TakeLost() || held.Frames < SettlingFrames)
+            keptWindow.Forget();
+        Keep(keptWindow.PartsOf(handing.Frame, world.Redrawn, canvas));
         canvas.Draw(handOn);
         textures.EndFrame();
         ReportErrors(game, width, height);
@@ -161,6 +170,30 @@ public sealed class Renderer : IScreen, IDisposable
                 game.Platform.Log.Warn($"OpenGL error {error} in {game.Scene.Name} at {width}x{height}");
     }
 
+    /// <summary>Has the frame drawn and shown only in these parts of the window, if there are any.</summary>
+    private void Keep(IReadOnlyList<PixelRect>? only)
+    {
+        parts = only;
+        Stats.WindowDrawn = 1;
+        if (only == null)
+            return;
+        long area = 0;
+        foreach (var part in only)
+            area += part.Area;
+        var (width, height) = handing.Frame.Window;
+        Stats.WindowDrawn = (float)area / ((long)width * height);
+    }
+
+    /// <summary>Counts the draws of a frame drawn in parts beyond those of one drawn whole: its parts but the first.</summary>
+    private void CountParts(IReadOnlyList<PixelRect> drawn, in InterfaceRound round)
+    {
+        for (int part = 1; part < drawn.Count; part++)
+        {
+            handing.Frame.CountIn(Stats);
+            round.Quads.CountIn(Stats, round.From, round.To);
+        }
+    }
+
     /// <summary>Hands a round of the interface on to be drawn in the window, after the frame's world if it is the first.</summary>
     private void HandOn(InterfaceRound round)
     {
@@ -177,7 +210,9 @@ public sealed class Renderer : IScreen, IDisposable
             kept.Begin(round.Window.Width, round.Window.Height);
         }
 
-        presenter.Show(handing.Begun ? null : handing.Frame, round, keepInto: kept?.Texture ?? 0);
+        if (isOnly && parts != null)
+            CountParts(parts, round);
+        presenter.Show(handing.Begun ? null : handing.Frame, round, keepInto: kept?.Texture ?? 0, isOnly ? parts : null);
         handing.Begun = true;
 
         // The next round's sprites go in the atlas once this one is drawn from it.
@@ -206,7 +241,11 @@ public sealed class Renderer : IScreen, IDisposable
     public void WaitUntilShown() => presenter.WaitUntilShown();
 
     /// <inheritdoc cref="Presenter.ShowEmpty"/>
-    public TimeSpan ShowEmpty() => presenter.ShowEmpty();
+    public TimeSpan ShowEmpty()
+    {
+        keptWindow.Forget();
+        return presenter.ShowEmpty();
+    }
 
     /// <summary>The frame drawn last, composed as the window shows it.</summary>
     public Image2D Read()
@@ -216,7 +255,7 @@ public sealed class Renderer : IScreen, IDisposable
             return new(Size.Width, Size.Height);
         presenter.WaitUntilShown();
 
-        // Composed again in the window's back buffer, as the window shows it, which the next frame covers whole.
+        // Composed again in the window's back buffer, as the window shows it. A frame shows only what it draws there.
         if (only is { } round)
         {
             var (compositor, painter) = reading ??= (new(gl), new(gl));

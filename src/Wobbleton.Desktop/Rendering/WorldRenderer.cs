@@ -47,6 +47,9 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
     /// <summary>Where the world was drawn in the last frame, if it was.</summary>
     public DrawnWorld? Drawn { get; private set; }
 
+    /// <summary>The parts of the target that the last frame drew again over the one before, or none if it drew the world whole.</summary>
+    public IReadOnlyList<PixelRect>? Redrawn { get; private set; }
+
     /// <summary>Whether the world will cover all of the window that the overlay does not.</summary>
     public static bool FillsWindow(Scene scene) => scene.Camera is { FixedAspect: null };
 
@@ -87,6 +90,7 @@ internal sealed class WorldRenderer(GL gl, DrawStats stats, MeshCache meshes, Mo
         float share = Track(shot, camera.Node.World, pixels, sun, scene.All<PictureView>(), particles, measures: keeps);
         bool patched = keeps && share < WorthKeeping && FewEnoughDraws(SheerReach(camera, sky));
         stats.WorldDrawn = patched ? share : 1;
+        Redrawn = patched ? changes.Patches : null;
         if (patched)
         {
             target.Bind();

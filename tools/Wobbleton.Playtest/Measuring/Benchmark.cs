@@ -26,7 +26,7 @@ public sealed class Benchmark(Window window) : IDisposable
     private readonly Renderer renderer = new(window);
     private readonly List<long> shown = [];
 
-    private readonly record struct Frame(double Update, int Calls, int Triangles, float? WorldDrawn);
+    private readonly record struct Frame(double Update, int Calls, int Triangles, float? WorldDrawn, float WindowDrawn);
 
     /// <summary>A run of frames: each one's own figures, the times between those shown, and all threads' time and garbage per frame.</summary>
     private readonly record struct Stretch(List<Frame> Frames, List<double> Intervals, double Processor, long Bytes);
@@ -114,6 +114,7 @@ public sealed class Benchmark(Window window) : IDisposable
 
             // The share of the world's picture drawn in a frame, on average: a still camera keeps what did not change.
             world_drawn = frames.Any(frame => frame.WorldDrawn != null) ? Math.Round(frames.Average(frame => frame.WorldDrawn ?? 1), 2) : (double?)null,
+            window_drawn = Math.Round(frames.Average(frame => frame.WindowDrawn), 2),
             load_ms = Math.Round(load),
         }, Leaving);
     }
@@ -177,7 +178,7 @@ public sealed class Benchmark(Window window) : IDisposable
             long step = Stopwatch.GetTimestamp();
             player.Step();
             var stats = renderer.Stats;
-            frames.Add(new(Stopwatch.GetElapsedTime(step, stats.DrawingBegan).TotalMilliseconds, stats.Calls, stats.Triangles, stats.WorldDrawn));
+            frames.Add(new(Stopwatch.GetElapsedTime(step, stats.DrawingBegan).TotalMilliseconds, stats.Calls, stats.Triangles, stats.WorldDrawn, stats.WindowDrawn));
         }
 
         renderer.WaitUntilShown();
