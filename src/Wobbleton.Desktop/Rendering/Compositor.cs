@@ -54,19 +54,20 @@ internal sealed class Compositor(GL gl)
         var (from, to) = (world.Drawn, world.InWindow);
         plain ??= new(gl);
         plain.Begin(from.Width, from.Height);
+        var whole = new PixelRect(0, 0, from.Width, from.Height);
+        float across = (float)from.Width / to.Width, up = (float)from.Height / to.Height;
         gl.Enable(EnableCap.ScissorTest);
-        foreach (var part in parts)
+        for (int i = 0; i < parts.Count; i++)
         {
-            var within = new PixelRect(0, 0, from.Width, from.Height);
-            var source = new PixelRect(
-                (int)MathF.Floor((part.X - to.X) * (float)from.Width / to.Width),
-                (int)MathF.Floor((part.Y - to.Y) * (float)from.Height / to.Height),
-                (int)MathF.Ceiling(part.Width * (float)from.Width / to.Width) + 1,
-                (int)MathF.Ceiling(part.Height * (float)from.Height / to.Height) + 1).Grown(1).Within(within);
+            // The texels that the part's pixels are enlarged from, and one more around them for the smoothing.
+            var part = parts[i];
+            int left = (int)MathF.Floor((part.X - to.X) * across), bottom = (int)MathF.Floor((part.Y - to.Y) * up);
+            int right = (int)MathF.Ceiling((part.X + part.Width - to.X) * across), top = (int)MathF.Ceiling((part.Y + part.Height - to.Y) * up);
+            var source = new PixelRect(left, bottom, right - left, top - bottom).Grown(1).Within(whole);
             if (source.Area == 0)
                 continue;
             gl.Scissor(source.X, source.Y, (uint)source.Width, (uint)source.Height);
-            resolver.Into(world.Samples, plain.Frame, within, from);
+            resolver.Into(world.Samples, plain.Frame, whole, from);
         }
 
         gl.Disable(EnableCap.ScissorTest);

@@ -43,8 +43,8 @@ internal sealed unsafe partial class PartShow
     /// <summary>Puts these parts of the back buffer, from its lower left corner, on the display.</summary>
     public void Show(IReadOnlyList<PixelRect> parts)
     {
-        foreach (var part in parts)
-            copy(display, drawable, part.X, part.Y, part.Width, part.Height);
+        for (int i = 0; i < parts.Count; i++)
+            copy(display, drawable, parts[i].X, parts[i].Y, parts[i].Width, parts[i].Height);
     }
 
     [LibraryImport(Library)]

@@ -191,9 +191,9 @@ internal sealed class Presenter : IDisposable
         if (job is { Parts: { } parts, Frame: { } changed })
         {
             compositor.BeginParts(changed, parts);
-            foreach (var part in parts)
+            for (int i = 0; i < parts.Count; i++)
             {
-                compositor.ComposePart(changed, into: 0, part);
+                compositor.ComposePart(changed, into: 0, parts[i]);
                 painter.Draw(job.Round);
             }
 

@@ -178,8 +178,8 @@ public sealed class Renderer : IScreen, IDisposable
         if (only == null)
             return;
         long area = 0;
-        foreach (var part in only)
-            area += part.Area;
+        for (int i = 0; i < only.Count; i++)
+            area += only[i].Area;
         var (width, height) = handing.Frame.Window;
         Stats.WindowDrawn = (float)area / ((long)width * height);
     }
