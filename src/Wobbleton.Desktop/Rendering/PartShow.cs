@@ -22,9 +22,14 @@ internal sealed unsafe partial class PartShow
         this.copy = (delegate* unmanaged<IntPtr, ulong, int, int, int, int, void>)copy;
     }
 
-    /// <summary>A way to show parts of the window that the calling thread's context draws into, if the window system has one.</summary>
+    /// <summary>
+    /// A way to show parts of the window that the calling thread's context draws into, if the window system has one. Not while
+    /// the driver lays its own figures over the window, which it does only as whole frames are shown.
+    /// </summary>
     public static PartShow? ForCurrentContext()
     {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("GALLIUM_HUD")))
+            return null;
         try
         {
             var display = glXGetCurrentDisplay();
