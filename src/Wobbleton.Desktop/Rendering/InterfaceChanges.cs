@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Wobbleton.Desktop.Rendering;
 
 /// <summary>
-/// Finds where a frame's interface may look different from the last frame's: around every quad that only one of them draws,
-/// or draws after a different quad, so that a quad that comes, goes, moves, changes colour or changes places with another counts.
+/// Finds where a frame's interface may look different from the last frame's: around every quad that only one of them draws, as
+/// one that comes, goes, moves or changes colour, and around those that both draw, but in another order among themselves.
 /// </summary>
 /// <remarks>
 /// A quad is known by its corners and how it is sampled, so it must show the same texels in both frames: the atlas never hands
@@ -14,6 +14,9 @@ namespace Wobbleton.Desktop.Rendering;
 internal sealed class InterfaceChanges
 {
     private Dictionary<ulong, (int Count, PixelRect Bounds)> now = [], before = [];
+
+    /// <summary>The keys of each frame's quads in the order they are drawn.</summary>
+    private List<ulong> order = [], orderBefore = [];
     private ((int Width, int Height) Window, int Generation)? lastSetting;
 
     /// <summary>
@@ -22,17 +25,16 @@ internal sealed class InterfaceChanges
     /// </summary>
     public bool Find(ReadOnlySpan<QuadCorner> corners, IReadOnlyList<QuadRun> runs, (int Width, int Height) window, int generation, List<PixelRect> into)
     {
-        (now, before) = (before, now);
+        (now, before, order, orderBefore) = (before, now, orderBefore, order);
         now.Clear();
-        ulong previous = 0;
+        order.Clear();
         for (int quad = 0, run = -1; quad * 6 < corners.Length; quad++)
         {
             while (run + 1 < runs.Count && runs[run + 1].Start <= quad * 6)
                 run++;
             var six = corners.Slice(quad * 6, 6);
-            ulong own = KeyOf(six, run < 0 ? default : runs[run]);
-            ulong key = own ^ (previous * 0x9E3779B97F4A7C15UL + 0x632BE59BD9B4E019UL);
-            previous = own;
+            ulong key = KeyOf(six, run < 0 ? default : runs[run]);
+            order.Add(key);
             now[key] = now.TryGetValue(key, out var seen) ? (seen.Count + 1, seen.Bounds) : (1, BoundsOf(six, window.Height));
         }
 
@@ -42,8 +44,37 @@ internal sealed class InterfaceChanges
             return false;
         Differences(now, before, into);
         Differences(before, now, into);
+        Reordered(into);
         return true;
     }
+
+    /// <summary>
+    /// Adds the bounds of the quads that both frames draw as often, where the order of those quads differs: one drawn over
+    /// another in one frame and under it in the other.
+    /// </summary>
+    private void Reordered(List<PixelRect> into)
+    {
+        int at = 0, atBefore = 0;
+        while (true)
+        {
+            while (at < order.Count && !IsShared(order[at]))
+                at++;
+            while (atBefore < orderBefore.Count && !IsShared(orderBefore[atBefore]))
+                atBefore++;
+            if (at == order.Count || atBefore == orderBefore.Count)
+                return;
+            if (order[at] != orderBefore[atBefore])
+            {
+                into.Add(now[order[at]].Bounds);
+                into.Add(now[orderBefore[atBefore]].Bounds);
+            }
+
+            (at, atBefore) = (at + 1, atBefore + 1);
+        }
+    }
+
+    /// <summary>Whether both frames draw a quad, and as often.</summary>
+    private bool IsShared(ulong key) => now.TryGetValue(key, out var here) && before.TryGetValue(key, out var there) && here.Count == there.Count;
 
     /// <summary>Adds the bounds of the quads that one frame draws more often than the other.</summary>
     private static void Differences(Dictionary<ulong, (int Count, PixelRect Bounds)> one, Dictionary<ulong, (int Count, PixelRect Bounds)> other, List<PixelRect> into)
