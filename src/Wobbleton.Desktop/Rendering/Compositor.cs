@@ -55,15 +55,11 @@ internal sealed class Compositor(GL gl)
         plain ??= new(gl);
         plain.Begin(from.Width, from.Height);
         var whole = new PixelRect(0, 0, from.Width, from.Height);
-        float across = (float)from.Width / to.Width, up = (float)from.Height / to.Height;
         gl.Enable(EnableCap.ScissorTest);
         for (int i = 0; i < parts.Count; i++)
         {
             // The texels that the part's pixels are enlarged from, and one more around them for the smoothing.
-            var part = parts[i];
-            int left = (int)MathF.Floor((part.X - to.X) * across), bottom = (int)MathF.Floor((part.Y - to.Y) * up);
-            int right = (int)MathF.Ceiling((part.X + part.Width - to.X) * across), top = (int)MathF.Ceiling((part.Y + part.Height - to.Y) * up);
-            var source = new PixelRect(left, bottom, right - left, top - bottom).Grown(1).Within(whole);
+            var source = parts[i].Mapped(to, whole).Grown(1).Within(whole);
             if (source.Area == 0)
                 continue;
             gl.Scissor(source.X, source.Y, (uint)source.Width, (uint)source.Height);

@@ -127,6 +127,18 @@ internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
         }
     }
 
+    /// <summary>
+    /// The same part of <paramref name="to"/> as this is of <paramref name="from"/>, where one is the other scaled: every pixel that
+    /// it covers even in part.
+    /// </summary>
+    public PixelRect Mapped(PixelRect from, PixelRect to)
+    {
+        float across = (float)to.Width / from.Width, up = (float)to.Height / from.Height;
+        int left = to.X + (int)MathF.Floor((X - from.X) * across), bottom = to.Y + (int)MathF.Floor((Y - from.Y) * up);
+        int right = to.X + (int)MathF.Ceiling((X + Width - from.X) * across), top = to.Y + (int)MathF.Ceiling((Y + Height - from.Y) * up);
+        return new(left, bottom, right - left, top - bottom);
+    }
+
     /// <summary>The part that lies within another rectangle, empty if none does.</summary>
     public PixelRect Within(PixelRect other)
     {

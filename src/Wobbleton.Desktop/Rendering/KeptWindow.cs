@@ -60,15 +60,9 @@ internal sealed class KeptWindow
             return;
         }
 
-        float across = (float)to.Width / from.Width, up = (float)to.Height / from.Height;
-        int margin = (int)MathF.Ceiling(MathF.Max(across, up)) + 1;
+        int margin = (int)MathF.Ceiling(MathF.Max((float)to.Width / from.Width, (float)to.Height / from.Height)) + 1;
         for (int i = 0; i < changed.Count; i++)
-        {
-            var patch = changed[i];
-            int left = to.X + (int)MathF.Floor((patch.X - from.X) * across), bottom = to.Y + (int)MathF.Floor((patch.Y - from.Y) * up);
-            int right = to.X + (int)MathF.Ceiling((patch.X + patch.Width - from.X) * across), top = to.Y + (int)MathF.Ceiling((patch.Y + patch.Height - from.Y) * up);
-            parts.Add(new PixelRect(left, bottom, right - left, top - bottom).Grown(margin).Within(to));
-        }
+            parts.Add(changed[i].Mapped(from, to).Grown(margin).Within(to));
     }
 }
 

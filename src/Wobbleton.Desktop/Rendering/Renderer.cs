@@ -136,9 +136,9 @@ public sealed class Renderer : IScreen, IDisposable
         last = (handing.Frame, null);
 
         // A window that has just changed size may show a frame or two at its former size.
-        if (!presenter.ShowsParts || window.TakeLost() || held.Frames < SettlingFrames)
+        if (window.TakeLost() || held.Frames < SettlingFrames)
             keptWindow.Forget();
-        Keep(keptWindow.PartsOf(handing.Frame, world.Redrawn, canvas));
+        Keep(presenter.ShowsParts ? keptWindow.PartsOf(handing.Frame, world.Redrawn, canvas) : null);
         canvas.Draw(handOn);
         textures.EndFrame();
         ReportErrors(game, width, height);

@@ -28,18 +28,14 @@ public sealed class ShownInPartsTests
         var view = View.Of(name).First();
         using var window = new Window(width, height, waitsForDisplay: false);
         using var renderer = new Renderer(window, SteadyWorld.Scale);
-        var screen = new LazyScreen(renderer);
-        var player = view.Visit(screen);
-        screen.DrawsEveryFrame = true;
         int inParts = 0;
-        for (int frame = 0; frame < Frames; frame++)
+        ViewFrames.Run(view, renderer, Frames, frame =>
         {
-            player.Step();
             inParts += renderer.Stats.WindowDrawn < 1 ? 1 : 0;
             var whole = renderer.Read();
             var difference = PictureDifference.Between(ShownPicture.Of(window), whole);
             Assert.True(difference.Most <= FilteringSlack, $"Frame {frame}: {difference}.");
-        }
+        });
 
         Assert.True(inParts >= Frames / 3, $"Only {inParts} of {Frames} frames were shown in parts.");
     }

@@ -8,18 +8,26 @@ internal static class ViewFrames
     /// <summary>Visits the view and tells each frame's picture, handing each frame's figures to <paramref name="eachFrame"/>.</summary>
     public static List<Image2D> Play(View view, Renderer renderer, int frames, Action<DrawStats> eachFrame)
     {
+        var pictures = new List<Image2D>(frames);
+        Run(view, renderer, frames, _ =>
+        {
+            eachFrame(renderer.Stats);
+            pictures.Add(renderer.Read());
+        });
+        return pictures;
+    }
+
+    /// <summary>Visits the view and plays its frames, telling <paramref name="afterEach"/> each frame's number once it is drawn.</summary>
+    public static void Run(View view, Renderer renderer, int frames, Action<int> afterEach)
+    {
         var screen = new LazyScreen(renderer);
         var player = view.Visit(screen);
         screen.DrawsEveryFrame = true;
-        var pictures = new List<Image2D>(frames);
         for (int frame = 0; frame < frames; frame++)
         {
             player.Step();
-            eachFrame(renderer.Stats);
-            pictures.Add(renderer.Read());
+            afterEach(frame);
         }
-
-        return pictures;
     }
 
     /// <summary>Fails at the first frame whose two pictures differ visibly.</summary>
