@@ -16,7 +16,7 @@ internal sealed class ShaderWarmup : IDisposable
     private const int MapSize = 64, PictureSize = 6;
 
     /// <summary>How many of the first frame's jobs start before the renderer's context is made.</summary>
-    private const int Urgent = 2;
+    private const int Urgent = 4;
 
     private static readonly PixelRect Picture = new(0, 0, PictureSize, PictureSize);
 
@@ -33,11 +33,14 @@ internal sealed class ShaderWarmup : IDisposable
 
     /// <summary>
     /// A job for each program that takes long, so that none waits for another, and only those that the first frame draws with.
-    /// The window waits longest for the first ones: the shadows, which it draws first, one after another, and the close-up.
+    /// The window waits longest for the first ones: the shadows, which it draws first, one program after another, and the close-up.
+    /// So each of the shadows' three programs has a job of its own: casters without joints, casters with them, and the kept map.
     /// </summary>
     private static readonly Job[] ForFirstFrame =
     [
-        new(CastShadows),
+        new(gl => CastShadows(gl, Pebble)),
+        new(gl => CastShadows(gl, Speck)),
+        new(gl => CastShadows(gl)),
         new(gl => InWorld(gl, (painter, shot, seen) => painter.DrawSolid(shot, [seen with { Shading = Shading.Close }]))),
         new(gl => InWorld(gl, (painter, shot, seen) => painter.DrawSolid(shot, [seen with { Shading = Shading.Jointed }]))),
         new(gl => InWorld(gl, (painter, shot, seen) => painter.DrawSolid(shot, [seen with { Shading = Shading.Rigid }]))),
@@ -194,13 +197,14 @@ internal sealed class ShaderWarmup : IDisposable
         draw(atlas.Frame);
     }
 
-    private static void CastShadows(GL gl)
+    /// <summary>Casts the shadows of these models, still and moving, over the kept map, which is drawn even when there are none.</summary>
+    private static void CastShadows(GL gl, params Model[] models)
     {
         var meshes = new MeshCache(gl);
         var camera = new Node().Attach(new Camera());
         List<Drawable> casters = [];
         foreach (var shadow in (Shadow[])[Shadow.Still, Shadow.Moving])
-            foreach (var model in (Model[])[Speck, Pebble])
+            foreach (var model in models)
                 Drawable.Gather(new Node(model) { Position = camera.Node.Forward * camera.ShadowReach * .55f, Shadow = shadow }, meshes, casters, []);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);

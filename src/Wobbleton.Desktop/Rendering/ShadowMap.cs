@@ -166,15 +166,22 @@ internal sealed class ShadowMap
         copy.Stale.Clear();
     }
 
+    /// <summary>Takes up the program only for a caster, so that a shader warm-up can compile each of the map's programs apart.</summary>
     private void Cast(List<Drawable> drawables, Shadow kind, Shader shader, List<PixelRect>? moved)
     {
-        shader.Use();
-        shader.Set("viewProjection", viewProjection);
         var toMap = ToMap;
+        bool inUse = false;
         foreach (var drawable in drawables)
         {
             if (drawable.IsJointed != (shader == jointed) || !Casts(drawable, kind))
                 continue;
+            if (!inUse)
+            {
+                shader.Use();
+                shader.Set("viewProjection", viewProjection);
+                inUse = true;
+            }
+
             var mesh = meshes.MeshOf(drawable.Node.Model!, ToleranceFor(drawable));
             if (moved != null && mesh.SolidBox is { } box)
                 moved.Add(PatchOf(drawable, box, toMap));
