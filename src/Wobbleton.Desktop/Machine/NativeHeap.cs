@@ -6,13 +6,16 @@ internal static class NativeHeap
 {
     private const int TrimThreshold = -1, MapThreshold = -3, ArenaMax = -8;
 
-    /// <summary>Arenas for all threads to share: with two, a frame takes no longer than with one for each thread.</summary>
-    private const int Arenas = 2;
+    /// <summary>
+    /// Arenas for all threads to share. A first launch compiles a dozen programs at once, which with two arenas queue for them and
+    /// show the first frame some 40 ms later; with sixteen, each compiles in its own. The arenas that the warm-up leaves are kept
+    /// for later threads, and what they hold is handed back as each program is done, so that the peak grows by only a few megabytes.
+    /// </summary>
+    private const int Arenas = 16;
 
     /// <summary>
     /// Tells the C library to keep freed memory for reuse. A software renderer takes and frees megabytes in every frame,
-    /// and having the kernel hand them over anew each time costs a third of the frame. It also compiles shaders on many
-    /// threads at once; were each to keep an arena of its own, what one thread freed would be of no use to the next.
+    /// and having the kernel hand them over anew each time costs a third of the frame.
     /// </summary>
     public static unsafe void KeepFreedMemory()
     {
