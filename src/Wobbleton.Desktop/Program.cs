@@ -96,7 +96,12 @@ internal static class Program
                 (renderer.SharpensInterface, renderer.WeighsWorld, warmedUp) = (true, true, true);
             }
             if (isFirstFrame)
+            {
+                // Showing a frame takes the driver's turn, which the game's thread holds while it sets up the next frame's world. So
+                // the first frame, which the player is waiting for, is shown before the second is begun.
+                renderer.WaitUntilShown();
                 AfterFirstFrame(window, audio, speaker, game);
+            }
             isFirstFrame = false;
             if (FrameLength - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
                 SDL.SDL3.SDL_DelayPrecise((ulong)spare.TotalNanoseconds);
