@@ -49,14 +49,11 @@ internal sealed partial class Canvas : ICanvas
     /// <summary>Whether quads whose pixels fall on their texels' centres are drawn from the nearest texel, as they may be.</summary>
     public bool Sharpens { get; set; } = true;
 
-    /// <summary>Makes the atlas as large as a frame laid out at this scale needs, unless it is already.</summary>
-    public void SizeAtlas(float pixelsPerUnit) => atlas.SizeTo(pixelsPerUnit > 1.6f ? 4096 : 2048);
-
     /// <summary>Starts laying out a frame, forgetting whatever was laid out and not drawn.</summary>
     public void Begin(int width, int height, float pixelsPerUnit)
     {
         (window, scale, current) = (new(0, 0, width, height), pixelsPerUnit, (Matrix3x2.Identity, 1));
-        SizeAtlas(scale);
+        atlas.SizeTo(scale > 1.6f ? 4096 : 2048);
         rounds.Clear();
         quads.Discard();
         quads.Use(atlas.Texture);

@@ -118,9 +118,6 @@ public sealed class Renderer : IScreen, IDisposable
         bool remade = world.RemakesTarget(width, height, scale);
         if (remade)
             presenter.WaitUntilShown();
-
-        // Made before the world, whose programs a first launch's first frame may still be waiting for, rather than after it.
-        canvas.SizeAtlas(game.Layout.Scale);
         var drawn = world.Draw(game, width, height, scale, covers);
         WorldSize = drawn ?? default;
         if (drawn == null)
