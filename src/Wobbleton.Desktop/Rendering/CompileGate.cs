@@ -44,9 +44,10 @@ public static class CompileGate
         var first = warmsUp ? drawing.GetOrAdd(program, mine) : drawing.GetValueOrDefault(program);
         if (first == mine)
             current = mine;
-        else if (first != null)
+        else if (first is { Task.IsCompleted: false })
         {
-            // The warm-up may have yet to upload what it draws with, which waits for the driver's turn.
+            // The warm-up may have yet to upload what it draws with, which waits for the driver's turn. A program that is made
+            // already needs no wait, and lending the turn then would only let others in ahead.
             using var lent = DriverTurn.Lend();
             first.Task.Wait(Patience);
         }

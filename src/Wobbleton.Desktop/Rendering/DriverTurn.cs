@@ -11,8 +11,28 @@ public static class DriverTurn
 {
     private static readonly Lock Turn = new();
 
+    /// <summary>How many threads are waiting for the turn to give the driver work, which work that can wait gives way to.</summary>
+    private static int wanted;
+
     /// <summary>Takes the turn, waiting for it if another thread has it; a thread that has it may take it again.</summary>
-    public static Lock.Scope Take() => Turn.EnterScope();
+    public static Lock.Scope Take()
+    {
+        Interlocked.Increment(ref wanted);
+        var scope = Turn.EnterScope();
+        Interlocked.Decrement(ref wanted);
+        return scope;
+    }
+
+    /// <summary>
+    /// Takes the turn for work that can wait, once it is free and no other thread wants it, so that a frame is not kept waiting
+    /// behind it. The work should be short: a thread that comes for the turn while it runs still waits for it to end.
+    /// </summary>
+    public static Spare TakeSpare()
+    {
+        while (Volatile.Read(ref wanted) > 0 || !Turn.TryEnter())
+            Thread.Sleep(1);
+        return new();
+    }
 
     /// <summary>Gives up the calling thread's turn, if it has it, while it waits for another thread; it is taken back once disposed.</summary>
     public static Lent Lend()
@@ -40,8 +60,18 @@ public static class DriverTurn
     {
         public void Dispose()
         {
+            if (taken == 0)
+                return;
+            Interlocked.Increment(ref wanted);
             for (int again = 0; again < taken; again++)
                 Turn.Enter();
+            Interlocked.Decrement(ref wanted);
         }
+    }
+
+    /// <summary>The turn taken for work that could wait.</summary>
+    public readonly ref struct Spare
+    {
+        public void Dispose() => Turn.Exit();
     }
 }

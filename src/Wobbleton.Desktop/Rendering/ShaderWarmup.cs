@@ -163,7 +163,8 @@ internal sealed class ShaderWarmup : IDisposable
 
     /// <summary>
     /// The driver's compiler takes tens of megabytes for each program, and a context holds several more, so each context is ended
-    /// as soon as it is done and what it took handed back, in the driver's turn.
+    /// as soon as it is done and what it took handed back, in the driver's turn. That takes up to 15 ms, so it gives way to any
+    /// thread that wants the turn: the first frame would otherwise wait at its programs behind one job after another.
     /// </summary>
     private static void Work(Window window, Job job)
     {
@@ -185,7 +186,7 @@ internal sealed class ShaderWarmup : IDisposable
 
         CompileGate.EndWarmingUp();
         window.DestroyContextOnThisThread(context);
-        using var turn = DriverTurn.Take();
+        using var turn = DriverTurn.TakeSpare();
         Machine.NativeHeap.GiveBackFreedMemory();
     }
 
