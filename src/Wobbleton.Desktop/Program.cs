@@ -44,6 +44,7 @@ internal static class Program
             using var warmup = new ShaderWarmup(window);
             PaintingWarmup.Start();
             var (log, save) = reading.GetAwaiter().GetResult();
+            XErrors.ReportTo(log);
             using (log)
                 return CrashGuard.Run(() => Play(window, warmup, onlyCopy, screen, audio, building, save), save, log, log.Path, log.PreviousPath, tell: DesktopShell.ShowError);
         }
