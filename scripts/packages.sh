@@ -1,6 +1,6 @@
 # Sourced by the other scripts: installs missing system packages on Debian and Ubuntu.
 
-GAME_PACKAGES=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libglx-mesa0 libgl1-mesa-dri)
+GAME_PACKAGES=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libegl-mesa0)
 
 need_packages() {
   command -v apt-get >/dev/null || return 0

@@ -5,7 +5,8 @@ namespace Wobbleton.Desktop.Rendering;
 /// <summary>
 /// A driver compiles a program's code at its first draw, and another context finds that code in the driver's cache only once that
 /// draw is made. So that two contexts do not compile one program side by side, a context that comes to a program that a warm-up
-/// context is already drawing with waits until that one has moved on to its next, and then takes the code from the cache.
+/// context is already drawing with waits until that one has moved on to its next, and then takes the code from the cache. A
+/// warm-up in a helper process tells of each program it begins and makes, and the game's process waits for those alike.
 /// </summary>
 public static class CompileGate
 {
@@ -16,7 +17,10 @@ public static class CompileGate
 
     /// <summary>The program that this warm-up thread draws with now, which others may be waiting for.</summary>
     [ThreadStatic]
-    private static TaskCompletionSource? current;
+    private static (string Program, TaskCompletionSource Made)? current;
+
+    /// <summary>Told, from any thread, of each program that a warm-up begins on, and again once it is made.</summary>
+    public static Action<string, bool>? Tell { private get; set; }
 
     [ThreadStatic]
     private static bool warmsUp, alone;
@@ -43,7 +47,10 @@ public static class CompileGate
         var mine = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var first = warmsUp ? drawing.GetOrAdd(program, mine) : drawing.GetValueOrDefault(program);
         if (first == mine)
-            current = mine;
+        {
+            current = (program, mine);
+            Tell?.Invoke(program, false);
+        }
         else if (first is { Task.IsCompleted: false })
         {
             // The warm-up may have yet to upload what it draws with, which waits for the driver's turn. A program that is made
@@ -53,10 +60,20 @@ public static class CompileGate
         }
     }
 
+    /// <summary>
+    /// Claims a program that a warm-up in another process has begun on, for the contexts of this one to wait for; the work is done
+    /// once the result is set. The program may already be claimed here, by then or since made.
+    /// </summary>
+    public static TaskCompletionSource BeganElsewhere(string program) =>
+        drawing.GetOrAdd(program, _ => new(TaskCreationOptions.RunContinuationsAsynchronously));
+
     /// <summary>This thread's program is made, as the driver has compiled it at its first draw.</summary>
     private static void MoveOn()
     {
-        current?.TrySetResult();
+        if (current is not var (program, made))
+            return;
+        made.TrySetResult();
         current = null;
+        Tell?.Invoke(program, true);
     }
 }

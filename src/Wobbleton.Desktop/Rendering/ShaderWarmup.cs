@@ -10,6 +10,11 @@ namespace Wobbleton.Desktop.Rendering;
 /// draw a speck with the world's shaders at once, each on a thread of its own, so that the driver's shader cache already holds
 /// the code when the window's own context asks for it. They draw with the renderer's own parts, so their state is the same.
 /// </summary>
+/// <remarks>
+/// Where the driver can be had without a display, helper processes compile the jobs that need no window while the window opens,
+/// which takes most of the wait before a frame can be drawn. Compiling in processes of their own, they neither take the game's
+/// memory nor queue for its heap and its driver's turn.
+/// </remarks>
 internal sealed class ShaderWarmup : IDisposable
 {
     /// <summary>Small, but like the real ones a power of two or not, which a driver may compile for.</summary>
@@ -62,7 +67,7 @@ internal sealed class ShaderWarmup : IDisposable
             quads.Send();
             UnseenInWindow(gl);
             new InterfacePainter(gl).Draw(new(quads.Sent, 0, quads.Count, Picture, IsLast: true));
-        }),
+        }, InWindow: true),
         new(gl =>
         {
             // The world into the window as it is drawn, as the frames are composed.
@@ -70,7 +75,7 @@ internal sealed class ShaderWarmup : IDisposable
             target.Begin(PictureSize, PictureSize);
             UnseenInWindow(gl);
             new Compositor(gl).Compose(new((PictureSize, PictureSize), Clears: false, new(target.Samples, Picture, Picture)), into: 0);
-        }),
+        }, InWindow: true),
 
         // Into an atlas, as portraits are taken, which the driver compiles for apart from the window.
         new(gl => IntoAtlas(gl, frame =>
@@ -95,19 +100,32 @@ internal sealed class ShaderWarmup : IDisposable
             // The world enlarged into the window.
             UnseenInWindow(gl);
             new Compositor(gl).Compose(new((PictureSize, PictureSize), Clears: false, new(target.Samples, Picture, Picture with { Width = PictureSize * 2 })), into: 0);
-        }),
+        }, InWindow: true),
     ];
+
+    /// <summary>The jobs that need no window, which helper processes share out in turn when they can.</summary>
+    private static readonly Job[] Offscreen = [.. ForFirstFrame.Where(job => !job.InWindow)];
 
     private readonly Window window;
     private readonly Lock starting = new();
     private readonly List<Thread> workers = [];
+    private readonly Contexts beside;
+    private readonly Job[] mine;
+    private readonly WarmupHelpers? helpers;
     private bool startedAll;
 
-    /// <summary>Starts on the most urgent programs at once; each thread makes its own context, so that the window's thread can go on.</summary>
-    public ShaderWarmup(Window window)
+    /// <summary>
+    /// Starts on the most urgent programs that the <paramref name="helpers"/> do not compile, if there are any; each thread makes
+    /// its own context, so that the window's thread can go on.
+    /// </summary>
+    public ShaderWarmup(Window window, WarmupHelpers? helpers)
     {
         this.window = window;
-        Start(ForFirstFrame.AsSpan(..Urgent));
+        beside = new(window.NewContextOnThisThread, window.DestroyContextOnThisThread, Window.LoadGl, HandsBackMemory: true);
+        this.helpers = helpers;
+        var unserved = helpers?.Unserved() ?? Enumerable.Range(0, WarmupHelpers.Count);
+        mine = [.. ForFirstFrame.Where(job => job.InWindow || unserved.Any(share => IsShare(job, share, WarmupHelpers.Count)))];
+        Start(mine.Where(IsUrgent));
     }
 
     public bool IsDone
@@ -115,7 +133,7 @@ internal sealed class ShaderWarmup : IDisposable
         get
         {
             lock (starting)
-                return startedAll && workers.TrueForAll(worker => !worker.IsAlive);
+                return startedAll && workers.TrueForAll(worker => !worker.IsAlive) && helpers?.HaveEnded != false;
         }
     }
 
@@ -123,7 +141,7 @@ internal sealed class ShaderWarmup : IDisposable
     public void RendererMade()
     {
         lock (starting)
-            Start(ForFirstFrame.AsSpan(Urgent..));
+            Start(mine.Where(job => !IsUrgent(job)));
 
         // A window with more pixels than the world is drawn in shows its first frame enlarged.
         if (new WorldScale().For(window.Size) < 1)
@@ -141,7 +159,7 @@ internal sealed class ShaderWarmup : IDisposable
         }
     }
 
-    /// <summary>Waits for the warm-up to end, starting nothing more.</summary>
+    /// <summary>Waits for the warm-up's threads to end, starting nothing more; helper processes end by themselves.</summary>
     public void Dispose()
     {
         lock (starting)
@@ -151,11 +169,37 @@ internal sealed class ShaderWarmup : IDisposable
         workers.Clear();
     }
 
-    private void Start(ReadOnlySpan<Job> jobs)
+    /// <summary>
+    /// Compiles one share of the jobs that need no window, in a helper process, and tells of each program on standard output once
+    /// it has said that it is ready. Tells the exit code: 1 if this machine has no driver without a display.
+    /// </summary>
+    public static int Help(int share, int shares)
+    {
+        if (Machine.OffscreenGl.Open() is not { } driver)
+            return 1;
+        lock (Console.Out)
+            Console.Out.WriteLine(WarmupHelpers.Ready);
+        CompileGate.Tell = (program, made) =>
+        {
+            lock (Console.Out)
+                Console.Out.WriteLine(WarmupHelpers.Line(program, made));
+        };
+        var alone = new Contexts(driver.NewContextOnThisThread, driver.DestroyContextOnThisThread, driver.LoadGl, HandsBackMemory: false);
+        var threads = Offscreen.Where(job => IsShare(job, share, shares)).Select(job => new Thread(() => Work(alone, job)) { Name = "Shader warm-up" }).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+        return 0;
+    }
+
+    private static bool IsShare(Job job, int share, int shares) => Array.IndexOf(Offscreen, job) is var at && at >= 0 && at % shares == share;
+
+    private static bool IsUrgent(Job job) => Array.IndexOf(ForFirstFrame, job) is var at && at >= 0 && at < Urgent;
+
+    private void Start(IEnumerable<Job> jobs)
     {
         foreach (var job in jobs)
         {
-            var thread = new Thread(() => Work(window, job)) { IsBackground = true, Name = "Shader warm-up" };
+            var thread = new Thread(() => Work(beside, job)) { IsBackground = true, Name = "Shader warm-up" };
             thread.Start();
             workers.Add(thread);
         }
@@ -164,14 +208,15 @@ internal sealed class ShaderWarmup : IDisposable
     /// <summary>
     /// The driver's compiler takes tens of megabytes for each program, and a context holds several more, so each context is ended
     /// as soon as it is done and what it took handed back, in the driver's turn. That takes up to 15 ms, so it gives way to any
-    /// thread that wants the turn: the first frame would otherwise wait at its programs behind one job after another.
+    /// thread that wants the turn: the first frame would otherwise wait at its programs behind one job after another. A helper
+    /// process ends soon after, which hands it all back at once.
     /// </summary>
-    private static void Work(Window window, Job job)
+    private static void Work(Contexts contexts, Job job)
     {
-        var context = window.NewContextOnThisThread();
+        var context = contexts.Make();
         if (context == 0)
             return;
-        var gl = Window.LoadGl();
+        var gl = contexts.Load();
         Renderer.SetDefaults(gl);
         CompileGate.BeginWarmingUp(alone: job.OwnState);
         try
@@ -185,7 +230,9 @@ internal sealed class ShaderWarmup : IDisposable
         }
 
         CompileGate.EndWarmingUp();
-        window.DestroyContextOnThisThread(context);
+        contexts.End(context);
+        if (!contexts.HandsBackMemory)
+            return;
         using var turn = DriverTurn.TakeSpare();
         Machine.NativeHeap.GiveBackFreedMemory();
     }
@@ -233,6 +280,12 @@ internal sealed class ShaderWarmup : IDisposable
         draw(new ModelPainter(gl, stats), shot, new(speck[0], meshes.MeshOf(Speck, .01f), Distance: 1, Shading.Rigid));
     }
 
-    /// <summary>A warm-up's draws; one in a state of its own has the driver compile other code for the programs than the others do.</summary>
-    private readonly record struct Job(Action<GL> Draw, bool OwnState = false);
+    /// <summary>
+    /// A warm-up's draws; one in a state of its own has the driver compile other code for the programs than the others do. One that
+    /// draws into the window needs a context beside the window's: the driver compiles other code for any other surface.
+    /// </summary>
+    private readonly record struct Job(Action<GL> Draw, bool OwnState = false, bool InWindow = false);
+
+    /// <summary>Where a warm-up makes its contexts, and whether it hands back what they took once done.</summary>
+    private sealed record Contexts(Func<nint> Make, Action<nint> End, Func<GL> Load, bool HandsBackMemory);
 }

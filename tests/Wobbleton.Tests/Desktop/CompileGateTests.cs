@@ -50,6 +50,20 @@ public sealed class CompileGateTests
     }
 
     [Fact]
+    public void AProgramBegunInAnotherProcessKeepsTheWindowWaitingUntilItIsMadeThere()
+    {
+        string program = $"elsewhere {Guid.NewGuid()}";
+        var made = CompileGate.BeganElsewhere(program);
+
+        // Told of twice, as by two helpers, it is still the one claim.
+        Assert.Same(made, CompileGate.BeganElsewhere(program));
+        var window = Use(program);
+        Assert.False(window.Wait(Short));
+        made.SetResult();
+        Assert.True(window.Wait(Long));
+    }
+
+    [Fact]
     public void NoOneWaitsForAProgramThatNoWarmUpHasBegun()
     {
         string program = $"unclaimed {Guid.NewGuid()}";

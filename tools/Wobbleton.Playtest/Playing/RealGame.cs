@@ -132,6 +132,15 @@ public sealed class RealGame : IDisposable
             return (copy.ExitCode, copyErrors.ToString().Trim(), showedDialog);
     }
 
+    /// <summary>Runs the game to its end, as for a job that shows no window, and tells what it wrote on standard output.</summary>
+    public (int ExitCode, string[] Output) Output(params string[] arguments)
+    {
+        using var copy = Process.Start(StartOf(arguments))!;
+        var output = copy.StandardOutput.ReadToEnd();
+        Await(copy);
+        return (copy.ExitCode, output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     /// <summary>Whether the game's window is over the given one.</summary>
     public bool IsOver(nint other) => XWindow.IsOver(nint.Parse(window), other);
 
@@ -289,10 +298,8 @@ public sealed class RealGame : IDisposable
     /// <summary>Starts a copy of the game, keeping the end of what it writes to standard error.</summary>
     private Process Start(string[] arguments, StringBuilder errorsKept)
     {
-        string[] command = [.. RunsUnder, .. Program, .. arguments];
-        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var (name, value) in Environment)
-            start.Environment[name] = value;
+        var start = StartOf(arguments);
+        start.RedirectStandardError = true;
         var game = Process.Start(start)!;
 
         // Its log is read and dropped, so that it neither fills the pipe nor drowns our own report; the end of its errors is kept.
@@ -300,6 +307,16 @@ public sealed class RealGame : IDisposable
         game.ErrorDataReceived += (_, line) => Keep(line.Data, errorsKept);
         game.BeginErrorReadLine();
         return game;
+    }
+
+    /// <summary>How to start the game with these arguments, in this trial's environment, reading its standard output.</summary>
+    private ProcessStartInfo StartOf(string[] arguments)
+    {
+        string[] command = [.. RunsUnder, .. Program, .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true };
+        foreach (var (name, value) in Environment)
+            start.Environment[name] = value;
+        return start;
     }
 
     private static void Keep(string? line, StringBuilder kept)

@@ -1,0 +1,40 @@
+namespace Wobbleton.Tests.Desktop;
+
+/// <summary>The game started as a warm-up helper: it needs no display, and tells of what it compiles.</summary>
+[Collection(SharedDisplay.Name)]
+public sealed class WarmupHelperTests : IDisposable
+{
+    private readonly RealGame real = new();
+
+    public void Dispose() => real.Dispose();
+
+    [Fact]
+    public void AHelperCompilesItsShareIntoAnEmptyDriverCacheAndTellsOfEachProgramItBeginsAndMakes()
+    {
+        string cache = Path.Join(real.Folder, "driver cache");
+        real.Environment["MESA_SHADER_CACHE_DIR"] = cache;
+        real.Environment["DISPLAY"] = "";
+
+        var (exitCode, output) = real.Output("--warm-up", "1/3");
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal("ready", output[0]);
+        string[] begun = [.. output.Where(line => line.StartsWith("begun ")).Select(line => line["begun ".Length..])];
+        string[] made = [.. output.Where(line => line.StartsWith("made ")).Select(line => line["made ".Length..])];
+        Assert.NotEmpty(begun);
+        Assert.Equal(begun.Order(), made.Order());
+        Assert.Equal(output.Length, 1 + begun.Length + made.Length);
+        Assert.NotEmpty(Directory.EnumerateFiles(cache, "*", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData("3/3")]
+    [InlineData("-1/3")]
+    [InlineData("1")]
+    [InlineData("one/three")]
+    public void AShareThatIsNotOneOfTheSharesGetsTheUsageLine(string share)
+    {
+        var (exitCode, message, _) = real.RunToEnd("--warm-up", share);
+        Assert.Equal((2, "Usage: Wobbleton --warm-up SHARE/SHARES"), (exitCode, message));
+    }
+}
