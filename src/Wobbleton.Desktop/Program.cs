@@ -15,8 +15,12 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        if (args is [WarmupHelpers.Argument, var share])
-            return Help(share);
+        if (args is [WarmupHelper.Argument])
+        {
+            DriverCache.Place();
+            return ShaderWarmup.Help();
+        }
+
         if (args is not ([] or ["--trial"]))
             return Refuse("Usage: Wobbleton [--trial]", exitCode: 2);
         string firstScene = args is [] ? SceneNames.Hub : SceneNames.Trial;
@@ -25,7 +29,7 @@ internal static class Program
         {
             var folders = UserFolders.Find();
             using var onlyCopy = OnlyCopy.Claim(folders.Persistent);
-            using var helpers = WarmupHelpers.Start();
+            using var helper = WarmupHelper.Start();
             var (screen, audio) = (new LateScreen(), new AudioGate());
             var reading = Task.Run(() =>
             {
@@ -44,7 +48,7 @@ internal static class Program
                 return game;
             }, TaskContinuationOptions.LongRunning);
             using var window = new Window();
-            using var warmup = new ShaderWarmup(window, helpers);
+            using var warmup = new ShaderWarmup(window, helper);
             PaintingWarmup.Start();
             var (log, save) = reading.GetAwaiter().GetResult();
             XErrors.ReportTo(log);
@@ -61,15 +65,6 @@ internal static class Program
         {
             return Refuse(refusal.Message, exitCode: 1);
         }
-    }
-
-    /// <summary>Compiles a share of the first frame's programs, given as its number and the number of shares, as "1/3".</summary>
-    private static int Help(string share)
-    {
-        if (share.Split('/') is not [var number, var count] || !int.TryParse(number, out int index) || !int.TryParse(count, out int shares) || index < 0 || index >= shares)
-            return Refuse($"Usage: Wobbleton {WarmupHelpers.Argument} SHARE/SHARES", exitCode: 2);
-        DriverCache.Place();
-        return ShaderWarmup.Help(index, shares);
     }
 
     private static int Refuse(string message, int exitCode)

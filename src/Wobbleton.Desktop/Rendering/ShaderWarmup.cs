@@ -11,9 +11,9 @@ namespace Wobbleton.Desktop.Rendering;
 /// the code when the window's own context asks for it. They draw with the renderer's own parts, so their state is the same.
 /// </summary>
 /// <remarks>
-/// Where the driver can be had without a display, helper processes compile the jobs that need no window while the window opens,
-/// which takes most of the wait before a frame can be drawn. Compiling in processes of their own, they neither take the game's
-/// memory nor queue for its heap and its driver's turn.
+/// Where the driver can be had without a display, a helper process compiles the jobs that need no window while the window opens,
+/// which takes most of the wait before a frame can be drawn. Compiling in a process of its own, it neither takes the game's memory
+/// nor queues for its heap and its driver's turn.
 /// </remarks>
 internal sealed class ShaderWarmup : IDisposable
 {
@@ -103,28 +103,25 @@ internal sealed class ShaderWarmup : IDisposable
         }, InWindow: true),
     ];
 
-    /// <summary>The jobs that need no window, which helper processes share out in turn when they can.</summary>
-    private static readonly Job[] Offscreen = [.. ForFirstFrame.Where(job => !job.InWindow)];
-
     private readonly Window window;
     private readonly Lock starting = new();
     private readonly List<Thread> workers = [];
     private readonly Contexts beside;
     private readonly Job[] mine;
-    private readonly WarmupHelpers? helpers;
+    private readonly WarmupHelper? helper;
     private bool startedAll;
 
     /// <summary>
-    /// Starts on the most urgent programs that the <paramref name="helpers"/> do not compile, if there are any; each thread makes
+    /// Starts on the most urgent programs that the <paramref name="helper"/> does not compile, if there are any; each thread makes
     /// its own context, so that the window's thread can go on.
     /// </summary>
-    public ShaderWarmup(Window window, WarmupHelpers? helpers)
+    public ShaderWarmup(Window window, WarmupHelper? helper)
     {
         this.window = window;
         beside = new(window.NewContextOnThisThread, window.DestroyContextOnThisThread, Window.LoadGl, HandsBackMemory: true);
-        this.helpers = helpers;
-        var unserved = helpers?.Unserved() ?? Enumerable.Range(0, WarmupHelpers.Count);
-        mine = [.. ForFirstFrame.Where(job => job.InWindow || unserved.Any(share => IsShare(job, share, WarmupHelpers.Count)))];
+        this.helper = helper;
+        bool helped = helper?.IsReady() == true;
+        mine = [.. ForFirstFrame.Where(job => job.InWindow || !helped)];
         Start(mine.Where(IsUrgent));
     }
 
@@ -133,7 +130,7 @@ internal sealed class ShaderWarmup : IDisposable
         get
         {
             lock (starting)
-                return startedAll && workers.TrueForAll(worker => !worker.IsAlive) && helpers?.HaveEnded != false;
+                return startedAll && workers.TrueForAll(worker => !worker.IsAlive) && helper?.HasEnded != false;
         }
     }
 
@@ -159,7 +156,7 @@ internal sealed class ShaderWarmup : IDisposable
         }
     }
 
-    /// <summary>Waits for the warm-up's threads to end, starting nothing more; helper processes end by themselves.</summary>
+    /// <summary>Waits for the warm-up's threads to end, starting nothing more; the helper ends by itself.</summary>
     public void Dispose()
     {
         lock (starting)
@@ -170,28 +167,26 @@ internal sealed class ShaderWarmup : IDisposable
     }
 
     /// <summary>
-    /// Compiles one share of the jobs that need no window, in a helper process, and tells of each program on standard output once
-    /// it has said that it is ready. Tells the exit code: 1 if this machine has no driver without a display.
+    /// Compiles the jobs that need no window, in a helper process, and tells of each program on standard output once it has said
+    /// that it is ready. Tells the exit code: 1 if this machine has no driver without a display.
     /// </summary>
-    public static int Help(int share, int shares)
+    public static int Help()
     {
         if (Machine.OffscreenGl.Open() is not { } driver)
             return 1;
         lock (Console.Out)
-            Console.Out.WriteLine(WarmupHelpers.Ready);
+            Console.Out.WriteLine(WarmupHelper.Ready);
         CompileGate.Tell = (program, made) =>
         {
             lock (Console.Out)
-                Console.Out.WriteLine(WarmupHelpers.Line(program, made));
+                Console.Out.WriteLine(WarmupHelper.Line(program, made));
         };
         var alone = new Contexts(driver.NewContextOnThisThread, driver.DestroyContextOnThisThread, driver.LoadGl, HandsBackMemory: false);
-        var threads = Offscreen.Where(job => IsShare(job, share, shares)).Select(job => new Thread(() => Work(alone, job)) { Name = "Shader warm-up" }).ToList();
+        var threads = ForFirstFrame.Where(job => !job.InWindow).Select(job => new Thread(() => Work(alone, job)) { Name = "Shader warm-up" }).ToList();
         threads.ForEach(thread => thread.Start());
         threads.ForEach(thread => thread.Join());
         return 0;
     }
-
-    private static bool IsShare(Job job, int share, int shares) => Array.IndexOf(Offscreen, job) is var at && at >= 0 && at % shares == share;
 
     private static bool IsUrgent(Job job) => Array.IndexOf(ForFirstFrame, job) is var at && at >= 0 && at < Urgent;
 

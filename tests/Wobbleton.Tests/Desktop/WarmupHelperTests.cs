@@ -9,13 +9,13 @@ public sealed class WarmupHelperTests : IDisposable
     public void Dispose() => real.Dispose();
 
     [Fact]
-    public void AHelperCompilesItsShareIntoAnEmptyDriverCacheAndTellsOfEachProgramItBeginsAndMakes()
+    public void TheHelperCompilesIntoAnEmptyDriverCacheAndTellsOfEachProgramItBeginsAndMakes()
     {
         string cache = Path.Join(real.Folder, "driver cache");
         real.Environment["MESA_SHADER_CACHE_DIR"] = cache;
         real.Environment["DISPLAY"] = "";
 
-        var (exitCode, output) = real.Output("--warm-up", "1/3");
+        var (exitCode, output) = real.Output("--warm-up");
 
         Assert.Equal(0, exitCode);
         Assert.Equal("ready", output[0]);
@@ -25,16 +25,5 @@ public sealed class WarmupHelperTests : IDisposable
         Assert.Equal(begun.Order(), made.Order());
         Assert.Equal(output.Length, 1 + begun.Length + made.Length);
         Assert.NotEmpty(Directory.EnumerateFiles(cache, "*", SearchOption.AllDirectories));
-    }
-
-    [Theory]
-    [InlineData("3/3")]
-    [InlineData("-1/3")]
-    [InlineData("1")]
-    [InlineData("one/three")]
-    public void AShareThatIsNotOneOfTheSharesGetsTheUsageLine(string share)
-    {
-        var (exitCode, message, _) = real.RunToEnd("--warm-up", share);
-        Assert.Equal((2, "Usage: Wobbleton --warm-up SHARE/SHARES"), (exitCode, message));
     }
 }

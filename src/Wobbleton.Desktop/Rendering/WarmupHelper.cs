@@ -1,0 +1,84 @@
+using System.Diagnostics;
+
+namespace Wobbleton.Desktop.Rendering;
+
+/// <summary>
+/// A copy of the game, started to compile the first frame's programs for the driver's cache while the game opens its window. It
+/// tells on standard output when it is ready and which program each of its threads is on, and the game's contexts wait for those
+/// as for its own warm-up's.
+/// </summary>
+internal sealed class WarmupHelper : IDisposable
+{
+    public const string Argument = "--warm-up", Ready = "ready";
+
+    private const string Begun = "begun ", Made = "made ";
+
+    /// <summary>Long enough for the helper to load the driver, which it does while the game opens its window.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+
+    private readonly Process process;
+    private readonly Thread reader;
+    private readonly TaskCompletionSource<bool> ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    private WarmupHelper(Process process)
+    {
+        this.process = process;
+        reader = new(Follow) { IsBackground = true, Name = "Warm-up helper" };
+        reader.Start();
+    }
+
+    /// <summary>Starts the helper, on a system that can run it.</summary>
+    public static WarmupHelper? Start()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.ProcessPath is not { } program)
+            return null;
+
+        // Run by the runtime's host, the game is a library that the host is given first.
+        string[] host = Environment.GetCommandLineArgs() is [var first, ..] && first.EndsWith(".dll", StringComparison.Ordinal) ? [first] : [];
+        try
+        {
+            return Process.Start(new ProcessStartInfo(program, [.. host, Argument]) { RedirectStandardOutput = true, UseShellExecute = false }) is { } process
+                ? new(process) : null;
+        }
+        catch (Exception exception) when (exception is System.ComponentModel.Win32Exception or IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The line that the helper writes when a warm-up begins on a program, or has made it.</summary>
+    public static string Line(string program, bool made) => (made ? Made : Begun) + program;
+
+    /// <summary>Whether the helper has said that it is at work, waiting for it a moment if need be.</summary>
+    public bool IsReady() => ready.Task.Wait(Patience) && ready.Task.Result;
+
+    public bool HasEnded => !reader.IsAlive;
+
+    /// <summary>Ends the helper if it is still at work, as when the game ends before its window opens.</summary>
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            process.Kill();
+        reader.Join();
+        process.Dispose();
+    }
+
+    /// <summary>Passes on what the helper tells, until it ends; what it has begun and not made by then, no one waits for.</summary>
+    private void Follow()
+    {
+        Dictionary<string, TaskCompletionSource> begun = [];
+        var output = process.StandardOutput;
+        ready.SetResult(output.ReadLine() == Ready);
+        for (string? line; (line = output.ReadLine()) != null;)
+        {
+            if (line.StartsWith(Begun, StringComparison.Ordinal))
+                begun[line[Begun.Length..]] = CompileGate.BeganElsewhere(line[Begun.Length..]);
+            else if (line.StartsWith(Made, StringComparison.Ordinal) && begun.Remove(line[Made.Length..], out var made))
+                made.TrySetResult();
+        }
+
+        process.WaitForExit();
+        foreach (var left in begun.Values)
+            left.TrySetResult();
+    }
+}
