@@ -174,13 +174,8 @@ internal sealed class ShaderWarmup : IDisposable
     {
         if (Machine.OffscreenGl.Open() is not { } driver)
             return 1;
-        lock (Console.Out)
-            Console.Out.WriteLine(WarmupHelper.Ready);
-        CompileGate.Tell = (program, made) =>
-        {
-            lock (Console.Out)
-                Console.Out.WriteLine(WarmupHelper.Line(program, made));
-        };
+        Console.Out.WriteLine(WarmupHelper.Ready);
+        CompileGate.Tell = (program, made) => Console.Out.WriteLine(WarmupHelper.Line(program, made));
         var alone = new Contexts(driver.NewContextOnThisThread, driver.DestroyContextOnThisThread, driver.LoadGl, HandsBackMemory: false);
         var threads = ForFirstFrame.Where(job => !job.InWindow).Select(job => new Thread(() => Work(alone, job)) { Name = "Shader warm-up" }).ToList();
         threads.ForEach(thread => thread.Start());
