@@ -64,6 +64,9 @@ public sealed unsafe class Window : IDisposable
 
     internal GL Gl { get; }
 
+    /// <summary>The name of the renderer that the window's context draws with; on the window's thread.</summary>
+    public string Renderer => Gl.GetStringS(StringName.Renderer);
+
     /// <summary>The connection to the X server and the window's number there, if the window is on one.</summary>
     public (IntPtr Display, long Window)? OnX11
     {

@@ -120,7 +120,7 @@ internal sealed class ShaderWarmup : IDisposable
         this.window = window;
         beside = new(window.NewContextOnThisThread, window.DestroyContextOnThisThread, Window.LoadGl, HandsBackMemory: true);
         this.helper = helper;
-        bool helped = helper?.IsReady() == true;
+        bool helped = helper?.Serves(window.Renderer) == true;
         mine = [.. ForFirstFrame.Where(job => job.InWindow || !helped)];
         Start(mine.Where(IsUrgent));
     }
@@ -172,9 +172,10 @@ internal sealed class ShaderWarmup : IDisposable
     /// </summary>
     public static int Help()
     {
-        if (Machine.OffscreenGl.Open() is not { } driver)
+        if (Machine.OffscreenGl.Open() is not { } driver || driver.NewContextOnThisThread() is var context && context == 0)
             return 1;
-        Console.Out.WriteLine(WarmupHelper.Ready);
+        Console.Out.WriteLine(WarmupHelper.ReadyLine(driver.LoadGl().GetStringS(StringName.Renderer)));
+        driver.DestroyContextOnThisThread(context);
         CompileGate.Tell = (program, made) => Console.Out.WriteLine(WarmupHelper.Line(program, made));
         var alone = new Contexts(driver.NewContextOnThisThread, driver.DestroyContextOnThisThread, driver.LoadGl, HandsBackMemory: false);
         var threads = ForFirstFrame.Where(job => !job.InWindow).Select(job => new Thread(() => Work(alone, job)) { Name = "Shader warm-up" }).ToList();

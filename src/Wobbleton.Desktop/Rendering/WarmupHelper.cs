@@ -4,23 +4,28 @@ namespace Wobbleton.Desktop.Rendering;
 
 /// <summary>
 /// A copy of the game, started to compile the first frame's programs for the driver's cache while the game opens its window. It
-/// tells on standard output when it is ready and which program each of its threads is on, and the game's contexts wait for those
-/// as for its own warm-up's.
+/// tells on standard output when it is ready, with the renderer that it compiles for, and which program each of its threads is
+/// on; the game's contexts wait for those as for its own warm-up's.
 /// </summary>
-internal sealed class WarmupHelper : IDisposable
+public sealed class WarmupHelper : IDisposable
 {
-    public const string Argument = "--warm-up", Ready = "ready";
+    public const string Argument = "--warm-up";
 
-    private const string Begun = "begun ", Made = "made ";
+    private const string Ready = "ready", Begun = "begun ", Made = "made ";
 
     /// <summary>Long enough for the helper to load the driver, which it does while the game opens its window.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
     private readonly Process process;
     private readonly Thread reader;
-    private readonly TaskCompletionSource<bool> ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    private WarmupHelper(Process process)
+    /// <summary>The renderer that the helper compiles for, once it has said; none if it can't.</summary>
+    private readonly TaskCompletionSource<string?> ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    private bool ended;
+
+    /// <summary>Follows a helper that writes its lines on the standard output that it was started to give.</summary>
+    public WarmupHelper(Process process)
     {
         this.process = process;
         reader = new(Follow) { IsBackground = true, Name = "Warm-up helper" };
@@ -46,19 +51,33 @@ internal sealed class WarmupHelper : IDisposable
         }
     }
 
+    /// <summary>The line that the helper writes when it is at work, compiling for this renderer.</summary>
+    public static string ReadyLine(string renderer) => $"{Ready} {renderer}";
+
     /// <summary>The line that the helper writes when a warm-up begins on a program, or has made it.</summary>
     public static string Line(string program, bool made) => (made ? Made : Begun) + program;
 
-    /// <summary>Whether the helper has said that it is at work, waiting for it a moment if need be.</summary>
-    public bool IsReady() => ready.Task.Wait(Patience) && ready.Task.Result;
+    /// <summary>
+    /// Whether the helper is at work for the window's renderer, waiting for it to say a moment if need be. One that compiles for
+    /// another, as a machine may offer a different driver without a display, is ended, and no one waits for its programs.
+    /// </summary>
+    public bool Serves(string renderer)
+    {
+        if (ready.Task.Wait(Patience) && ready.Task.Result == renderer)
+            return true;
+        Dispose();
+        return false;
+    }
 
     public bool HasEnded => !reader.IsAlive;
 
     /// <summary>Ends the helper if it is still at work, as when the game ends before its window opens.</summary>
     public void Dispose()
     {
-        if (!process.HasExited)
-            process.Kill();
+        if (ended)
+            return;
+        ended = true;
+        process.Kill(entireProcessTree: true);
         reader.Join();
         process.Dispose();
     }
@@ -68,7 +87,7 @@ internal sealed class WarmupHelper : IDisposable
     {
         Dictionary<string, TaskCompletionSource> begun = [];
         var output = process.StandardOutput;
-        ready.SetResult(output.ReadLine() == Ready);
+        ready.SetResult(output.ReadLine() is { } said && said.StartsWith(Ready + " ", StringComparison.Ordinal) ? said[(Ready.Length + 1)..] : null);
         for (string? line; (line = output.ReadLine()) != null;)
         {
             if (line.StartsWith(Begun, StringComparison.Ordinal))

@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using Wobbleton.Desktop;
+using Wobbleton.Desktop.Rendering;
+
 namespace Wobbleton.Tests.Desktop;
 
 /// <summary>The game started as a warm-up helper: it needs no display, and tells of what it compiles.</summary>
@@ -18,12 +22,31 @@ public sealed class WarmupHelperTests : IDisposable
         var (exitCode, output) = real.Output("--warm-up");
 
         Assert.Equal(0, exitCode);
-        Assert.Equal("ready", output[0]);
+        using (var window = new Window(waitsForDisplay: false))
+            Assert.Equal($"ready {window.Renderer}", output[0]);
         string[] begun = [.. output.Where(line => line.StartsWith("begun ")).Select(line => line["begun ".Length..])];
         string[] made = [.. output.Where(line => line.StartsWith("made ")).Select(line => line["made ".Length..])];
         Assert.NotEmpty(begun);
         Assert.Equal(begun.Order(), made.Order());
         Assert.Equal(output.Length, 1 + begun.Length + made.Length);
         Assert.NotEmpty(Directory.EnumerateFiles(cache, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void AHelperThatCompilesForAnotherRendererIsEndedAndItsProgramsLetGo()
+    {
+        string program = $"helped {Guid.NewGuid()}";
+        using var helper = new WarmupHelper(Process.Start(new ProcessStartInfo("sh", ["-c", $"echo 'ready Another renderer'; echo 'begun {program}'; sleep 30"])
+        {
+            RedirectStandardOutput = true,
+        })!);
+
+        Assert.False(helper.Serves("The window's renderer"));
+        Assert.True(helper.HasEnded);
+
+        // Still claimed, the program would keep the window waiting for as long as a compile can take.
+        var waited = Stopwatch.StartNew();
+        CompileGate.BeforeFirstUse(program);
+        Assert.True(waited.Elapsed < TimeSpan.FromSeconds(1));
     }
 }
