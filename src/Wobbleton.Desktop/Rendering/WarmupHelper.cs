@@ -13,8 +13,11 @@ public sealed class WarmupHelper : IDisposable
 
     private const string Ready = "ready", Begun = "begun ", Made = "made ";
 
-    /// <summary>Long enough for the helper to load the driver, which it does while the game opens its window.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// How long the window waits for the helper to say that it is at work. It loads the driver in under half the time that the
+    /// window takes to open, so one that has not said by then is slow to load it, and would compile too late to help.
+    /// </summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(.1);
 
     private readonly Process process;
     private readonly Thread reader;

@@ -32,16 +32,18 @@ public sealed class WarmupHelperTests : IDisposable
         Assert.NotEmpty(Directory.EnumerateFiles(cache, "*", SearchOption.AllDirectories));
     }
 
-    [Fact]
-    public void AHelperThatCompilesForAnotherRendererIsEndedAndItsProgramsLetGo()
+    [Theory]
+    [InlineData("echo 'ready Renderer B'; echo 'begun {0}'")]
+    [InlineData("sleep 1; echo 'ready Renderer A'; echo 'begun {0}'")]
+    public void AHelperForAnotherRendererOrSlowToSayIsEndedAndItsProgramsLetGo(string says)
     {
         string program = $"helped {Guid.NewGuid()}";
-        using var helper = new WarmupHelper(Process.Start(new ProcessStartInfo("sh", ["-c", $"echo 'ready Another renderer'; echo 'begun {program}'; sleep 30"])
+        using var helper = new WarmupHelper(Process.Start(new ProcessStartInfo("sh", ["-c", string.Format(says, program) + "; sleep 30"])
         {
             RedirectStandardOutput = true,
         })!);
 
-        Assert.False(helper.Serves("The window's renderer"));
+        Assert.False(helper.Serves("Renderer A"));
         Assert.True(helper.HasEnded);
 
         // Still claimed, the program would keep the window waiting for as long as a compile can take.
