@@ -80,7 +80,8 @@ public sealed class WarmupHelper : IDisposable
         if (ended)
             return;
         ended = true;
-        process.Kill(entireProcessTree: true);
+        if (!process.HasExited)
+            process.Kill(entireProcessTree: true);
         reader.Join();
         process.Dispose();
     }
