@@ -172,7 +172,10 @@ internal sealed class ShaderWarmup : IDisposable
     /// </summary>
     public static int Help()
     {
-        if (Machine.OffscreenGl.Open() is not { } driver || driver.NewContextOnThisThread() is var context && context == 0)
+        if (Machine.OffscreenGl.Open() is not { } driver)
+            return 1;
+        var context = driver.NewContextOnThisThread();
+        if (context == 0)
             return 1;
         Console.Out.WriteLine(WarmupHelper.ReadyLine(driver.LoadGl().GetStringS(StringName.Renderer)));
         driver.DestroyContextOnThisThread(context);
@@ -184,7 +187,8 @@ internal sealed class ShaderWarmup : IDisposable
         return 0;
     }
 
-    private static bool IsUrgent(Job job) => Array.IndexOf(ForFirstFrame, job) is var at && at >= 0 && at < Urgent;
+    /// <summary>Whether one of the first frame's jobs is among those started before the renderer's context is made.</summary>
+    private static bool IsUrgent(Job job) => Array.IndexOf(ForFirstFrame, job) < Urgent;
 
     private void Start(IEnumerable<Job> jobs)
     {
