@@ -3,8 +3,9 @@ using Silk.NET.OpenGL;
 namespace Wobbleton.Desktop.Rendering;
 
 /// <summary>
-/// Counts how many times the world's pixels are shaded: every fragment that passes the depth test adds one to the stencil
-/// under it from the moment it starts. What writes only depth before that is left out, as it costs next to nothing.
+/// Counts how many times the world's pixels are shaded: every fragment adds one to the stencil under it from the moment it
+/// starts, hidden or not, as a software renderer shades each fragment that it rasterises, whether it then passes the depth test
+/// or not. What writes only depth before that is left out, as it costs next to nothing.
 /// </summary>
 internal sealed class OverdrawCounter(GL gl)
 {
@@ -17,7 +18,7 @@ internal sealed class OverdrawCounter(GL gl)
         gl.ClearStencil(0);
         gl.Clear(ClearBufferMask.StencilBufferBit);
         gl.StencilFunc(StencilFunction.Always, 0, 0xFF);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Incr, StencilOp.Incr);
         gl.Enable(EnableCap.StencilTest);
     }
 
