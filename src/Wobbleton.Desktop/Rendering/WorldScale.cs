@@ -13,8 +13,11 @@ public sealed class WorldScale(int cores)
     /// <summary>The pixels of the window the game was laid out for, which the world gets in full in a window no bigger.</summary>
     public const long LaidOutPixels = (long)ScreenLayout.Width * ScreenLayout.Height;
 
-    /// <summary>The least share of those that the world gets in any window on a machine that keeps up: enlarged any further, its edges would look soft.</summary>
-    public const double LeastShare = .75;
+    /// <summary>
+    /// The least share of those that the world gets in any window on a machine that keeps up: three quarters along each side, which
+    /// a window of 3840x2160 enlarges four times. Enlarged any further, its edges would look soft.
+    /// </summary>
+    public const double LeastShare = .5625;
 
     /// <summary>
     /// The least share of those that a machine too slow for them gets, in a window of at least as many. Enlarged twice along each
@@ -36,7 +39,7 @@ public sealed class WorldScale(int cores)
     /// What a pixel of the window costs beside one of the world: the world is enlarged into it, the interface drawn over it and the
     /// whole shown. So the bigger the window, the fewer pixels the world gets within the allowance. Measured where the interface is
     /// largest, in the hub: at 1920x1080, with the world in the laid-out pixels, a frame costs nearly a quarter more than at 1280x720.
-    /// At 3840x2160 that leaves the world less than the least share, and the frame, measured so, half again as dear.
+    /// At 3840x2160 that leaves the world less than the least share, and the frame, measured so, about a third dearer.
     /// </summary>
     private const double WindowPixelShare = .18;
 

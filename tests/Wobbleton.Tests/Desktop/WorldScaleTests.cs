@@ -18,7 +18,7 @@ public sealed class WorldScaleTests
     [InlineData(1440, 810, 1440 * 810)]
     [InlineData(1920, 1080, 1446 * 813)]
     [InlineData(2560, 1440, 1255 * 706)]
-    [InlineData(3840, 2160, 1109 * 624)]
+    [InlineData(3840, 2160, 960 * 540)]
     public void ABigWindowStartsWithTheWorldInAboutTheLaidOutPixelsAndASmallOneWithItsOwn(int width, int height, int pixels)
     {
         var scale = new WorldScale(ManyCores);
