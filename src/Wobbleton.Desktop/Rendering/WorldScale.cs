@@ -46,8 +46,11 @@ public sealed class WorldScale(int cores)
     /// <summary>How much of all the cores' time a frame may take and still be shown in time: some of its work is done one step after another.</summary>
     private const double Utilisation = .75;
 
-    /// <summary>How many display intervals a frame may take, on average over a second, before the frames count as behind the display.</summary>
-    private const double Behind = 1.1;
+    /// <summary>
+    /// How many display intervals a frame may take, on average over a second, before the frames count as behind the display: from
+    /// 60 frames a second, fewer than 57. A machine held there by its processor would otherwise stay just short of smooth.
+    /// </summary>
+    private const double Behind = 1.05;
 
     /// <summary>A step up is taken only when it would give at least this much more pixels and still leave a margin.</summary>
     private const double Step = 1.25, Margin = 1.2;

@@ -70,6 +70,7 @@ public sealed class WorldScaleTests
     /// </summary>
     [Theory]
     [InlineData(4, 1280, 720, 120, 4e5, 4.2e5)]
+    [InlineData(4, 1280, 720, 77, 6.4e5, 6.6e5)]
     [InlineData(4, 1920, 1080, 120, 4e5, 4.2e5)]
     [InlineData(4, 1280, 720, 1000, WorldScale.LaidOutPixels * WorldScale.SlowestShare, WorldScale.LaidOutPixels * WorldScale.SlowestShare * 1.005)]
     [InlineData(4, 640, 360, 1000, 640 * 360, 640 * 360)]
